@@ -1,0 +1,18 @@
+namespace Brumo.Engine;
+
+/// <summary>The named layers that decide draw order before any order number does.</summary>
+public static class SortingLayers
+{
+    public const string Default = "Default";
+
+    public static void Define(params string[] backToFront) => Ambient.State<Table>().Names = backToFront;
+
+    internal static int IndexOf(string layer) => Array.IndexOf(Ambient.State<Table>().Names, layer) is >= 0 and var index
+        ? index
+        : throw new AssetException($"There is no sorting layer named \"{layer}\".");
+
+    private sealed class Table
+    {
+        public string[] Names { get; set; } = [Default];
+    }
+}

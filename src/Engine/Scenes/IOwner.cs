@@ -1,0 +1,7 @@
+namespace Brumo.Engine;
+
+/// <summary>Something that tweens, timers, routines and waits can belong to, and die with.</summary>
+public interface IOwner
+{
+    bool IsDestroyed { get; }
+}

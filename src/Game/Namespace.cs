@@ -1,0 +1,3 @@
+namespace VORN.Helpers;
+
+internal static class Namespace;

@@ -1,0 +1,10 @@
+namespace Brumo.Scenes;
+
+/// <summary>Makes every scene and object template of the game known to the running engine.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        SortingLayers.Define(Layers.BackToFront);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Brumo.Services;
+
+internal static class Namespace;
