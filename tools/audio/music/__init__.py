@@ -1,0 +1,3 @@
+"""Music."""
+def clips():
+    return []

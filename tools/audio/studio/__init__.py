@@ -1,0 +1,1 @@
+"""What effects, music and voices share: signal tools, the soundfont and mastering."""
