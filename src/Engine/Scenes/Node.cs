@@ -69,6 +69,9 @@ public sealed partial class Node : IOwner
 
     internal World World { get; }
 
+    /// <summary>True from the moment destruction begins, which is before the components are disabled.</summary>
+    internal bool IsTearingDown => _tearingDown;
+
     private List<Node> Siblings => Parent?._children ?? World.Roots;
 
     /// <summary>Runs a builder; the components that it adds are created only when it has finished.</summary>
