@@ -21,7 +21,7 @@ public sealed class WheelJoint : Joint
     public JointMotor Motor { get; set; }
 
     internal override SolverJoint Create(Body own, Body other) =>
-        new SolverWheelJoint(own, other, other.Position, own.GetWorldVector(Vector2.UnitY.ToSolver()), useWorldCoordinates: true)
+        new SolverWheelJoint(own, other, other.Position, own.GetWorldVector(new Vector2(0, 1).ToSolver()), useWorldCoordinates: true)
         {
             LocalAnchorA = own.GetLocalPoint(Node.ToWorld(Anchor).ToSolver()),
             Frequency = Frequency,
