@@ -26,6 +26,7 @@ public sealed class GameEngine : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         Viewport = new Viewport(options.WindowSize);
+        Input.PointerChanged += new PointerRouter().Route;
         MakeCurrent();
     }
 

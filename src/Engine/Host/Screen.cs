@@ -12,4 +12,7 @@ public static class Screen
     public static float Aspect => Width / Height;
 
     public static Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The part that no notch or system bar covers: in a desktop window, all of it.</summary>
+    public static Rect SafeArea => Area;
 }

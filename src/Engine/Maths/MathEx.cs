@@ -21,6 +21,9 @@ public static class MathEx
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
+    /// <summary>The largest scale at which a size still fits into a room.</summary>
+    public static float FitScale(Vector2 size, Vector2 room) => MathF.Min(room.X / size.X, room.Y / size.Y);
+
     public static Vector2 Direction(float angle) => Vector2.UnitX.Rotated(angle);
 
     /// <summary>The matrix that scales, then rotates, then moves.</summary>

@@ -1,0 +1,8 @@
+namespace Brumo.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
