@@ -18,9 +18,19 @@ public sealed class DrawContext
     /// <summary>The product of the alphas of the groups above the renderer.</summary>
     public float Alpha { get; internal set; }
 
+    internal SpritePainter Sprites => field ??= new SpritePainter(Ambient.State<PictureCache>());
+
     /// <summary>Sets the canvas's matrix. There is no need to put it back.</summary>
-    public void SetMatrix(in Matrix3x2 toDevice) =>
-        Canvas.SetMatrix(new SKMatrix(toDevice.M11, toDevice.M21, toDevice.M31, toDevice.M12, toDevice.M22, toDevice.M32, 0, 0, 1));
+    public void SetMatrix(in Matrix3x2 toDevice) => Canvas.SetMatrix(toDevice.ToSkia());
+
+    /// <summary>Draws a picture at its own size. The matrix takes art pixels, y up from its pivot, to the world.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 artToWorld, in SpriteLook look) =>
+        DrawSprite(sprite, artToWorld, sprite.LocalBounds, look);
+
+    /// <summary>Covers a rectangle, given in the matrix's art pixels, with a picture.</summary>
+    public void DrawSprite(
+        Sprite sprite, in Matrix3x2 artToWorld, Rect area, in SpriteLook look, SpriteDrawMode mode = default, SpriteFill? fill = null) =>
+        Sprites.Draw(this, sprite, artToWorld * WorldToDevice, area, look, mode, fill);
 
     internal void MoveTo(Node node)
     {

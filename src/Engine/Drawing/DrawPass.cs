@@ -15,6 +15,7 @@ internal sealed class DrawPass
         var scale = area.Height / view.Height;
         _context.Canvas = canvas;
         _context.DeviceArea = area;
+        _context.Sprites.Cache.Show(area.Height / Canvas.ScreenSize.Y);
         _context.WorldToDevice = Matrix3x2.CreateTranslation(-view.Center) * MathEx.Pose(area.Center, 0, new Vector2(scale, -scale));
 
         canvas.Clear(SKColors.Black);
@@ -47,8 +48,19 @@ internal sealed class DrawPass
                 _list.ApplyClips(clip.Value, _context);
             }
 
-            _context.MoveTo(renderer.Node);
-            Log.Guard(static each => each.renderer.Draw(each._context), (renderer, _context));
+            Log.Guard(static each => each.pass.DrawMasked(each.renderer), (pass: this, renderer));
         }
+    }
+
+    private void DrawMasked(Renderer renderer)
+    {
+        var unmasked = _context.Canvas.Save();
+        if (renderer.Mask?.Clip(_context, renderer.MaskInverted) != false)
+        {
+            _context.MoveTo(renderer.Node);
+            renderer.Draw(_context);
+        }
+
+        _context.Canvas.RestoreToCount(unmasked);
     }
 }

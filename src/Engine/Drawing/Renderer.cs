@@ -9,6 +9,12 @@ public abstract class Renderer : Sorted
     /// <summary>The tint.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>When set, it shows only inside this mask, wherever that is.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    /// <summary>Shows it only outside its <see cref="Mask"/> instead.</summary>
+    public bool MaskInverted { get; set; }
+
     public float Alpha
     {
         get => Color.A;

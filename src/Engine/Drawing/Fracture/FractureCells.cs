@@ -1,0 +1,43 @@
+namespace Brumo.Engine;
+
+/// <summary>Cuts a rectangle into random convex cells that cover it exactly.</summary>
+internal static class FractureCells
+{
+    /// <summary>Successive points of a spiral with this turn spread evenly over a disc.</summary>
+    private const float GoldenAngle = 137.5f;
+    private const float Jitter = 20;
+
+    /// <summary>The cells gather in this share of the rectangle, as a picture's corners are mostly empty.</summary>
+    private const float Spread = 0.4f;
+
+    public static List<Vector2[]> Cut(Rect area, int count)
+    {
+        var turn = Rand.Range(0f, 360);
+        Vector2 Site(int i) => MathEx.Direction(turn + (i * GoldenAngle) + Rand.Range(-Jitter, Jitter)) * MathF.Sqrt((i + 0.5f) / count);
+        var sites = Enumerable.Range(0, count).Select(i => area.Center + (Site(i) * area.Size * Spread)).ToList();
+        Vector2[] whole = [area.Min, new(area.XMax, area.YMin), area.Max, new(area.XMin, area.YMax)];
+        return sites.ConvertAll(site => sites.Where(other => other != site).Aggregate(whole, (cell, other) => NearerTo(site, other, cell)));
+    }
+
+    /// <summary>The part of a cell that is nearer to one site than to another.</summary>
+    private static Vector2[] NearerTo(Vector2 site, Vector2 other, Vector2[] cell)
+    {
+        float Beyond(Vector2 point) => Vector2.Dot(point - ((site + other) / 2), other - site);
+        var kept = new List<Vector2>();
+        for (var i = 0; i < cell.Length; i++)
+        {
+            var (from, to) = (cell[i], cell[(i + 1) % cell.Length]);
+            if (Beyond(from) <= 0)
+            {
+                kept.Add(from);
+            }
+
+            if (Beyond(from) * Beyond(to) < 0)
+            {
+                kept.Add(Vector2.Lerp(from, to, Beyond(from) / (Beyond(from) - Beyond(to))));
+            }
+        }
+
+        return [.. kept];
+    }
+}
