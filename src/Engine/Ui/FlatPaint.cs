@@ -11,7 +11,7 @@ internal sealed class FlatPaint
     public static SKPaint Of(Color color, float alpha, float strokeWidth = 0)
     {
         var paint = Ambient.State<FlatPaint>()._paint;
-        paint.ColorF = new SKColorF(color.R, color.G, color.B, color.A * alpha);
+        paint.ColorF = color.WithAlpha(color.A * alpha).ToSkia();
         paint.IsStroke = strokeWidth > 0;
         paint.StrokeWidth = strokeWidth;
         return paint;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Brumo.Engine;
@@ -8,7 +9,9 @@ public sealed class Sprite
     private readonly Lazy<VectorPicture> _vectors;
     private readonly Lazy<SKPath> _silhouette;
     private readonly Marker? _pivot;
-    private readonly Marker? _frame;
+    private readonly Rect? _frame;
+    private readonly CutOutStyle? _cutOut;
+    private ConcurrentDictionary<CutOutStyle, Sprite>? _cutOuts;
 
     internal Sprite(ArtSheet sheet, string name)
     {
@@ -17,9 +20,16 @@ public sealed class Sprite
         Hit = sheet.FindMarker(name + ".hit");
         Centre = sheet.FindMarker(name + ".centre");
         _pivot = sheet.FindMarker(name + ".pivot");
-        _frame = sheet.FindMarker(name + ".frame");
+        _frame = sheet.FindMarker(name + ".frame")?.Box;
         _vectors = new Lazy<VectorPicture>(() => new VectorPicture(sheet, name));
         _silhouette = new Lazy<SKPath>(() => VectorPicture.Silhouette(sheet, name));
+    }
+
+    private Sprite(Sprite original, CutOutStyle style)
+    {
+        (Sheet, Name, _vectors, _silhouette) = (original.Sheet, original.Name, original._vectors, original._silhouette);
+        _cutOut = style;
+        _frame = original.Bounds.Grown(style.Margin).Scaled(style.Scale);
     }
 
     public ArtSheet Sheet { get; }
@@ -27,7 +37,7 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>Where it lies on its sheet: the marker "name.frame", which crops it, or else all that it draws.</summary>
-    public Rect Bounds => _frame?.Box ?? _vectors.Value.Bounds;
+    public Rect Bounds => _frame ?? _vectors.Value.Bounds;
 
     /// <summary>The point of the sheet that it is held by and turns about: the marker "name.pivot", or else its centre.</summary>
     public Vector2 Pivot => _pivot?.Center ?? Bounds.Center;
@@ -59,6 +69,10 @@ public sealed class Sprite
         return bitmap.Bytes;
     }
 
+    /// <summary>The picture with a border all round it, as if cut out with scissors. Its pivot is its centre.</summary>
+    public Sprite CutOut(CutOutStyle style) =>
+        LazyInitializer.EnsureInitialized(ref _cutOuts).GetOrAdd(style, static (cut, original) => new Sprite(original, cut), this);
+
     public override string ToString() => $"{Sheet.Path}#{Name}";
 
     /// <summary>Fills the canvas from (0, 0) to (width, height). The picture's bottom comes first, as y is up wherever it is shown.</summary>
@@ -67,7 +81,11 @@ public sealed class Sprite
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
-        _vectors.Value.Draw(canvas);
+        _cutOut?.DrawBacking(canvas, Silhouette);
+        if (_cutOut?.Blank is null)
+        {
+            _vectors.Value.Draw(canvas);
+        }
     }
 
     internal Rect FromPivot(Rect box) => box.Moved(-Pivot);
