@@ -6,5 +6,6 @@ public static class GameContent
     public static void Register()
     {
         SortingLayers.Define(Layers.BackToFront);
+        StartupScenes.Register();
     }
 }

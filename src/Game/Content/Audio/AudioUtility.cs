@@ -1,0 +1,187 @@
+namespace VORN.Helpers;
+
+/// <summary>
+/// Plays every sound of the game by name. One music track and one voice line play at a time: a new track always replaces the old,
+/// a new line only when its priority is at least as high. Nothing starts while a scene change has the audio cancelled.
+/// </summary>
+public static class AudioUtility
+{
+    public const string SoundTemplateKey = "PlayCustomSoundObject";
+
+    public static AudioMixerGroup? MusicMixerGroup => Current.Groups.GetValueOrDefault(MixerGroup.Music);
+
+    private static State Current => Ambient.State<State>();
+
+    public static void InitAudioSettings(AudioMixer mixer)
+    {
+        var groups = Current.Groups;
+        groups[MixerGroup.Master] = mixer.FindGroup("Master");
+        groups[MixerGroup.Music] = mixer.FindGroup("Music");
+        groups[MixerGroup.SFX] = mixer.FindGroup("SFX");
+        groups[MixerGroup.Voices] = mixer.FindGroup("Voice");
+    }
+
+    /// <summary><see cref="Play"/>, for callers that await their sound.</summary>
+    public static Task<PlayCustomSound?> PlaySoundByName(
+        string? audioName,
+        MixerGroup mixer = MixerGroup.SFX,
+        bool loop = false,
+        string? customName = null,
+        int priority = 0,
+        float startFade = 0,
+        float stopFade = 0,
+        bool hasVoiceLoader = true,
+        bool stopEqualSoundName = true) =>
+        Task.FromResult(Play(audioName, mixer, loop, customName, priority, startFade, stopFade, hasVoiceLoader, stopEqualSoundName));
+
+    /// <summary>Starts a sound at once. Null when it was refused or has no clip.</summary>
+    /// <param name="customName">The key that the sound is registered under, in place of its name.</param>
+    /// <param name="priority">Matters for voices only: see <see cref="VoicePriority"/>.</param>
+    /// <param name="hasVoiceLoader">Shows the voice indicator while a line plays.</param>
+    /// <param name="stopEqualSoundName">Stops the sound that holds the same key, rather than only taking the key from it.</param>
+    public static PlayCustomSound? Play(
+        string? audioName,
+        MixerGroup mixer = MixerGroup.SFX,
+        bool loop = false,
+        string? customName = null,
+        int priority = 0,
+        float startFade = 0,
+        float stopFade = 0,
+        bool hasVoiceLoader = true,
+        bool stopEqualSoundName = true)
+    {
+        if (string.IsNullOrEmpty(audioName))
+        {
+            return null;
+        }
+
+        Log.Info($"audioName = {audioName}");
+        if (mixer == MixerGroup.Voices && priority < GetPlayingVoice()?.Priority)
+        {
+            return null;
+        }
+
+        var key = string.IsNullOrEmpty(customName) ? audioName : customName;
+        var sound = GetPlayCustomSoundObject(audioName, mixer, priority, hasVoiceLoader && mixer == MixerGroup.Voices, key);
+        var (namesake, replaced) = TakeOver(sound, key, mixer);
+        sound?.PlaySound(loop, startFade, stopFade);
+
+        // The old sounds stop last: a listener of theirs that starts another sound must meet the new one, not a gap.
+        if (stopEqualSoundName)
+        {
+            namesake?.StopSound();
+        }
+
+        if (mixer == MixerGroup.Voices)
+        {
+            replaced?.StopSound(hasCallbacks: false);
+        }
+        else
+        {
+            replaced?.StopSound(startFade);
+        }
+
+        return sound is { IsFinished: false } ? sound : null;
+    }
+
+    /// <summary>Stops the sound that is registered under a key, if there is one.</summary>
+    public static void Stop(string? key, float fadeTime = 0) => Current.Sounds.GetValueOrDefault(key ?? "")?.StopSound(fadeTime);
+
+    public static bool GetPlayingSfxAudioObjectByKey(
+        string objName,
+        [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PlayCustomSound? obj) => Current.Sounds.TryGetValue(objName, out obj);
+
+    public static PlayCustomSound? GetPlayingVoice() => Current.Voice is { IsFinished: false } voice ? voice : null;
+
+    public static void SetPauseSounds(bool value)
+    {
+        foreach (var (key, sound) in Current.Sounds)
+        {
+            if (sound.IsFinished)
+            {
+                Current.Sounds.Remove(key);
+            }
+            else
+            {
+                sound.SetPaused(value);
+            }
+        }
+    }
+
+    /// <summary>Refuses every new sound until <see cref="CreateCancelAudioToken"/>.</summary>
+    public static void ActivateCancelAudioToken() => Current.IsCancelled = true;
+
+    public static void CreateCancelAudioToken() => Current.IsCancelled = false;
+
+    private static PlayCustomSound? GetPlayCustomSoundObject(string audioName, MixerGroup mixer, int priority, bool hasVoiceLoader, string key)
+    {
+        var state = Current;
+        if (state.IsCancelled)
+        {
+            return null;
+        }
+
+        var loader = new SingleAssetLoader();
+        var sound = loader.LoadAssetNow<PlayCustomSound>(SoundTemplateKey);
+        sound?.SetObjectName($"Sound_{audioName}_{state.SoundCount}", key);
+        state.SoundCount = (state.SoundCount % int.MaxValue) + 1;
+        if (sound is null || !sound.LoadAudioSource(audioName, mixer))
+        {
+            loader.UnloadAsset();
+            return null;
+        }
+
+        sound.SetPriority(priority);
+        sound.SetAssetLoaderReference(loader);
+        if (state.Groups.GetValueOrDefault(mixer) is { } group)
+        {
+            sound.AudioSource.Group = group;
+        }
+
+        sound.SetLoadVoiceLoader(hasVoiceLoader);
+        return sound;
+    }
+
+    /// <summary>Makes a sound the holder of its key, and of the music or the voice; returns those that held them before.</summary>
+    private static (PlayCustomSound? Namesake, PlayCustomSound? Replaced) TakeOver(PlayCustomSound? sound, string key, MixerGroup mixer)
+    {
+        var state = Current;
+        state.Sounds.Remove(key, out var namesake);
+        if (sound is not null)
+        {
+            state.Sounds[key] = sound;
+            sound.FinalDestroyAction += (_, _) => Unregister(sound, key);
+        }
+
+        PlayCustomSound? replaced = null;
+        if (mixer == MixerGroup.Music)
+        {
+            (replaced, state.Music) = (state.Music, sound);
+        }
+        else if (mixer == MixerGroup.Voices)
+        {
+            (replaced, state.Voice) = (state.Voice, sound);
+        }
+
+        return (namesake, replaced);
+    }
+
+    // A sound that fades out may have lost its key to a newer one by the time it dies.
+    private static void Unregister(PlayCustomSound sound, string key)
+    {
+        if (Current.Sounds.GetValueOrDefault(key) == sound)
+        {
+            Current.Sounds.Remove(key);
+        }
+    }
+
+    private sealed class State
+    {
+        public readonly Dictionary<MixerGroup, AudioMixerGroup?> Groups = [];
+        public readonly Dictionary<string, PlayCustomSound> Sounds = [];
+        public PlayCustomSound? Music;
+        public PlayCustomSound? Voice;
+        public int SoundCount;
+        public bool IsCancelled = true;
+    }
+}

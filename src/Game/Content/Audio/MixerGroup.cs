@@ -1,0 +1,9 @@
+namespace VORN.Helpers;
+
+public enum MixerGroup
+{
+    Master,
+    Music,
+    SFX,
+    Voices,
+}

@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace VORN.Helpers;
+
+/// <summary>A remote setting whose value is the JSON of a record; the record's own defaults hold until one has been fetched.</summary>
+public sealed class JsonRemoteConfigParam<T>(string originalName, RemoteConfigParameterPlatform supportedPlatform)
+    : BaseRemoteConfigParam(originalName, supportedPlatform)
+    where T : class, new()
+{
+    private readonly T _defaultValue = new();
+    private T? _fetchedValue;
+
+    public T Value => _fetchedValue ?? _defaultValue;
+
+    public override bool Parse(ConfigValue configValue)
+    {
+        try
+        {
+            _fetchedValue = Json.Read<T>(configValue.StringValue);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"Cant parse parameter with name {OriginalName} from string value: \n {configValue.StringValue} \n error {error.Message}");
+            RemoteConfig.FirebaseLogError(OriginalName);
+            return false;
+        }
+    }
+}

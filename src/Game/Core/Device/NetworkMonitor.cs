@@ -1,0 +1,42 @@
+namespace VORN.Helpers.Code;
+
+/// <summary>Polls the network's reachability and tells when it changes.</summary>
+public sealed class NetworkMonitor : Singleton<NetworkMonitor>
+{
+    internal float _interval = 2;
+
+    /// <summary>Stops the polling, so that the state stays as it was last set.</summary>
+    internal bool _debug = false;
+
+    private float _timeToNextPoll;
+
+    public event Action<bool>? OnNetworkStateChange;
+
+    /// <summary>The last polled state; false until the first poll.</summary>
+    public bool CurrentNetworkState { get; private set; }
+
+    public static bool IsNetworkAvailable() => Ambient.Service<IReachability>().IsReachable;
+
+    public void SetState(bool state)
+    {
+        CurrentNetworkState = state;
+        OnNetworkStateChange?.Invoke(state);
+    }
+
+    protected override void Start() => Node.KeepAcrossScenes();
+
+    protected override void FixedUpdate()
+    {
+        _timeToNextPoll -= Time.FixedDelta;
+        if (_debug || _timeToNextPoll > 0)
+        {
+            return;
+        }
+
+        _timeToNextPoll = _interval;
+        if (IsNetworkAvailable() != CurrentNetworkState)
+        {
+            SetState(!CurrentNetworkState);
+        }
+    }
+}

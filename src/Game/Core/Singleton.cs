@@ -1,0 +1,40 @@
+namespace VORN.Helpers;
+
+/// <summary>
+/// A component of which one is found in the scene, or made on a node that outlives scenes. None is handed out once the game quits or an
+/// instance has been destroyed; a subclass that overrides <see cref="OnDestroy"/> without calling it is simply made again.
+/// </summary>
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>, new()
+{
+    public static T? Instance
+    {
+        get
+        {
+            var state = Ambient.State<State>();
+            if (state.IsShuttingDown)
+            {
+                return null;
+            }
+
+            return state.Instance.IsAlive() ? state.Instance : state.Instance = SceneManager.Find<T>() ?? Create();
+        }
+    }
+
+    protected override void OnQuit() => Ambient.State<State>().IsShuttingDown = true;
+
+    protected override void OnDestroy() => Ambient.State<State>().IsShuttingDown = true;
+
+    private static T Create()
+    {
+        var node = new Node($"{typeof(T).FullName} (Singleton)");
+        node.KeepAcrossScenes();
+        return node.Add(new T());
+    }
+
+    private sealed class State
+    {
+        public T? Instance;
+        public bool IsShuttingDown;
+    }
+}

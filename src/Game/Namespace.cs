@@ -1,3 +1,0 @@
-namespace VORN.Helpers;
-
-internal static class Namespace;

@@ -1,0 +1,41 @@
+namespace VORN.Helpers;
+
+/// <summary>Starts analytics. Events flow afterwards even when the check failed, so that the failure itself is reported.</summary>
+public sealed class FireBaseInitializer : BaseInitializer
+{
+    private readonly IAnalytics _analytics = Ambient.Service<IAnalytics>();
+
+    public override async Task<bool> Init()
+    {
+        var isAvailable = await CheckDependencies();
+        _analytics.SetUserProperty("sign_up_method", "Google");
+        _analytics.SetCollectionEnabled(true);
+        FirebaseUtility.SetInitialize();
+        return isAvailable;
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        _analytics.Reset();
+    }
+
+    private async Task<bool> CheckDependencies()
+    {
+        try
+        {
+            var status = await _analytics.CheckAndFixDependencies().Within(TimeLimit.OutsideCall);
+            if (status != DependencyStatus.Available)
+            {
+                Log.Error($"Firebase dependencies are not available: {status}");
+            }
+
+            return status == DependencyStatus.Available;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Exception during Firebase initialization: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using VORN.Helpers.Scene;
+
+namespace Brumo.Scenes;
+
+/// <summary>The two scenes that the game passes through as it starts, and the templates of its services.</summary>
+internal static class StartupScenes
+{
+    public static void Register()
+    {
+        SceneManager.Register(Constants.Scenes.SPLASH, () => Build(new LoadInitLevel()));
+        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => Build(new InitializerPipeLineController(), new ZeroSceneLoader()));
+
+        RegisterService(InitializeGamePreferences.TemplateKey, _ => new InitializeGamePreferences { _audioGameMixer = AudioMixer.Main });
+        RegisterService(TimeManager.TemplateKey, _ => new TimeManager());
+        RegisterService(AudioUtility.SoundTemplateKey, node => new PlayCustomSound { _audioSource = node.Add(new AudioSource()) });
+        LoadingScreens.Register();
+    }
+
+    public static void OpenDirectly(BootOptions options)
+    {
+        var loader = new DirectSceneLoader { _sceneName = options.FirstScene!, _vehicle = options.Vehicle, _beforeScene = options.BeforeFirstScene };
+        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => Build(new InitializerPipeLineController(), loader));
+        SceneManager.LoadAsync(Constants.Scenes.INITIALIZATION).Forget();
+    }
+
+    private static void Build(params Component[] components)
+    {
+        SceneSetup.AddCamera();
+        foreach (var component in components)
+        {
+            new Node(component.GetType().Name).Add(component);
+        }
+    }
+
+    private static void RegisterService(string key, Func<Node, Component> make) => Templates.Register(key, parent =>
+    {
+        var node = new Node(key, parent);
+        node.Add(make(node));
+        return node;
+    });
+}

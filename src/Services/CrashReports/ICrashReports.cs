@@ -1,0 +1,9 @@
+namespace Brumo.Services;
+
+/// <summary>Collects unhandled failures.</summary>
+public interface ICrashReports
+{
+    void SetUserId(string id);
+
+    void SetCollectionEnabled(bool enabled);
+}

@@ -1,0 +1,33 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Brumo.Services;
+
+/// <summary>Opens the http(s) addresses of the settings in the user's browser.</summary>
+/// <param name="browse">Stands in for the browser.</param>
+public sealed class BrowserLinks(GameSettings settings, Action<Uri>? browse = null) : ILinks
+{
+    public void Open(Link link)
+    {
+        if (WebAddress.TryParse(settings.Links.GetValueOrDefault(link), out var address))
+        {
+            (browse ?? OpenBrowser)(address);
+        }
+        else
+        {
+            Log.Warning($"The link was not opened: \"{GameSettings.NameOf(link)}\" in {GameSettings.FileName} is not set to an http(s) address.");
+        }
+    }
+
+    private static void OpenBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser would open {address}: {error.Message}");
+        }
+    }
+}

@@ -1,3 +1,0 @@
-namespace Brumo.Services;
-
-internal static class Namespace;
