@@ -1,4 +1,4 @@
-#!/usr/bin/env python3
+#!/usr/bin/python3
 """Rebuilds the game's effects, music and voices into assets/."""
 
 import argparse

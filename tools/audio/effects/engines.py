@@ -18,7 +18,7 @@ ENGINES = {"crane": (22, 190), "dump_truck": (17, 140), "wrecking_ball": (13, 12
 
 
 def bang(pipe, index):
-    blast = mix(thud(pipe / 2, 0.08), noise(0.07, 120, 2200) * strike(0.07))
+    blast = mix(0.5 * thud(pipe / 2, 0.08), noise(0.07, 120, 2200) * strike(0.07))
     voiced = unit(resonate(blast, pipe, pipe * 2.3, pipe * 4.1, sharpness=2.5))
     return fade(mix(voiced, (0.012, 0.1 * tick(2400)))) * CYLINDER_STRENGTHS[index % 4] * between(0.85, 1)
 

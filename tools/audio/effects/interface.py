@@ -83,13 +83,13 @@ def camera_shutter():
 
 @effect()
 def confetti_poof():
-    return mix(pop(240, 0.1), 0.7 * thud(150, 0.12), 0.6 * puff(0.35, 800, 5000), (0.08, 0.25 * crackle(0.9, 90, 3000, 7000, thinning=1)))
+    return mix(0.6 * pop(240, 0.1), 0.3 * thud(150, 0.12), puff(0.4, 800, 5000), (0.08, 0.45 * crackle(0.9, 90, 3000, 7000, thinning=1)))
 
 
 @effect("Vorn_GrocerIo_SFX_candy_fireworks")
 def fireworks():
     def rocket(hertz, chord):
-        burst = mix(thud(130), 0.6 * puff(0.3), 0.5 * play("celesta", chord), (0.1, 0.35 * crackle(0.7, 50, thinning=1)))
+        burst = mix(0.5 * thud(130), 0.8 * puff(0.3), 0.5 * play("celesta", chord), (0.1, 0.35 * crackle(0.7, 50, thinning=1)))
         return mix(0.2 * whistle(0.45, hertz, hertz * 2), (0.42, burst))
 
     return mix(rocket(700, "C6+E6"), (0.55, rocket(850, "E6+G6")), (1.05, rocket(1000, "G6+C7")))

@@ -19,7 +19,8 @@ def swamp(pitch):
 
 @effect(takes=TAKES, gain_db=-1)
 def ski_jump(pitch):
-    return mix(boing(190 * pitch, 0.55), (0.05, 0.5 * whoosh(0.6, 500, 2400 * pitch)), (0.15, 0.25 * whistle(0.45, 500 * pitch, 1100 * pitch)))
+    return mix(boing(190 * pitch, 0.55), (0.05, 0.5 * whoosh(0.6, 500, 2400 * pitch)),
+               (0.15, 0.25 * whistle(0.45, 500 * pitch, 1100 * pitch)))
 
 
 @effect("Vorn_Grocreio_Velocity_Bike_2")
@@ -35,12 +36,12 @@ def vehicle_land():
 
 @effect(takes=TAKES, gain_db=-1)
 def break_wood(pitch):
-    return mix(0.7 * thud(130 * pitch, 0.14), 0.6 * knock(330 * pitch), splinters(0.5))
+    return mix(0.4 * thud(130 * pitch, 0.14), 0.6 * knock(330 * pitch), splinters(0.5))
 
 
 @effect(takes=TAKES, gain_db=-1)
 def break_stone(pitch):
-    return mix(0.8 * thud(95 * pitch), 0.4 * puff(0.4, 250, 2200 * pitch), rubble(0.7))
+    return mix(0.45 * thud(95 * pitch), 0.4 * puff(0.4, 250, 2200 * pitch), rubble(0.7))
 
 
 @effect(takes=TAKES, gain_db=-1)
@@ -50,7 +51,7 @@ def break_metal(pitch):
 
 @effect(takes=TAKES, gain_db=-2)
 def break_hay(pitch):
-    return mix(0.7 * thud(120 * pitch, 0.16), 0.6 * puff(0.45, 900 * pitch, 4500), 0.5 * crackle(0.5, 90, thinning=1))
+    return mix(0.35 * thud(120 * pitch, 0.16), puff(0.45, 900 * pitch, 4500), 0.5 * crackle(0.5, 90, thinning=1))
 
 
 @effect(takes=TAKES, gain_db=-2)
@@ -74,7 +75,8 @@ def work_tractor(pitch):
 
 @work
 def work_wrecking_ball(pitch):
-    return mix(0.6 * whoosh(0.25, 250, 800), 0.2 * ratchet(0.2, 4, 1500), (0.16, thud(80 * pitch, 0.35)), (0.16, 0.6 * clank(130 * pitch, 0.6)))
+    return mix(0.6 * whoosh(0.25, 250, 800), 0.2 * ratchet(0.2, 4, 1500), (0.16, thud(80 * pitch, 0.35)),
+               (0.16, 0.6 * clank(130 * pitch, 0.6)))
 
 
 @work

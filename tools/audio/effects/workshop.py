@@ -50,7 +50,8 @@ def hamer_hit(hertz):
 
 @effect(takes=[1400, 1650, 1900], gain_db=-2)
 def tongs_take_item(hertz):
-    return mix(0.3 * whoosh(0.07, hertz, hertz * 2), (0.06, clink(hertz, 0.08)), (0.11, 0.7 * clink(hertz * 0.7, 0.12)), (0.15, 0.6 * pop(hertz / 4)))
+    return mix(0.3 * whoosh(0.07, hertz, hertz * 2), (0.06, clink(hertz, 0.08)),
+               (0.11, 0.7 * clink(hertz * 0.7, 0.12)), (0.15, 0.6 * pop(hertz / 4)))
 
 
 @effect(takes=[(6, 1500), (7, 1700), (5, 1350), (8, 1850), (6, 1600)], gain_db=-3)
@@ -67,7 +68,8 @@ def remove_bolt(hertz):
 @effect(takes=[0.3, 0.34, 0.38], gain_db=-1)
 def push_pump(seconds):
     air = whoosh(seconds, 700, 450 / seconds, 900 / seconds, peak=0.6)
-    return mix(0.4 * knock(300), air, (0.05, 0.15 * whistle(seconds * 0.8, 160 / seconds, 260 / seconds)), (seconds * 0.85, 0.5 * thud(170, 0.08)))
+    return mix(0.4 * knock(300), air, (0.05, 0.15 * whistle(seconds * 0.8, 160 / seconds, 260 / seconds)),
+               (seconds * 0.85, 0.5 * thud(170, 0.08)))
 
 
 @loop(takes=[260, 320, 390], gain_db=1)
@@ -119,7 +121,8 @@ def vacuum_suck(hertz):
 @effect()
 def open_electricity_cover():
     latch = mix(clink(900, 0.1), (0.08, clank(240)), (0.08, 0.7 * thud()))
-    return mix(latch, (0.2, 0.3 * puff(0.6, 1500, 5000)), (0.55, 0.5 * creak(0.6, 45, 120, 90, body=650)), (1.1, 0.4 * whoosh(0.8, 300, 1500)))
+    return mix(latch, (0.2, 0.3 * puff(0.6, 1500, 5000)), (0.55, 0.5 * creak(0.6, 45, 120, 90, body=650)),
+               (1.1, 0.4 * whoosh(0.8, 300, 1500)))
 
 
 @loop(gain_db=2)
@@ -140,7 +143,8 @@ def alarm(pitches):
 
 @effect(takes=[1500, 1750, 2000])
 def key_turn(hertz):
-    return mix(0.6 * ratchet(0.16, 4, hertz * 1.4), (0.24, clink(hertz / 2, 0.1)), (0.33, clank(hertz / 4, 0.2)), (0.33, 0.6 * thud(170, 0.1)))
+    return mix(0.6 * ratchet(0.16, 4, hertz * 1.4), (0.24, clink(hertz / 2, 0.1)), (0.33, clank(hertz / 4, 0.2)),
+               (0.33, 0.6 * thud(170, 0.1)))
 
 
 def chain_links(seconds, hertz):
