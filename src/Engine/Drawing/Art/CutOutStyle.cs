@@ -9,35 +9,49 @@ public sealed record CutOutStyle(float Border, float Scale = 1, Color? Blank = n
 {
     private const float ShadowDrop = 0.45f;
 
+    // The shape is grown squarely for part of the border. Blurring it and sharpening the faint rim adds the rest, with round corners.
+    private const float GrownShare = 0.4f;
+    private const float BlurShare = 0.45f;
+    private const float Sharpness = 16;
+    private const float FaintestKept = 0.06f;
+
     private static readonly Color Shadow = new(0.1f, 0.15f, 0.3f, 0.25f);
 
     /// <summary>How far it reaches beyond the picture, before scaling.</summary>
-    internal float Margin => Reach * (1 + ShadowDrop);
+    internal float Margin => 2 * Reach;
 
     private float Reach => Border / Scale;
 
-    /// <summary>Leaves the canvas scaled, ready for the picture itself.</summary>
-    internal void DrawBacking(SKCanvas canvas, SKPath silhouette)
+    internal void Draw(SKCanvas canvas, VectorPicture picture)
     {
         canvas.Scale(Scale);
-        if (Blank is null)
+        if (Blank is { } blank)
         {
-            DrawShape(canvas, silhouette, Shadow, drop: Reach * ShadowDrop);
+            DrawShape(canvas, picture, blank, drop: 0);
+            return;
         }
 
-        DrawShape(canvas, silhouette, Blank ?? Color.White, drop: 0);
+        DrawShape(canvas, picture, Shadow, drop: Reach * ShadowDrop);
+        DrawShape(canvas, picture, Color.White, drop: 0);
+        picture.Draw(canvas);
     }
 
-    // Through a layer, so that a see-through colour is even where the border overlaps the inside.
-    private void DrawShape(SKCanvas canvas, SKPath silhouette, Color color, float drop)
+    private void DrawShape(SKCanvas canvas, VectorPicture picture, Color color, float drop)
     {
-        using var layer = new SKPaint { ColorF = color.ToSkia() };
-        using var paint = new SKPaint { ColorF = color.WithAlpha(1).ToSkia(), IsAntialias = true };
-        canvas.SaveLayer(layer);
+        using var grow = SKImageFilter.CreateDilate(Reach * GrownShare, Reach * GrownShare);
+        using var blur = SKImageFilter.CreateBlur(Reach * BlurShare, Reach * BlurShare, grow);
+        using var sharpen = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, color.R,
+            0, 0, 0, 0, color.G,
+            0, 0, 0, 0, color.B,
+            0, 0, 0, Sharpness, -Sharpness * FaintestKept,
+        ]);
+        using var shape = SKImageFilter.CreateColorFilter(sharpen, blur);
+        using var paint = new SKPaint { ImageFilter = shape, ColorF = color.ToSkia() };
+        canvas.SaveLayer(paint);
         canvas.Translate(0, -drop);
-        canvas.DrawPath(silhouette, paint);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * Reach, SKStrokeJoin.Round);
-        canvas.DrawPath(silhouette, paint);
+        picture.Draw(canvas);
         canvas.Restore();
     }
 }

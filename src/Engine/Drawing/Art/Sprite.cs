@@ -81,10 +81,13 @@ public sealed class Sprite
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.Translate(-Bounds.Min.X, -Bounds.Min.Y);
-        _cutOut?.DrawBacking(canvas, Silhouette);
-        if (_cutOut?.Blank is null)
+        if (_cutOut is null)
         {
             _vectors.Value.Draw(canvas);
+        }
+        else
+        {
+            _cutOut.Draw(canvas, _vectors.Value);
         }
     }
 
