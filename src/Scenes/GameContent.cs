@@ -7,5 +7,7 @@ public static class GameContent
     {
         SortingLayers.Define(Layers.BackToFront);
         StartupScenes.Register();
+        CommonPopups.Register();
+        LanguageChoice.Register();
     }
 }

@@ -11,6 +11,9 @@ public sealed class Canvas : SortingScope
     /// <summary>The size of the screen in canvas units.</summary>
     public static Vector2 ScreenSize => Screen.Size * MathF.Max(ReferenceSize.X / Screen.Width, ReferenceSize.Y / Screen.Height);
 
+    /// <summary>When set, the canvas is exactly as wide (0) or as high (1) as the reference size, even if that cuts the other side.</summary>
+    public float? MatchWidthOrHeight { get; set; }
+
     private bool IsNested => Node.Parent?.GetInParent<Canvas>() is not null;
 
     /// <summary>Catches up with the camera now; otherwise that happens at the start and the end of every frame.</summary>
@@ -22,7 +25,8 @@ public sealed class Canvas : SortingScope
         }
 
         var view = Camera.Main.View;
-        Node.SizeDelta = ScreenSize;
+        var fit = ReferenceSize / Screen.Size;
+        Node.SizeDelta = MatchWidthOrHeight is { } match ? Screen.Size * float.Lerp(fit.X, fit.Y, match) : ScreenSize;
         Node.WorldScale = new Vector2(view.Height / Node.SizeDelta.Y);
         Node.Position = view.Center;
     }

@@ -1,0 +1,57 @@
+namespace VORN.Helpers;
+
+/// <summary>A selectable with a tap and an idle animation. It ignores presses while the tap animation plays.</summary>
+public class SimpleButton : Selectable
+{
+    internal string SFX_CLICK_NAME = ClickInputButton.MainClick;
+    internal bool _isEnableTapAnimation = true;
+
+    private readonly ScaleAnimator _animation = new();
+    private Sequence? _tapAnimationSequence;
+
+    public event Action? PreTapDownEvent;
+
+    public event Action? TapDownEvent;
+
+    public event Action? TapUpEvent;
+
+    public bool IsEnableTapAnimation => _isEnableTapAnimation;
+
+    private Node Picture => TargetGraphic?.Node ?? Node;
+
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        if (!IsInteractable || IsPressed || _tapAnimationSequence.IsRunning())
+        {
+            return;
+        }
+
+        AudioUtility.Play(SFX_CLICK_NAME);
+        base.OnPointerDown(eventData);
+        PreTapDownEvent?.Invoke();
+        if (_isEnableTapAnimation)
+        {
+            _tapAnimationSequence = PlayTapAnimation().OnComplete(() => TapDownEvent?.Invoke());
+        }
+        else
+        {
+            TapDownEvent?.Invoke();
+        }
+    }
+
+    public override void OnPointerUp(PointerEventData eventData)
+    {
+        if (IsInteractable)
+        {
+            TapUpEvent?.Invoke();
+        }
+
+        base.OnPointerUp(eventData);
+    }
+
+    public virtual void PlayIdleAnimation() => _animation.Pulse(Picture);
+
+    public virtual Sequence PlayTapAnimation() => _animation.Press(Picture);
+
+    public void StopAnimation() => _animation.Stop();
+}

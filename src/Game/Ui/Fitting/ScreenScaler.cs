@@ -1,0 +1,17 @@
+namespace VORN.Helpers;
+
+/// <summary>Fits its canvas to the screen's width on squarish screens, and to its height on wide ones.</summary>
+public sealed class ScreenScaler : Component
+{
+    private const float NarrowestWideAspect = 1.6f;
+
+    internal bool _enable = true;
+
+    protected override void Start()
+    {
+        if (_enable)
+        {
+            Node.Require<Canvas>().MatchWidthOrHeight = Screen.Aspect < NarrowestWideAspect ? 0 : 1;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Brumo.Scenes;
+
+/// <summary>The no-internet and wait popups, and the ring that turns while Brumo speaks.</summary>
+internal static class CommonPopups
+{
+    private const int AboveOtherPopups = 50;
+    private const int VoiceDots = 8;
+
+    private static ArtSheet Pictures => Art.Load("ui/waiting");
+
+    public static void Register()
+    {
+        Templates.Register(NoInternetInterstitial.Key, BuildCountdown);
+        Templates.Register(NoInternetPay.Key, BuildClosable);
+        Templates.Register(ProcessingPopup.Key, BuildProcessing);
+        Templates.Register(PlayCustomSound.VoiceIndicatorKey, BuildVoiceIndicator);
+    }
+
+    /// <summary>A popup with a sad cloud that asks the parent to check the connection.</summary>
+    public static PopupFrame NoInternetCard(string name, Node? parent)
+    {
+        var popup = UiKit.Popup(name, parent, new Vector2(1300, 1000), AboveOtherPopups);
+        popup.Panel.AddImage(Pictures["offline"], new Vector2(0, 190));
+        UiKit.Text(popup.Panel, "NoInternet_Title", 96, new Vector2(1060, 130)).At(0, -110);
+        UiKit.Text(popup.Panel, "NoInternet_Text", 60, new Vector2(1000, 160)).At(0, -260);
+        return popup;
+    }
+
+    private static Node BuildCountdown(Node? parent)
+    {
+        var popup = NoInternetCard(NoInternetInterstitial.Key, parent);
+        var badge = UiKit.RoundPicture(popup.Panel, "blank_blue").Anchor(Anchors.TopRight, -40, -40);
+        var counter = badge.Node.AddLabel("", 110).At(0, 4).Outlined();
+        return popup.Root.Add(new NoInternetInterstitial { _popupBar = popup.Panel, _imagePanel = popup.Backdrop, _textCounter = counter }).Node;
+    }
+
+    private static Node BuildClosable(Node? parent)
+    {
+        var popup = NoInternetCard(NoInternetPay.Key, parent);
+        popup.Panel.LocalScale = Vector2.Zero;
+        popup.Backdrop.Alpha = 0;
+        var close = UiKit.CloseButton(popup.Panel);
+        return popup.Root.Add(new NoInternetPay { _popupBar = popup.Panel, _imagePanel = popup.Backdrop, _closeButton = close }).Node;
+    }
+
+    private static Node BuildProcessing(Node? parent)
+    {
+        var popup = UiKit.Popup(ProcessingPopup.Key, parent, new Vector2(1000, 860), AboveOtherPopups);
+        var gears = popup.Panel.AddChild("Gears", new Vector2(0, 90));
+        UiKit.Text(popup.Panel, "Processing_Text", 80, new Vector2(760, 120)).At(0, -230);
+        return popup.Root.Add(new ProcessingPopup
+        {
+            _canvasGroup = popup.Group,
+            _gear1 = gears.AddImage(Pictures["gear1"]).Node,
+            _gear2 = gears.AddImage(Pictures["gear2"]).Node,
+            _gear3 = gears.AddImage(Pictures["gear3"]).Node,
+        }).Node;
+    }
+
+    private static Node BuildVoiceIndicator(Node? parent)
+    {
+        var root = SceneSetup.AddCanvas(PlayCustomSound.VoiceIndicatorKey, Layers.Ui, order: -1, parent);
+        var badge = root.AddChild("Badge").Anchor(Anchors.BottomRight, -84, 84);
+        badge.AddImage(Pictures["speaker"], Vector2.Zero);
+        var dots = new Image[VoiceDots];
+        for (var i = 0; i < dots.Length; i++)
+        {
+            dots[i] = badge.AddImage(Pictures["dot"], MathEx.Direction(90 - (360f * i / VoiceDots)) * 56);
+            dots[i].Alpha = 0;
+        }
+
+        return root.Add(new LoaderVoice { _canvasGroup = root.Add(new CanvasGroup { Alpha = 0 }), _images = dots }).Node;
+    }
+}
