@@ -5,6 +5,9 @@ public static class SortingLayers
 {
     public const string Default = "Default";
 
+    /// <summary>The layer in front of all the others.</summary>
+    public static string Front => Ambient.State<Table>().Names[^1];
+
     public static void Define(params string[] backToFront) => Ambient.State<Table>().Names = backToFront;
 
     internal static int IndexOf(string layer) => Array.IndexOf(Ambient.State<Table>().Names, layer) is >= 0 and var index

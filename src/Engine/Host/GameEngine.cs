@@ -36,6 +36,9 @@ public sealed class GameEngine : IDisposable
     /// <summary>Raised for every exception that escapes from a callback.</summary>
     public event Action<Exception>? UnhandledFailure;
 
+    /// <summary>Raised for every component when its fields have been set and none of its steps has run, for tools to adjust it.</summary>
+    public event Action<Component>? ComponentCreating;
+
     public static GameEngine Current => _current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     public EngineOptions Options { get; }
@@ -179,6 +182,8 @@ public sealed class GameEngine : IDisposable
         Options.Log(level, message);
         Logged?.Invoke(level, message);
     }
+
+    internal void NotifyCreating(Component component) => ComponentCreating?.Invoke(component);
 
     internal void ReportUnhandled(Exception exception)
     {

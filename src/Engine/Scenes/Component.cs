@@ -80,6 +80,7 @@ public abstract class Component : IOwner
         {
             IsCreated = true;
             Node.World.Enrol(this);
+            GameEngine.Current.NotifyCreating(this);
             Log.Guard(static component => component.OnCreate(), this);
         }
 

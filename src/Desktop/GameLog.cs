@@ -1,0 +1,73 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Brumo.Desktop;
+
+/// <summary>The file game.log: one line an entry, with its level. Any thread may write; a full disk only loses lines.</summary>
+public sealed class GameLog : IDisposable
+{
+    private const string FileName = "game.log";
+    private const string LineFormat = "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:l}{NewLine}";
+    private const int LineOverhead = 31;
+    private const long DefaultRotateAtBytes = 5 * 1024 * 1024;
+
+    private readonly Lock _gate = new();
+    private readonly long _rotateAtBytes;
+    private Logger _logger;
+    private long _bytes;
+
+    public GameLog(DataFolder folder, long rotateAtBytes = DefaultRotateAtBytes)
+    {
+        Path = folder.PathOf(FileName);
+        _rotateAtBytes = rotateAtBytes;
+        _bytes = File.Exists(Path) ? new FileInfo(Path).Length : 0;
+        _logger = Open();
+    }
+
+    public string Path { get; }
+
+    public void Write(LogLevel level, string message)
+    {
+        var line = message.ReplaceLineEndings(" | ");
+        lock (_gate)
+        {
+            if (_bytes >= _rotateAtBytes)
+            {
+                Rotate();
+            }
+
+            _logger.Write(ToSerilog(level), "{Line}", line);
+            _bytes += line.Length + LineOverhead;
+        }
+    }
+
+    public void Dispose() => _logger.Dispose();
+
+    private static LogEventLevel ToSerilog(LogLevel level) => level switch
+    {
+        LogLevel.Error => LogEventLevel.Error,
+        LogLevel.Warning => LogEventLevel.Warning,
+        _ => LogEventLevel.Information,
+    };
+
+    private Logger Open() =>
+        new LoggerConfiguration().WriteTo.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, shared: true).CreateLogger();
+
+    // The sink's own rolling gives the newest lines a new file name; here they are always in game.log.
+    private void Rotate()
+    {
+        _logger.Dispose();
+        try
+        {
+            File.Move(Path, Path + ".1", overwrite: true);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // The file goes on growing until the next try.
+        }
+
+        _bytes = 0;
+        _logger = Open();
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brumo.Desktop;
+
+/// <summary>The native window and the surface that is drawn in it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Brumo's Garage";
+    private const int SmallestWidth = 320;
+    private const int SmallestHeight = 180;
+
+    private readonly SDL_Window* _handle;
+    private readonly GlSurface _surface;
+
+    internal GameWindow(Vector2 size, bool fullscreen)
+    {
+        // Fingers and the mouse each report for themselves, and the click that brings the window forward counts.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        StartVideo();
+
+        GlSurface.RequestFormat();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        if (_handle == null)
+        {
+            throw new DisplayException(GlSurface.Need);
+        }
+
+        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SDL_SyncWindow(_handle);
+        _surface = new GlSurface(_handle);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return Vector2.Max(Vector2.One, new Vector2(width, height));
+        }
+    }
+
+    /// <summary>Pixels for each unit of a mouse position.</summary>
+    internal float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+
+    internal bool IsFullscreen
+    {
+        get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(_handle, value);
+    }
+
+    /// <summary>Shows frames as fast as they are drawn, and waits for each to be finished, so that they can be timed.</summary>
+    public void Uncap() => _surface.Uncap();
+
+    public void Present(GameEngine engine) => Present(engine, static (engine, canvas, size) => engine.Draw(canvas, size.Width, size.Height));
+
+    public void Present<T>(T subject, Action<T, SKCanvas, SKSizeI> draw)
+    {
+        var pixels = PixelSize;
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        draw(subject, _surface.CanvasOfSize(size), size);
+        _surface.Swap();
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    /// <param name="icon">Unpremultiplied RGBA.</param>
+    internal void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    private static void StartVideo()
+    {
+        const string Need = "a display";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new DisplayException(Need);
+        }
+
+        // Without a display SDL falls back to drawing nowhere, which is of use only to someone who asked for it.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            throw new DisplayException(Need, "none was found");
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Brumo.Desktop;
+
+/// <summary>A window's OpenGL back buffer as a Skia canvas.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    public const string Need = "a window with OpenGL";
+
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 96 * 1024 * 1024;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+    private bool _waitsForDrawing;
+
+    public GlSurface(SDL_Window* window)
+    {
+        _window = window;
+        _gl = SDL_GL_CreateContext(window);
+        if (_gl == null)
+        {
+            throw new DisplayException(Need);
+        }
+
+        const string TooOld = "the graphics driver is too old";
+        _functions = GRGlInterface.Create(FindFunction) ?? throw new DisplayException(Need, TooOld);
+        _context = GRContext.CreateGl(_functions) ?? throw new DisplayException(Need, TooOld);
+        _context.SetResourceCacheLimit(TextureCacheBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Must run before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        if (OperatingSystem.IsMacOS())
+        {
+            // Anything newer than OpenGL 2.1 is given there only to those who ask for the core profile.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        }
+    }
+
+    public void Uncap()
+    {
+        SDL_GL_SetSwapInterval(0);
+        _waitsForDrawing = true;
+    }
+
+    public SKCanvas CanvasOfSize(SKSizeI size)
+    {
+        if (_surface is null || _target?.Size != size)
+        {
+            ReleaseSurface();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw new DisplayException(Need, "its picture cannot be drawn to");
+        }
+
+        return _surface.Canvas;
+    }
+
+    public void Swap()
+    {
+        _context.Flush(submit: true, synchronous: _waitsForDrawing);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

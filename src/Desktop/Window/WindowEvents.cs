@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Brumo.Desktop;
+
+/// <summary>Hands what happens to the window on to the engine.</summary>
+public sealed unsafe class WindowEvents : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly GameEngine _engine;
+    private readonly WindowInput? _input;
+    private readonly PosixSignalRegistration[] _signals;
+    private bool _isMinimised;
+    private bool _isClosed;
+
+    /// <param name="takesInput">False when a bot plays, so that the real mouse and focus do not disturb it.</param>
+    public WindowEvents(GameWindow window, GameEngine engine, bool takesInput = true)
+    {
+        _window = window;
+        _engine = engine;
+        _input = takesInput ? new WindowInput(window, engine) : null;
+        _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Close), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close)];
+    }
+
+    /// <summary>Takes every waiting event, and sleeps for as long as the window is minimised. False once it has been closed.</summary>
+    public bool Pump()
+    {
+        SDL_Event next;
+        while (!_isClosed && (_isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+        {
+            Handle(next);
+        }
+
+        return !_isClosed;
+    }
+
+    public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
+
+    // Being told to end is closing the window: the game gets to save.
+    private static void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                _isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _engine.Resize(_window.PixelSize);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            default:
+                _input?.Handle(happened);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        _isMinimised = minimised;
+        _engine.SetPaused(minimised);
+    }
+}

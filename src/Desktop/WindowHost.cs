@@ -1,0 +1,60 @@
+namespace Brumo.Desktop;
+
+/// <summary>Gives an engine a real window, real speakers and the real clock.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly GameLog _log;
+    private readonly SdlAudioDevice? _audio;
+
+    /// <exception cref="DisplayException">There is no display, or it cannot draw.</exception>
+    public WindowHost(GameLog log, Vector2 size, bool fullscreen = false)
+    {
+        _log = log;
+        Window = new GameWindow(SizeOption.OrDefault(size), fullscreen);
+        _audio = SdlAudioDevice.TryOpen(log);
+    }
+
+    public GameWindow Window { get; }
+
+    public GameEngine CreateEngine(int seed)
+    {
+        var engine = new GameEngine(new EngineOptions
+        {
+            AssetRoot = AssetFiles.Locate(),
+            Seed = seed,
+            WindowSize = Window.PixelSize,
+            Log = _log.Write,
+            WallClock = () => DateTime.Now,
+            UseWorkerThreads = true,
+        });
+        if (_audio is not null)
+        {
+            engine.Services.Add<IAudioDevice>(_audio);
+        }
+
+        WindowIcon.Show(Window).Forget();
+        return engine;
+    }
+
+    /// <summary>Plays until the window is closed.</summary>
+    public void Run(GameEngine engine)
+    {
+        using var events = new WindowEvents(Window, engine);
+        var pacer = new FramePacer();
+        while (events.Pump())
+        {
+            for (var steps = pacer.WaitForFrame(); steps > 0; steps--)
+            {
+                engine.Step(FramePacer.StepSeconds);
+            }
+
+            Window.Present(engine);
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        Window.Dispose();
+    }
+}

@@ -1,0 +1,25 @@
+using Brumo.Desktop;
+
+namespace Brumo.Play.Tests;
+
+public sealed class GameLogTests
+{
+    [Fact]
+    public void Every_entry_is_one_line_with_its_level_and_the_newest_stay_in_the_same_file()
+    {
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
+        using (var log = new GameLog(folder, rotateAtBytes: 200))
+        {
+            log.Write(LogLevel.Info, new string('x', 200));
+            log.Write(LogLevel.Warning, "{braces} stay");
+            log.Write(LogLevel.Error, "first\nsecond");
+        }
+
+        Assert.Contains("[INF] xxx", File.ReadAllText(folder.PathOf("game.log.1")));
+        Assert.Collection(
+            File.ReadAllLines(folder.PathOf("game.log")),
+            line => Assert.EndsWith("[WRN] {braces} stay", line),
+            line => Assert.EndsWith("[ERR] first | second", line));
+        Directory.Delete(folder.Root, recursive: true);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brumo.Playtest;
+
+/// <summary>What one frame cost on the main thread.</summary>
+internal readonly record struct FrameCost(double UpdateMs, double FrameMs, long AllocatedBytes);
+
+/// <summary>The measurements of one scene over all its visits. The properties are the bench's report.</summary>
+internal sealed class SceneFigures(string name)
+{
+    private readonly List<FrameCost> _frames = [];
+
+    public string Name => name;
+
+    /// <summary>The slowest load, from the request until the loading screen has gone.</summary>
+    public double LoadMs { get; private set; }
+
+    public double UpdateP50Ms => Percentile(_frames.Select(frame => frame.UpdateMs), 50);
+
+    public double FrameP50Ms => Percentile(_frames.Select(frame => frame.FrameMs), 50);
+
+    public double FrameP99Ms => Percentile(_frames.Select(frame => frame.FrameMs), 99);
+
+    /// <summary>The mean, so frames that start a sound or save the game count too.</summary>
+    public double AllocBytesPerFrame => Math.Round(_frames.Average(frame => frame.AllocatedBytes));
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return Math.Round(sorted[(sorted.Count - 1) * percent / 100], digits: 3);
+    }
+
+    public void AddLoad(double milliseconds) => LoadMs = Math.Max(LoadMs, Math.Round(milliseconds));
+
+    public void AddFrame(FrameCost frame) => _frames.Add(frame);
+}

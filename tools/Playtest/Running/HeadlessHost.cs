@@ -1,0 +1,17 @@
+namespace Brumo.Playtest;
+
+/// <summary>No window, no sound and no waiting: the seed fixes the whole run.</summary>
+internal sealed class HeadlessHost(GameLog log, RunOptions options) : IHost
+{
+    public GameEngine Engine { get; } = new(new EngineOptions
+    {
+        AssetRoot = AssetFiles.Locate(),
+        Seed = options.Seed,
+        WindowSize = options.Size,
+        Log = log.Write,
+    });
+
+    public void Step() => Engine.Step(FramePacer.StepSeconds);
+
+    public void Dispose() => Engine.Dispose();
+}

@@ -1,0 +1,10 @@
+namespace Brumo.Playtest;
+
+/// <summary>What an engine runs on.</summary>
+internal interface IHost : IDisposable
+{
+    GameEngine Engine { get; }
+
+    /// <summary>Plays one sixtieth of a second.</summary>
+    void Step();
+}

@@ -1,0 +1,48 @@
+namespace Brumo.Playtest;
+
+/// <summary>The game's own window, at the game's own speed, for watching the bot.</summary>
+internal class WindowedHost : IHost
+{
+    private readonly WindowHost _host;
+    private readonly WindowEvents _events;
+    private readonly FramePacer _pacer = new();
+    private int _stepsLeft;
+
+    public WindowedHost(GameLog log, RunOptions options)
+    {
+        _host = new WindowHost(log, options.Size);
+        Engine = _host.CreateEngine(options.Seed);
+        _events = new WindowEvents(Window, Engine, takesInput: false);
+    }
+
+    public GameEngine Engine { get; }
+
+    protected GameWindow Window => _host.Window;
+
+    public void Step()
+    {
+        if (!_events.Pump())
+        {
+            throw new PlaytestFailure("The window was closed.");
+        }
+
+        StepAndPresent();
+    }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        _events.Dispose();
+        _host.Dispose();
+    }
+
+    protected virtual void StepAndPresent()
+    {
+        _stepsLeft = _stepsLeft > 0 ? _stepsLeft : _pacer.WaitForFrame();
+        Engine.Step(FramePacer.StepSeconds);
+        if (--_stepsLeft == 0)
+        {
+            Window.Present(Engine);
+        }
+    }
+}
