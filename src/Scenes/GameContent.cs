@@ -9,5 +9,6 @@ public static class GameContent
         StartupScenes.Register();
         CommonPopups.Register();
         LanguageChoice.Register();
+        VehicleTemplates.Register();
     }
 }
