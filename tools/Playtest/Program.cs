@@ -15,6 +15,7 @@ internal static class Program
             play.Play(),
             play.Scene(),
             play.Monkey(),
+            ArtCommand.Create(common),
             BenchCommand.Create(common),
         };
         common.AddTo(root);
