@@ -46,6 +46,17 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where the top left corner of the picture lies on the desktop.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(_handle, &x, &y);
+            return new Vector2(x, y);
+        }
+    }
+
     /// <summary>Pixels for each unit of a mouse position.</summary>
     internal float PixelDensity => SDL_GetWindowPixelDensity(_handle);
 
@@ -86,13 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         const string Need = "a display";
+        var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!isDriverChosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Merely trying Wayland where there is none makes its library print errors.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new DisplayException(Need);
         }
 
         // Without a display SDL falls back to drawing nowhere, which is of use only to someone who asked for it.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isDriverChosen)
         {
             throw new DisplayException(Need, "none was found");
         }

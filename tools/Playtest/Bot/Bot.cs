@@ -17,9 +17,9 @@ internal class Bot(GameRun run)
 
     public GameRun Run => run;
 
-    public Finger Finger { get; } = new(run.Engine.Input, id: 0);
+    public Finger Finger { get; } = new(run.Host, id: 0);
 
-    public Finger SecondFinger { get; } = new(run.Engine.Input, id: 1);
+    public Finger SecondFinger { get; } = new(run.Host, id: 1);
 
     /// <summary>The bot's own whims, apart from the game's random numbers so that it cannot disturb them.</summary>
     public Random Random { get; } = new(run.Engine.Options.Seed);

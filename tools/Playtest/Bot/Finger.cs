@@ -1,7 +1,7 @@
 namespace Brumo.Playtest;
 
 /// <summary>One pointer. It does nothing but post the events that a window would.</summary>
-internal sealed class Finger(InputQueue input, int id)
+internal sealed class Finger(IHost host, int id)
 {
     public bool IsDown { get; private set; }
 
@@ -31,5 +31,5 @@ internal sealed class Finger(InputQueue input, int id)
         }
     }
 
-    private void Post(PointerPhase phase) => input.Post(new PointerEvent(id, phase, Position));
+    private void Post(PointerPhase phase) => host.Post(new PointerEvent(id, phase, Position));
 }

@@ -13,6 +13,8 @@ internal sealed class CommonOptions
 
     public Option<bool> Window { get; } = new("--window") { Description = "Play in the real window, in real time." };
 
+    public Option<bool> Mouse { get; } = new("--mouse") { Description = "As --window, but moving the real mouse pointer (X11 only)." };
+
     public Option<string> Shots { get; } = new("--shots") { HelpName = "DIR", Description = "Save the start, middle and end of everything." };
 
     public Option<float?> Every { get; } = new("--every") { HelpName = "S", Description = "With --shots: also save a frame every S seconds." };
@@ -25,7 +27,7 @@ internal sealed class CommonOptions
 
     public void AddTo(RootCommand root)
     {
-        foreach (var option in new Option[] { Data, Seed, Size, Window, Shots, Every, Picks })
+        foreach (var option in new Option[] { Data, Seed, Size, Window, Mouse, Shots, Every, Picks })
         {
             option.Recursive = true;
             root.Add(option);
@@ -43,6 +45,7 @@ internal sealed class CommonOptions
             ShotInterval = given.GetValue(Every),
             Picks = given.GetValue(Picks),
         };
-        return given.GetValue(Window) ? options with { Host = (log, run) => new WindowedHost(log, run) } : options;
+        var usesMouse = given.GetValue(Mouse);
+        return usesMouse || given.GetValue(Window) ? options with { Host = (log, run) => new WindowedHost(log, run, usesMouse) } : options;
     }
 }

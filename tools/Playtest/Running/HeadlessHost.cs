@@ -13,5 +13,7 @@ internal sealed class HeadlessHost(GameLog log, RunOptions options) : IHost
 
     public void Step() => Engine.Step(FramePacer.StepSeconds);
 
+    public void Post(PointerEvent pointer) => Engine.Input.Post(pointer);
+
     public void Dispose() => Engine.Dispose();
 }

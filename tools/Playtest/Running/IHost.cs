@@ -7,4 +7,7 @@ internal interface IHost : IDisposable
 
     /// <summary>Plays one sixtieth of a second.</summary>
     void Step();
+
+    /// <summary>Delivers what the bot does with a finger.</summary>
+    void Post(PointerEvent pointer);
 }
