@@ -1,0 +1,112 @@
+namespace VORN.Helpers;
+
+/// <summary>The four clocks of the ad policy, in game time. It says when a period has passed, and decides nothing.</summary>
+public sealed class AdsTimer(IOwner owner)
+{
+    /// <summary>The seconds without input after which the idle interstitial is due.</summary>
+    public float freezeTimer;
+
+    private const int FallbackLoadDelay = 100;
+    private const float NoInternetRetrySeconds = 10;
+    private const float ReturnGateSeconds = 30;
+
+    private Timer? _interstitialTweenTimer;
+    private Timer? _interstitialInfinCasualTweenTimer;
+    private Timer? _returnAppTweenTimer;
+    private float _userFreezeTime;
+
+    public event Action? InterstitialDelayTimerCompleteEvent;
+
+    public event Action? InfinCasualInterstitialSlotEvent;
+
+    public event Action? ShowFreezeInterstitialEvent;
+
+    /// <summary>The load delay has passed, so an interstitial may be loaded.</summary>
+    public bool IsInterstitialTimerDone { get; private set; }
+
+    public bool CanShowInterstitialReturnApp { get; private set; }
+
+    public bool IsFreezeTimerStarted { get; set; }
+
+    /// <summary>The seconds between one interstitial and the loading of the next.</summary>
+    public int GetInterstitialLoadDelay()
+    {
+        var settings = RemoteConfig.AdsSettings;
+        var isFirstPlay = MashinesSave.CurrentVehicleIndex == 0 && !MashinesSave.IsMachineDone(0);
+        return isFirstPlay && settings.ftueAds.isActive
+            ? settings.ftueAds.timer
+            : DelayOfSession(settings.interstitialTimer.timer, TimeManager.Instance?.Session ?? 1);
+    }
+
+    public void RestartGameplayInterstitialTimer() => RestartLoadDelay(GetInterstitialLoadDelay());
+
+    public void NoInternetRestartGameplayInterstitialTimer() => RestartLoadDelay(NoInternetRetrySeconds);
+
+    public void SetGameplayInterstitialTimerComplete()
+    {
+        StopInterstitialDelayTimer();
+        InterstitialDelayTimerCompleteEvent?.Invoke();
+    }
+
+    /// <summary>Counts the load delay as done without telling anyone.</summary>
+    public void StopInterstitialDelayTimer()
+    {
+        _interstitialTweenTimer?.Cancel();
+        IsInterstitialTimerDone = true;
+    }
+
+    public void InfinCasualInterstitialRestartTimer() => Restart(
+        ref _interstitialInfinCasualTweenTimer,
+        RemoteConfig.AdsSettings.interstitialTimer.infinCasualTimer,
+        () => InfinCasualInterstitialSlotEvent?.Invoke());
+
+    public void DestroyInfinCasualInterstitialTimer() => _interstitialInfinCasualTweenTimer?.Cancel();
+
+    public void ReturnAppInterstitialRestartTimer()
+    {
+        CanShowInterstitialReturnApp = false;
+        Restart(ref _returnAppTweenTimer, ReturnGateSeconds, () => CanShowInterstitialReturnApp = true);
+    }
+
+    public void RestartFreezeTimer() => _userFreezeTime = 0;
+
+    /// <summary>Counts one fixed step of idle time.</summary>
+    public void FreezeCounter()
+    {
+        if (!IsFreezeTimerStarted)
+        {
+            return;
+        }
+
+        _userFreezeTime += Time.FixedDelta;
+        if (_userFreezeTime > freezeTimer)
+        {
+            _userFreezeTime = 0;
+            ShowFreezeInterstitialEvent?.Invoke();
+        }
+    }
+
+    /// <summary>The row of the latest session reached; before the first of them, that of the latest of all.</summary>
+    internal static int DelayOfSession(KeyValuePair<int, int>[]? table, int session)
+    {
+        if (table is null or [])
+        {
+            return FallbackLoadDelay;
+        }
+
+        var reached = Array.FindAll(table, row => row.Key <= session);
+        return (reached.Length > 0 ? reached : table).MaxBy(row => row.Key).Value;
+    }
+
+    private void RestartLoadDelay(float seconds)
+    {
+        IsInterstitialTimerDone = false;
+        Restart(ref _interstitialTweenTimer, seconds, SetGameplayInterstitialTimerComplete);
+    }
+
+    private void Restart(ref Timer? timer, float seconds, Action action)
+    {
+        timer?.Cancel();
+        timer = Timer.Start(owner, seconds, action);
+    }
+}
