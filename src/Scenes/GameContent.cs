@@ -10,5 +10,6 @@ public static class GameContent
         CommonPopups.Register();
         LanguageChoice.Register();
         VehicleTemplates.Register();
+        HintArt.Register();
     }
 }

@@ -75,6 +75,13 @@ public sealed class ParticleSystem : Renderer
         Play();
     }
 
+    /// <summary>Moves the node to a world position, activates it and plays.</summary>
+    public void ShowAt(Vector2 position)
+    {
+        Node.Position = position;
+        Show();
+    }
+
     /// <summary>Ends the emission; what is in the air flies on.</summary>
     public void Stop() => (IsEmitting, _playWhenEnabled) = (false, false);
 

@@ -44,6 +44,9 @@ public static class SceneManager
         Log.Guard(catalogue.Loaded, name);
     }
 
+    /// <summary>Runs now the first-frame steps that newly made or activated objects still have before them.</summary>
+    public static void RunPendingStarts() => GameEngine.Current.World.RunStarts();
+
     /// <summary>The first <typeparamref name="T"/> in hierarchy order.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class

@@ -84,6 +84,9 @@ public static class AudioUtility
         return sound is { IsFinished: false } ? sound : null;
     }
 
+    /// <summary>Plays one of several effects at random; an empty list plays nothing.</summary>
+    public static PlayCustomSound? PlayAny(IReadOnlyList<string> audioNames) => audioNames.Count > 0 ? Play(Rand.Pick(audioNames)) : null;
+
     /// <summary>Stops the sound that is registered under a key, if there is one.</summary>
     public static void Stop(string? key, float fadeTime = 0) => Current.Sounds.GetValueOrDefault(key ?? "")?.StopSound(fadeTime);
 

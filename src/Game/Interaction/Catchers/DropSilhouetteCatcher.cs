@@ -1,0 +1,18 @@
+namespace VORN.Helpers;
+
+/// <summary>The place of a missing part; on a vehicle, a drop also shows the vehicle's slots for that part.</summary>
+public class DropSilhouetteCatcher : ASilhouetteCatcher
+{
+    internal VehicleSpineAnimationController? _vehicleSpineAnimation;
+    internal List<SpineSlotData> _spineSlotList = [];
+    internal Node? _connectTransform;
+
+    /// <summary>The point that a poured bottle's spout is held to.</summary>
+    public Node ConnectTransform => _connectTransform ?? Node;
+
+    public override void OnDrop(Action? callback)
+    {
+        base.OnDrop(callback);
+        _vehicleSpineAnimation?.SetSlotsVisible(true, _spineSlotList);
+    }
+}

@@ -1,0 +1,32 @@
+namespace VORN.Helpers;
+
+/// <summary>Adds up how long one chain has been drilled, over any number of contacts, and breaks it, once.</summary>
+public class CutChaineCounter : Component
+{
+    private const float CutTimeMax = 1.5f;
+
+    internal List<DetailChaine> _cutChaineList = [];
+
+    private DetailChaine? _cutChaineObject;
+    private float _cutTime;
+
+    /// <summary>Starts the clock, or keeps it running; <paramref name="link"/> is the one that will break.</summary>
+    public void SetCutChaine(DetailChaine link) => _cutChaineObject = link;
+
+    public void StopCut() => _cutChaineObject = null;
+
+    protected override void Update()
+    {
+        if (_cutChaineObject is not { IsActiveCut: true } link)
+        {
+            return;
+        }
+
+        _cutTime += Time.Delta;
+        if (_cutTime > CutTimeMax)
+        {
+            _cutChaineList.ForEach(static each => each.IsActiveCut = false);
+            link.CutMe();
+        }
+    }
+}

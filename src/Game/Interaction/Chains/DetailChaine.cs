@@ -1,0 +1,81 @@
+namespace VORN.Helpers;
+
+/// <summary>One link of a chain, hinged to the link before it or to the chain's anchor.</summary>
+public class DetailChaine : Component
+{
+    private const float BlinkSeconds = 0.25f;
+    private const float DimBlink = 0.25f;
+    private const float BrightBlink = 0.5f;
+
+    private static readonly string[] BreakSounds = ["chain_break_01", "chain_break_02", "chain_break_03"];
+
+    /// <summary>The drilling timer of the link's chain; a chain without one cannot be drilled.</summary>
+    internal CutChaineCounter? _cutChaineCounter;
+    internal SpriteRenderer? _imageMask;
+    internal Rigidbody _rigidbody2D = null!;
+    internal HingeJoint? _hingeJoint2D;
+
+    /// <summary>On the last link, the joint that holds the chain's far end.</summary>
+    internal HingeJoint? _hingeJoint2DLastElement;
+    internal ParticleSystem? _tearParticle;
+
+    private Sequence? _sequenceMask;
+
+    /// <summary>The link has been drilled through.</summary>
+    public event Action? CutAction;
+
+    public event Action? StartCutingAction;
+
+    public event Action? StopCutingAction;
+
+    public bool IsActiveCut { get; set; } = true;
+
+    public Rigidbody Rigidbody2D => _rigidbody2D;
+
+    public bool IsSameChain(DetailChaine other) => other._cutChaineCounter == _cutChaineCounter;
+
+    public void StartCut() => _cutChaineCounter?.SetCutChaine(this);
+
+    public void StopCut() => _cutChaineCounter?.StopCut();
+
+    public void InvokeStartCutAnimation() => StartCutingAction?.Invoke();
+
+    public void InvokeStopCutAnimation() => StopCutingAction?.Invoke();
+
+    public void CutMe()
+    {
+        AudioUtility.PlayAny(BreakSounds);
+        _tearParticle?.Spawn(Node.Position);
+        TearConnection();
+        CutAction?.Invoke();
+    }
+
+    public void TearConnection() => _hingeJoint2D?.Enabled = false;
+
+    /// <summary>Lets go of everything that holds this link.</summary>
+    public void TearOff()
+    {
+        TearConnection();
+        _hingeJoint2DLastElement?.Enabled = false;
+    }
+
+    public void DisableLinearDrag() => _rigidbody2D.LinearDrag = 0;
+
+    public void StartCutingColorAnimation()
+    {
+        _sequenceMask?.Kill();
+        if (_imageMask is { } glow)
+        {
+            _sequenceMask = new Sequence(this)
+                .Append(glow.TweenAlpha(DimBlink, BlinkSeconds))
+                .Append(glow.TweenAlpha(BrightBlink, BlinkSeconds))
+                .SetLoops(Tween.Endless, LoopType.Yoyo);
+        }
+    }
+
+    public void StopCutingColorAnimation()
+    {
+        _sequenceMask?.Kill();
+        _imageMask?.Alpha = 0;
+    }
+}

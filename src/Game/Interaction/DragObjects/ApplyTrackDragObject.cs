@@ -1,0 +1,29 @@
+namespace VORN.Helpers;
+
+/// <summary>A track piece or wheel patch. Its pictures can be filled in at run time, and Brumo names its shape when it is picked up.</summary>
+public class ApplyTrackDragObject : AInstalledPart
+{
+    public void SetSpriteData(IReadOnlyList<DragObjectData> data)
+    {
+        foreach ((DragObjectData look, SpriteRenderer renderer) in data.Zip(_allSpriteRenderers))
+        {
+            renderer.Sprite = look.sprite;
+            renderer.Node.LocalPosition = look.position;
+            renderer.Node.Rotation = look.rotation;
+            renderer.Node.SetActive(true);
+        }
+    }
+
+    public SpriteRenderer GetBigestSpriteRenderer() =>
+        _allSpriteRenderers.MaxBy(renderer => renderer.Sprite is null ? 0 : renderer.Size.X * renderer.Size.Y)!;
+
+    public void SetSlotTag(string tag) => _dropToObjectTag = tag;
+
+    protected override void Start()
+    {
+        base.Start();
+        _voiceStage = new WheelPatchVoices();
+    }
+
+    protected override bool Reports(DropFailure failure) => failure != DropFailure.Refused;
+}

@@ -1,0 +1,21 @@
+namespace VORN.Helpers;
+
+/// <summary>Switches whole lists of pictures or objects.</summary>
+public static class RendererLists
+{
+    public static void SetEnabled(this IEnumerable<Renderer> renderers, bool enabled)
+    {
+        foreach (Renderer renderer in renderers)
+        {
+            renderer.Enabled = enabled;
+        }
+    }
+
+    public static void SetActive(this IEnumerable<Node> nodes, bool active)
+    {
+        foreach (Node node in nodes)
+        {
+            node.SetActive(active);
+        }
+    }
+}

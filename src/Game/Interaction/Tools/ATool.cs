@@ -1,0 +1,161 @@
+namespace VORN.Helpers;
+
+/// <summary>
+/// The base of every tool. A tool rises from below the screen in Brumo's paw, pulses while it waits for the child,
+/// and never stays so near an edge that it is hard to pick up again.
+/// </summary>
+public abstract class ATool : Component, IDragObject, ITapObject, IInteractableObject
+{
+    protected const float SlideSeconds = 1;
+    protected const float HelpDelayAfterUse = 2;
+
+    private const float HelpDelayAfterShow = 3;
+    private const float PulsePause = 2;
+    private const int PulseCount = 3;
+    private const float PulseScale = 1.2f;
+    private const float PulseSeconds = 0.15f;
+    private const float HandDropSeconds = 0.5f;
+    private const float EdgeMargin = 200;
+    private const float BottomMargin = 290;
+
+    internal SpriteRenderer? _spriteRenderer;
+    internal Collider _mainCollider2D = null!;
+    internal OperationType _operationType;
+    internal bool _canKeepObjectInHand;
+    internal Node? _handTransform;
+    internal Vector2 _bottonOffset = new(0, -500);
+    internal Vector2 _topOffset = new(0, 100);
+    internal Node? _tutorialTransfrom;
+    internal Node _root = null!;
+
+    private protected Tween? moveAnim;
+    private protected Camera? _camera;
+    private protected LayerMask _traceLayerMask;
+    private protected bool _isActive;
+    private protected bool _isInteracted;
+    private protected bool _isUseToolAnimation;
+    private protected Vector2 _defaultToolLocalPosition;
+
+    private Sequence? _scaleSequence;
+    private Vector2 _toolDefaultLocalScale = Vector2.One;
+    private bool _isToolInHand = true;
+
+    public abstract void BeginDrag(Vector2 worldPosition, float snappingTime);
+
+    public abstract void Dragging(Vector2 worldPosition);
+
+    public abstract void EndDrag(Vector2 worldPosition);
+
+    public abstract void CanceledDrag(Vector2 worldPosition);
+
+    public virtual void Tap(Vector2 worldPosition, float snappingTime)
+    {
+    }
+
+    /// <summary>Slides up into view, and then becomes usable.</summary>
+    public virtual void ShowTool(Action? callback = null)
+    {
+        AudioUtility.Play("hand_items_upwards");
+        SlideUp(_topOffset.Y, callback);
+    }
+
+    /// <summary>Stops being usable, and slides down out of view.</summary>
+    public virtual void HideTools(Action? callback = null)
+    {
+        DeactivateHelp();
+        SetActiveObject(false);
+        StopSnapingToFingerAnimation();
+        Node.TweenAnchoredY(_bottonOffset.Y, SlideSeconds).OnComplete(callback);
+    }
+
+    /// <summary>Slides out of view and switches the tool's object off.</summary>
+    public void PutAway() => HideTools(() => Node.SetActive(false));
+
+    public virtual void ReturnScreenPosition()
+    {
+        Vector2 lowest = Camera.Main.ScreenToWorld(new Vector2(EdgeMargin, BottomMargin));
+        Vector2 highest = Camera.Main.ScreenToWorld(new Vector2(Screen.Width - EdgeMargin, Screen.Height - EdgeMargin));
+        Node.Position = Vector2.Clamp(Node.Position, lowest, highest);
+    }
+
+    public virtual bool IsKeepInHand() => _canKeepObjectInHand;
+
+    public virtual OperationType GetOperationType() => _operationType;
+
+    public virtual int GetTopSortingOrder() => _spriteRenderer?.SortingOrder ?? 0;
+
+    public virtual void SetActiveObject(bool value)
+    {
+        _isActive = value;
+        _mainCollider2D.Enabled = value;
+    }
+
+    public virtual bool IsActiveObject() => _isActive;
+
+    public bool IsInteracting() => _isInteracted;
+
+    public void SetTraceParams(Camera camera, LayerMask layerMask)
+    {
+        _camera = camera;
+        _traceLayerMask = layerMask;
+    }
+
+    /// <summary>Where the hint hand picks the tool up.</summary>
+    public Node GetTutorialTransform() => _tutorialTransfrom ?? Node;
+
+    /// <summary>Starts the pulse that invites the child, after <paramref name="startDelay"/> seconds.</summary>
+    public void ActivateHelp(float startDelay)
+    {
+        _scaleSequence?.Kill();
+        _scaleSequence = new Sequence(this).SetDelay(startDelay).SetLoops(Tween.Endless).AppendInterval(PulsePause);
+        for (int i = 0; i < PulseCount; i++)
+        {
+            _scaleSequence
+                .Append(_root.TweenScale(_toolDefaultLocalScale * PulseScale, PulseSeconds))
+                .Append(_root.TweenScale(_toolDefaultLocalScale, PulseSeconds));
+        }
+    }
+
+    public void DeactivateHelp()
+    {
+        _scaleSequence?.Kill();
+        _root.LocalScale = _toolDefaultLocalScale;
+    }
+
+    protected override void Start()
+    {
+        _defaultToolLocalPosition = _root.LocalPosition;
+        _toolDefaultLocalScale = _root.LocalScale;
+        SetActiveObject(false);
+    }
+
+    protected void SlideUp(float anchoredY, Action? callback) => Node.TweenAnchoredY(anchoredY, SlideSeconds).OnComplete(() =>
+    {
+        // A tool that the child took on its way up keeps working.
+        if (!_isInteracted)
+        {
+            ActivateHelp(HelpDelayAfterShow);
+            SetActiveObject(true);
+        }
+
+        callback?.Invoke();
+    });
+
+    /// <summary>The paw lets go of the tool and sinks out of view, once.</summary>
+    protected void HideHand()
+    {
+        if (_isToolInHand && _handTransform is { } hand)
+        {
+            hand.SetParent(Node.Parent);
+            hand.TweenAnchoredY(hand.AnchoredPosition.Y + _bottonOffset.Y, HandDropSeconds).OnComplete(() => hand.SetActive(false));
+        }
+
+        _isToolInHand = false;
+    }
+
+    protected void StopSnapingToFingerAnimation()
+    {
+        moveAnim?.Kill();
+        moveAnim = null;
+    }
+}

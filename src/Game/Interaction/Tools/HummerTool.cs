@@ -1,0 +1,119 @@
+namespace VORN.Helpers;
+
+/// <summary>The hammer. It keeps striking for as long as it is held on a dent or a lock of its stage.</summary>
+public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandler
+{
+    private const float WindUpSeconds = 0.1f;
+    private const float RecoverSeconds = 0.2f;
+
+    internal ABaseStageController _stageController = null!;
+    internal ParticleSystem? _toolParticle;
+    internal Skeleton _skeletonAnimation = null!;
+    internal string[] _sfxNames = ["hamer_hit_01", "hamer_hit_02", "hamer_hit_03"];
+
+    /// <summary>Where the skeleton stands while it strikes, in its parent's units.</summary>
+    internal Vector2 _hitSkeletonPosition = new(5, 0);
+
+    private readonly List<string> _usedSfxNames = [];
+    private Node? _colliderTransform;
+    private Vector2 _defaultSkeletonPosition;
+    private Tween? _sequence;
+
+    /// <summary>A blow has landed.</summary>
+    public event Action? HummerHited;
+
+    public override void BeginDrag(Vector2 worldPosition, float snappingTime)
+    {
+        base.BeginDrag(worldPosition, snappingTime);
+
+        // Picked up again in the middle of a blow, the hammer would otherwise follow the finger without ever striking.
+        if (_isActive)
+        {
+            SetWorking(true);
+        }
+    }
+
+    public override void EndDrag(Vector2 worldPosition)
+    {
+        _isInteracted = false;
+        PutDown();
+    }
+
+    public void DisableColliders()
+    {
+        _mainCollider2D.Enabled = false;
+        _holdCollider2D.Enabled = false;
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (CanStrike(collision.Node))
+        {
+            _colliderTransform = collision.Node;
+        }
+    }
+
+    public void OnCollisionStay(Collision collision)
+    {
+        // A contact that began during a blow has not been chosen yet, so every contact is looked at again here.
+        if (CanStrike(collision.Node))
+        {
+            _colliderTransform = collision.Node;
+            Swing(_colliderTransform);
+        }
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        _defaultSkeletonPosition = _skeletonAnimation.Node.LocalPosition;
+        PlayIdle();
+    }
+
+    private bool CanStrike(Node node) =>
+        _isInteracted && !_isUseToolAnimation && node.IsToolTarget(OperationType.Continue, out _) && _stageController.Owns(node);
+
+    private void Swing(Node target)
+    {
+        _isUseToolAnimation = true;
+        MoveSkeleton(_hitSkeletonPosition, WindUpSeconds);
+        _skeletonAnimation.SetAnimation(0, "Hit", loop: true).Completed += _ => Strike(target);
+    }
+
+    private void Strike(Node target)
+    {
+        AudioUtility.Play(NextHitSound());
+        _toolParticle?.Spawn(target.Position);
+        target.Require<IDropObject>().ReleaseItem(target);
+        _isUseToolAnimation = false;
+        MoveSkeleton(_defaultSkeletonPosition, RecoverSeconds);
+        PlayIdle();
+        HummerHited?.Invoke();
+    }
+
+    // Every sound is heard before one comes again, and none twice in a row.
+    private string NextHitSound()
+    {
+        string[] unused = [.. _sfxNames.Except(_usedSfxNames)];
+        if (unused.Length <= 1)
+        {
+            _usedSfxNames.Clear();
+        }
+
+        string sound = Rand.Pick(unused.Length > 0 ? unused : _sfxNames);
+        _usedSfxNames.Add(sound);
+        return sound;
+    }
+
+    private void MoveSkeleton(Vector2 localPosition, float seconds)
+    {
+        _sequence?.Kill();
+        _sequence = _skeletonAnimation.Node.TweenLocalPosition(localPosition, seconds);
+    }
+
+    private void PlayIdle()
+    {
+        _skeletonAnimation.ClearTracks();
+        _skeletonAnimation.SetAnimation(0, "Idle", loop: true);
+    }
+}

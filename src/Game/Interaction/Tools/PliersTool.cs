@@ -1,0 +1,81 @@
+namespace VORN.Helpers;
+
+/// <summary>The pliers. They grip one piece at a time, and let it fly to its bin when the finger lifts.</summary>
+public class PliersTool : AHandTool, ICollisionEnterHandler
+{
+    private const float GripScale = 1.2f;
+    private const float OpenSeconds = 0.1f;
+    private const float CloseSeconds = 0.05f;
+
+    private static readonly string[] TakeSounds = ["tongs_take_item_01", "tongs_take_item_02", "tongs_take_item_03"];
+
+    internal int _holdObjectHighestSortOrder = 90;
+
+    private IDropObject? _dropObjectInterface;
+
+    /// <summary>The pliers have closed on a piece.</summary>
+    public event Action? StartTakeItem;
+
+    public bool IsHolding => _dropObjectInterface is not null;
+
+    public override bool IsKeepInHand() => IsHolding && _canKeepObjectInHand;
+
+    public override void BeginDrag(Vector2 worldPosition, float snappingTime) => base.BeginDrag(worldPosition, snappingTime: 0);
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (_isInteracted && !IsHolding && collision.Node.IsToolTarget(OperationType.Hold, out IDropObject? piece))
+        {
+            _holdCollider2D.Enabled = false;
+            _dropObjectInterface = piece;
+            piece.UpdateSortOrder(_holdObjectHighestSortOrder);
+            piece.ToolApplied += OnPieceDelivered;
+            Take(collision.Node);
+        }
+    }
+
+    protected override void PutDown()
+    {
+        LetGo()?.ReleaseItem(null);
+        base.PutDown();
+    }
+
+    private void Take(Node piece)
+    {
+        AudioUtility.PlayAny(TakeSounds);
+        StopSnapingToFingerAnimation();
+        _isUseToolAnimation = true;
+        new Sequence(this)
+            .Append(_root.TweenScale(GripScale, OpenSeconds))
+            .Append(_root.TweenScale(1, CloseSeconds))
+            .Insert(0, _root.TweenPosition(piece.Position, OpenSeconds + CloseSeconds))
+            .OnComplete(() => Grip(piece));
+    }
+
+    private void Grip(Node piece)
+    {
+        _isUseToolAnimation = false;
+        StartTakeItem?.Invoke();
+        piece.SetParent(_root);
+        piece.Position = _root.Position;
+        _root.LocalPosition = _defaultToolLocalPosition;
+        if (!_isInteracted)
+        {
+            PutDown();
+        }
+    }
+
+    private void OnPieceDelivered(Node piece)
+    {
+        LetGo();
+        _holdCollider2D.Enabled = _isActive;
+    }
+
+    private IDropObject? LetGo()
+    {
+        IDropObject? piece = _dropObjectInterface;
+        piece?.ToolApplied -= OnPieceDelivered;
+        _dropObjectInterface = null;
+        return piece;
+    }
+}

@@ -1,0 +1,15 @@
+namespace VORN.Helpers;
+
+/// <summary>The carousel of track pieces, which fits each piece's largest picture to the width of the strip.</summary>
+public class TrackCarouselController : CarouselController
+{
+    public override void SetSiblingsToPosition()
+    {
+        for (int i = 0; i < CarouselObjectsList.Count; i++)
+        {
+            Node item = CarouselObjectsList[i];
+            float step = i < FirstParkedItem ? SlotHeight : 2 * SlotHeight;
+            Place(item, FirstSlotY - (step * i), CarouselRoot.Rect.Width, item.Require<ApplyTrackDragObject>().GetBigestSpriteRenderer().Size);
+        }
+    }
+}

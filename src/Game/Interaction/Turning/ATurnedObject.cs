@@ -1,0 +1,38 @@
+namespace VORN.Helpers;
+
+/// <summary>Something that the child turns by circling a finger around it.</summary>
+public abstract class ATurnedObject : ADragObject
+{
+    internal CircleArrow? _circleArrowImage;
+
+    /// <summary>Raised with the turning part just before <see cref="ADragObject.ToolApplied"/>.</summary>
+    public event Action<Node>? ToolPreApplied;
+
+    public event Action<ATurnedObject>? DragStarted;
+
+    /// <summary>The part that turns, and the middle of the finger's circle.</summary>
+    public abstract Node Pivot { get; }
+
+    public abstract bool TurnsClockwise { get; }
+
+    /// <summary>It has been turned as far as it must be.</summary>
+    public bool IsDone { get; protected set; }
+
+    protected virtual float ArrowHideSeconds => 0.15f;
+
+    public void ShowCircleArrow() => _circleArrowImage?.Show();
+
+    public void HideCirlceArrow() => _circleArrowImage?.Hide(ArrowHideSeconds);
+
+    protected void TakeHold()
+    {
+        _isInteracted = true;
+        DragStarted?.Invoke(this);
+    }
+
+    protected void ReportDone()
+    {
+        ToolPreApplied?.Invoke(Pivot);
+        InvokeToolApplied();
+    }
+}

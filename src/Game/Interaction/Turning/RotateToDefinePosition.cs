@@ -1,0 +1,107 @@
+namespace VORN.Helpers;
+
+/// <summary>A handle that is done while it points at its mark, and is undone again when it is turned away.</summary>
+public class RotateToDefinePosition : ATurnedObject
+{
+    private const float FullTurn = 360;
+    private const float HalfTurn = 180;
+    private const float LeastStep = 0.01f;
+
+    internal Node _gearTransform = null!;
+    internal Skeleton _skeletonAnimation = null!;
+    internal string _lightOnName = "";
+    internal string _lightOffName = "";
+    internal float _targetAngle;
+    internal float _gearSuccessPrecision = 10;
+    internal bool _hasMinMaxValue = true;
+    internal float _maxAngle;
+    internal ParticleSystem? _applyParticle;
+
+    private readonly WorkSound _sound = new("rotation_loop");
+    private float _dragAngleOffset;
+    private float _lastRotation;
+
+    /// <summary>The handle has left its mark.</summary>
+    public event Action<Node>? ToolNotApplied;
+
+    public override Node Pivot => _gearTransform;
+
+    public override bool TurnsClockwise => false;
+
+    public override void SetActiveObject(bool value)
+    {
+        base.SetActiveObject(value);
+        if (value)
+        {
+            ShowCircleArrow();
+        }
+    }
+
+    public override void BeginDrag(Vector2 worldPosition, float snappingTime)
+    {
+        if (_isActive)
+        {
+            TakeHold();
+            _sound.Start();
+            _lastRotation = MathEx.Repeat(_gearTransform.Rotation, FullTurn);
+            _dragAngleOffset = _lastRotation - AngleOf(worldPosition);
+        }
+    }
+
+    public override void Dragging(Vector2 worldPosition)
+    {
+        float next = MathEx.Repeat(AngleOf(worldPosition) + _dragAngleOffset, FullTurn);
+        if (!_isActive || MathF.Abs(MathEx.DeltaAngle(_lastRotation, next)) < LeastStep)
+        {
+            return;
+        }
+
+        _lastRotation = _hasMinMaxValue ? Limit(next) : next;
+
+        // At an end stop the grip slips along with the finger, so that turning back moves the handle at once.
+        _dragAngleOffset = _lastRotation - AngleOf(worldPosition);
+        bool isOnMark = MathF.Abs(_lastRotation - _targetAngle) < _gearSuccessPrecision;
+        _gearTransform.Rotation = isOnMark ? _targetAngle : _lastRotation;
+        if (isOnMark && !IsDone)
+        {
+            ReachMark(worldPosition);
+        }
+        else if (!isOnMark && IsDone)
+        {
+            LeaveMark();
+        }
+    }
+
+    public override void EndDrag(Vector2 worldPosition)
+    {
+        _sound.Stop();
+        _isInteracted = false;
+    }
+
+    private float AngleOf(Vector2 finger) => (finger - _gearTransform.Position).Angle();
+
+    private float Limit(float next)
+    {
+        float step = MathEx.Repeat(next - _lastRotation, FullTurn);
+        return Math.Clamp(_lastRotation + (step < HalfTurn ? step : step - FullTurn), 0, _maxAngle);
+    }
+
+    private void ReachMark(Vector2 finger)
+    {
+        _applyParticle?.ShowAt(_gearTransform.Position);
+        IsDone = true;
+        _skeletonAnimation.Play(_lightOnName);
+        EndDrag(finger);
+        HideCirlceArrow();
+        ReportDone();
+    }
+
+    private void LeaveMark()
+    {
+        _sound.Start();
+        _skeletonAnimation.Play(_lightOffName);
+        IsDone = false;
+        ShowCircleArrow();
+        ToolNotApplied?.Invoke(_gearTransform);
+    }
+}

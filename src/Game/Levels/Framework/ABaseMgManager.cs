@@ -1,0 +1,73 @@
+namespace VORN.Helpers;
+
+/// <summary>The root of a mini-game: plays its stages in order, books the mini-game as done and goes back to the level.</summary>
+public abstract class ABaseMgManager : Component, IMinigameRoot
+{
+    internal List<ABaseStageController> _stages = [];
+
+    private readonly StageWiring _wiring;
+    private int _stageIndex;
+    private ConversionFlags? _conversions;
+
+    protected ABaseMgManager() => _wiring = new StageWiring(OnStageChanged);
+
+    /// <summary>The last stage is over; the scene has not changed yet.</summary>
+    public event Action? CompleteMinigameAction;
+
+    /// <summary>The stage being played; none before the start and after the end.</summary>
+    public ABaseStageController? CurrentStage => _wiring.Current;
+
+    public void StartGameplay()
+    {
+        AdsManager.Instance?.ShowGameplayInterstitial(null);
+        AdsManager.Instance?.ShowBanner();
+        InitManger();
+        StartStage(_stageIndex);
+    }
+
+    protected override void OnDestroy() => _wiring.Unwire();
+
+    protected virtual void InitManger()
+    {
+        FirebaseAnalyticsNaming.SetMinigame(SceneManager.ActiveName);
+        LogScreenAndEvent("_Start");
+        _conversions = new ConversionFlags("MG_Conv_" + FirebaseAnalyticsNaming.GetAllNames(), FirebaseAnalyticsNaming.GetMgName());
+        ConvEventMgStarted();
+    }
+
+    protected virtual void ConvEventMgStarted() => _conversions?.Started();
+
+    protected virtual void ConvEventMgFinished() => _conversions?.Finished();
+
+    private static void LogScreenAndEvent(string suffix)
+    {
+        FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
+        FirebaseUtility.Log(FirebaseAnalyticsNaming.GetMgName() + suffix);
+    }
+
+    private void StartStage(int index)
+    {
+        if (index < _stages.Count)
+        {
+            _wiring.Begin(_stages[index]);
+        }
+        else
+        {
+            SetMinigameComplete();
+        }
+    }
+
+    private void OnStageChanged() => StartStage(++_stageIndex);
+
+    private void SetMinigameComplete()
+    {
+        _wiring.Unwire();
+        FirebaseAnalyticsNaming.SetMechanic(null);
+        LogScreenAndEvent("_Finish");
+        ConvEventMgFinished();
+        CompleteMinigameAction?.Invoke();
+        MashinesSave.SetCurrentMachineMinigameStatus(true);
+        VornPlayerPrefs.SaveImmediately();
+        GameProvider.Request(SceneLoadType.Level);
+    }
+}

@@ -1,0 +1,197 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>
+/// The base of every stage. It keeps the stage's objects, reports its start and finish, and tells its host when it is over;
+/// a subclass adds the mechanic and decides when that is. The pointer handling is in <c>ABaseStageController.Pointer.cs</c>.
+/// </summary>
+public abstract partial class ABaseStageController : Component, IChangeStages
+{
+    private const string ClassSuffix = "Controller";
+
+    /// <summary>The stage's own objects: parts, targets of tools, buttons.</summary>
+    internal List<Node> _dragAndDropObjectsList = [];
+    internal LayerMask _raycastLayerMask = LayerMask.All;
+    internal VehicleSpineAnimationController? _vehicleSpineAnimationControllerRef;
+
+    /// <summary>What the finger may pick: the stage's own objects and its tools.</summary>
+    private protected List<Node> _allInteractiveObjectsList = [];
+    private protected int _dropObjectCount;
+    private protected Camera _camera = null!;
+
+    private ConversionFlags? _conversions;
+    private bool _isFinished;
+
+    /// <summary>The stage is over.</summary>
+    public event Action? StageChanged;
+
+    /// <summary>Appended to the mechanic name by stages that play one of several boards.</summary>
+    public string SceneNameSufix { get; set; } = "";
+
+    /// <summary>True from <see cref="BeginStage"/> until the stage finishes.</summary>
+    public bool IsRunning { get; private set; }
+
+    /// <summary>The stage's name in analytics events and stored keys.</summary>
+    public string GetMechanicName() => GetType().Name[..^ClassSuffix.Length] + SceneNameSufix;
+
+    public virtual void BeginStage()
+    {
+        (IsRunning, _isFinished) = (true, false);
+        FirebaseAnalyticsNaming.SetMechanic(GetMechanicName());
+        FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
+        LoadConEvents();
+        SendFirebaseStartStage();
+        ConvEventMechStarted();
+    }
+
+    public virtual void SetObjectsActive(bool active)
+    {
+        foreach (Node node in _dragAndDropObjectsList.Where(node => node.IsAlive()))
+        {
+            node.Get<IInteractableObject>()?.SetActiveObject(active);
+        }
+    }
+
+    public bool Owns(Node node) => _dragAndDropObjectsList.Contains(node);
+
+    public List<Node> GetActiveDragObjects() => _dragAndDropObjectsList.FindAll(node => node.Get<IInteractableObject>()?.IsActiveObject() == true);
+
+    public bool IsAnyDragObjectInteracting() => GetActiveDragObjects().Any(node => node.Require<IInteractableObject>().IsInteracting());
+
+    public void SetVehicleAnimationRef(VehicleSpineAnimationController vehicleSpineAnimationController) =>
+        _vehicleSpineAnimationControllerRef = vehicleSpineAnimationController;
+
+    public void SetCamera() => _camera = Camera.Main;
+
+    protected override void Start() => Init();
+
+    protected override void OnDestroy() => TutorialController.RemoveTutorial();
+
+    protected virtual void Init()
+    {
+        SetCamera();
+        _dropObjectCount = 0;
+        SetAllInteractableObjects();
+        AddListenersToolApplied();
+    }
+
+    /// <summary>Tests whether the stage is done, and if so leads to <see cref="CallStageFinished"/>.</summary>
+    protected abstract void CheckStageCompleted();
+
+    /// <summary>One of the stage's objects has landed, or the work on it is done.</summary>
+    protected abstract void IDrop_ToolApplied(Node targetTransform);
+
+    protected virtual void IDrop_ToolApplyFailed(Node targetTransform)
+    {
+    }
+
+    protected virtual void SetAllInteractableObjects() => _allInteractiveObjectsList = [.. _dragAndDropObjectsList];
+
+    protected virtual void AddListenersToolApplied()
+    {
+        foreach (IDropObject dropObject in ObjectsWith<IDropObject>())
+        {
+            dropObject.ToolApplied += IDrop_ToolApplied;
+            dropObject.ToolApplyFailed += IDrop_ToolApplyFailed;
+        }
+    }
+
+    protected virtual void RemoveListenersToolApplied()
+    {
+        foreach (IDropObject dropObject in ObjectsWith<IDropObject>())
+        {
+            dropObject.ToolApplied -= IDrop_ToolApplied;
+            dropObject.ToolApplyFailed -= IDrop_ToolApplyFailed;
+        }
+    }
+
+    /// <summary>The <typeparamref name="T"/> of each of the stage's own objects that has one, in list order.</summary>
+    protected IEnumerable<T> ObjectsWith<T>()
+        where T : class => _dragAndDropObjectsList.Select(node => node.Get<T>()).OfType<T>();
+
+    /// <summary>Logs the start once for each saved stage: coming back to the same stage sends nothing.</summary>
+    protected virtual void SendFirebaseStartStage()
+    {
+        int vehicle = MashinesSave.CurrentVehicleIndex;
+        int progress = MashinesSave.GetMachineStageProgress(vehicle);
+        if (progress != MashinesSave.GetMachineStageProgressFirebaseSend(vehicle))
+        {
+            MashinesSave.SetMachineStageProgressFirebaseSend(vehicle, progress);
+            FirebaseUtility.Log(FirebaseAnalyticsNaming.GetMechName() + "_Start");
+        }
+    }
+
+    protected virtual void ConvEventMechStarted() => _conversions?.Started();
+
+    protected virtual void ConvEventMechFinished() => _conversions?.Finished();
+
+    protected void LoadConEvents() =>
+        _conversions = new ConversionFlags("Mech_Conv_" + FirebaseAnalyticsNaming.GetAllNames(), FirebaseAnalyticsNaming.GetMechName());
+
+    protected static void SendFirebaseFinishStage() => FirebaseUtility.Log(FirebaseAnalyticsNaming.GetMechName() + "_Finish");
+
+    /// <summary>Ends the stage, once: reports it, offers the advert slot, and then raises <see cref="StageChanged"/>.</summary>
+    protected void CallStageFinished()
+    {
+        if (!TryFinish())
+        {
+            return;
+        }
+
+        ReportFinish();
+        if (FirstPlay.IsRunning || SceneManager.ActiveName == Constants.Scenes.INFINITY_CASUAL)
+        {
+            RaiseStageChanged();
+        }
+        else
+        {
+            AdSlot.OfferThen(RaiseStageChanged);
+        }
+    }
+
+    /// <summary>Ends the stage, once, without analytics or advert.</summary>
+    protected void InvokeStageChanged()
+    {
+        if (TryFinish())
+        {
+            RaiseStageChanged();
+        }
+    }
+
+    private bool TryFinish()
+    {
+        if (_isFinished)
+        {
+            return false;
+        }
+
+        (IsRunning, _isFinished) = (false, true);
+        TutorialController.RemoveTutorial();
+        return true;
+    }
+
+    private void ReportFinish()
+    {
+        try
+        {
+            SendFirebaseFinishStage();
+            ConvEventMechFinished();
+        }
+        catch (Exception exception)
+        {
+            // Bookkeeping must never keep the child in a finished stage.
+            Log.Warning($"Could not report the finish of {GetMechanicName()}: {exception.Message}");
+        }
+    }
+
+    private void RaiseStageChanged()
+    {
+        if (!IsDestroyed)
+        {
+            // A finger lifted while the advert was up may have armed the hint again.
+            TutorialController.RemoveTutorial();
+            StageChanged?.Invoke();
+        }
+    }
+}

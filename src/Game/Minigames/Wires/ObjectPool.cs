@@ -1,0 +1,31 @@
+namespace VORN.Helpers;
+
+/// <summary>Hands out copies of one object and takes them back, so that a cable grows and shrinks without making garbage.</summary>
+public class ObjectPool : Component
+{
+    internal Node _objectToPool = null!;
+    internal int _amountToPool;
+
+    private readonly Queue<Node> _pooledObjects = [];
+
+    public Node GetPooledGameObject()
+    {
+        Node item = _pooledObjects.TryDequeue(out Node? idle) ? idle : _objectToPool.Clone(Node);
+        item.SetActive(true);
+        return item;
+    }
+
+    public void ReturnPooledGameObject(Node item)
+    {
+        item.SetActive(false);
+        _pooledObjects.Enqueue(item);
+    }
+
+    protected override void Start()
+    {
+        for (int i = 0; i < _amountToPool; i++)
+        {
+            ReturnPooledGameObject(_objectToPool.Clone(Node));
+        }
+    }
+}

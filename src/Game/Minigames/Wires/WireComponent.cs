@@ -1,0 +1,206 @@
+namespace VORN.Helpers;
+
+/// <summary>A plug. It steers after the finger, laying its cable behind it, and crawls back along the cable unless it finds its socket.</summary>
+public class WireComponent : Component, ICollisionEnterHandler
+{
+    private const float RestDistance = 0.8f;
+    private const float TurnPerUnit = 75;
+    private const float CableSlack = 2;
+    private const float ConnectPause = 0.1f;
+    private const float ConnectSeconds = 0.4f;
+    private const float ConnectFadeSeconds = 0.2f;
+    private const float DropFadeSeconds = 0.1f;
+    private const float ReeledSegmentsPerSecond = 600;
+    private const float SegmentsPerHidden = 2.5f;
+    private const float ReachedDistance = 0.2f;
+
+    internal float _movementspeed = 20;
+    internal WireTail _tail = null!;
+
+    /// <summary>The plug's own socket, by which the cable's length is measured.</summary>
+    internal Node _socketPosition = null!;
+    internal ConnectionType _type;
+    internal InteractableGameObject _draggable = null!;
+    internal Node _firstSegment = null!;
+    internal bool _initFirstTailPosition = true;
+
+    /// <summary>What the finger picks at rest. During a drag it shrinks and moves to the plug's tip.</summary>
+    internal CircleCollider _dragAndDropCollider = null!;
+    internal float _colliderDragRadius = 0.4f;
+    internal float _colliderDragOffsetX = 0.8f;
+    internal float _colliderDragOffsetY;
+
+    /// <summary>The line that Brumo says when the plug is picked up.</summary>
+    internal string _getAudioClipName = "";
+
+    private readonly WorkSound _sound = new("plastic_pipe");
+    private float _colliderDefaultRadius;
+    private float _colliderDefaultOffsetX;
+    private Vector2 _startTailPosition;
+    private Routine? _return;
+
+    /// <summary>The plug was let go short of any socket.</summary>
+    public event Action? FailedWireAction;
+
+    public event Action? GetWireAction;
+
+    public ConnectionType type => _type;
+
+    public InteractableGameObject Draggable => _draggable;
+
+    /// <summary>The plug answers the finger: it has been enabled and is neither connected nor on its way back.</summary>
+    public bool IsFree { get; private set; }
+
+    public bool IsConnected { get; private set; }
+
+    public void Init()
+    {
+        _draggable.OnMouseDownEvent += OnStartDrag;
+        _draggable.OnMouseDragEvent += OnDrag;
+        _draggable.OnMouseUpEvent += OnDrop;
+        _tail.LengthExceededAction += ReturnToInitialPosition;
+        _tail.SetMaximumLength(CableSlack * Vector2.Distance(Node.Position, _socketPosition.Position));
+        if (_initFirstTailPosition)
+        {
+            _firstSegment.Position = Node.Position;
+        }
+
+        _colliderDefaultRadius = _dragAndDropCollider.Radius;
+        _colliderDefaultOffsetX = _dragAndDropCollider.Offset.X;
+        ResetStartTailPosition();
+    }
+
+    public void EnableInput()
+    {
+        IsFree = true;
+        _draggable.SetActiveObject(true);
+    }
+
+    public void ResetStartTailPosition() => _startTailPosition = Node.LocalPosition;
+
+    /// <summary>Reels the plug home for good.</summary>
+    public void SetFinishPosition(Action? action) => ReelIn(action);
+
+    /// <summary>Sends a free plug back, after which it can be picked up again.</summary>
+    public void ReturnToInitialPosition()
+    {
+        if (IsFree)
+        {
+            ReelIn(() => IsFree = true);
+        }
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (!IsFree || collision.Node.Get<SocketComponent>() is not { } socket)
+        {
+            return;
+        }
+
+        if (socket.type == _type && !socket.IsTaken)
+        {
+            CorrectChoise(socket);
+        }
+        else
+        {
+            ReturnToInitialPosition();
+        }
+    }
+
+    private void OnStartDrag(Vector2 finger)
+    {
+        if (IsFree)
+        {
+            GetWireAction?.Invoke();
+            AudioUtility.Play(_getAudioClipName, MixerGroup.Voices);
+            _sound.Start();
+        }
+    }
+
+    private void OnDrag(Vector2 finger)
+    {
+        if (!IsFree)
+        {
+            return;
+        }
+
+        SetContactCircle(_colliderDragRadius, _colliderDragOffsetX, _colliderDragOffsetY);
+        if (Vector2.Distance(finger, Node.Position) > RestDistance)
+        {
+            SteerTowards(finger);
+            Node.Position += MathEx.Direction(Node.Rotation) * _movementspeed * Time.Delta;
+            _tail.MoveTail();
+        }
+    }
+
+    private void OnDrop(Vector2 finger)
+    {
+        if (IsFree)
+        {
+            FailedWireAction?.Invoke();
+            ReturnToInitialPosition();
+        }
+    }
+
+    private void CorrectChoise(SocketComponent socket)
+    {
+        IsFree = false;
+        IsConnected = true;
+        _sound.Stop(ConnectFadeSeconds);
+        socket.RotateTo(Node);
+        socket.Connected();
+        SteerTowards(socket.connectPosition.Position);
+        Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds)
+            .SetDelay(ConnectPause)
+            .OnUpdate(_tail.MoveTail)
+            .OnComplete(socket.TurnLightOn);
+    }
+
+    private void SteerTowards(Vector2 target)
+    {
+        float most = _movementspeed * TurnPerUnit * Time.Delta;
+        Node.Rotation += Math.Clamp(MathEx.DeltaAngle(Node.Rotation, (target - Node.Position).Angle()), -most, most);
+    }
+
+    private void SetContactCircle(float radius, float offsetX, float offsetY = 0)
+    {
+        if (_dragAndDropCollider.Radius != radius)
+        {
+            _dragAndDropCollider.Radius = radius;
+            _dragAndDropCollider.Offset = new Vector2(offsetX, offsetY == 0 ? _dragAndDropCollider.Offset.Y : offsetY);
+        }
+    }
+
+    private void ReelIn(Action? onHome)
+    {
+        IsFree = false;
+        _sound.Stop(DropFadeSeconds);
+        _return?.Stop();
+        _return = Run(Return(onHome));
+    }
+
+    // The cable is eaten up in batches, so that a long one goes as smoothly as a short one.
+    private async Routine Return(Action? onHome)
+    {
+        IReadOnlyList<Node> segments = _tail.wireSegments;
+        int step = Math.Max(1, (int)(ReeledSegmentsPerSecond * Time.Delta));
+        while (segments.Count > 1)
+        {
+            step = Math.Min(step, segments.Count - 1);
+            Vector2 goal = segments[^step].Position;
+            Node.Position = MathEx.MoveTowards(Node.Position, goal, _movementspeed * Time.Delta);
+            _tail.HideSegments((int)MathF.Ceiling(step / SegmentsPerHidden));
+            if (Vector2.Distance(Node.Position, goal) < ReachedDistance)
+            {
+                _tail.RemoveSegments(step);
+            }
+
+            await NextFrame();
+        }
+
+        SetContactCircle(_colliderDefaultRadius, _colliderDefaultOffsetX);
+        Node.LocalPosition = _startTailPosition;
+        Node.Rotation = segments[0].Rotation;
+        onHome?.Invoke();
+    }
+}

@@ -1,0 +1,84 @@
+namespace VORN.Helpers;
+
+/// <summary>A plug's cable: a row of evenly spaced segments from the fixed end to the plug, and the line drawn through them.</summary>
+public class WireTail : Component
+{
+    internal Node _wireHead = null!;
+    internal float _segmentDiameter;
+
+    /// <summary>From the fixed end to the plug. The scene supplies the first, and it is never removed.</summary>
+    internal List<Node> _wireSegments = [];
+    internal ObjectPool _pool = null!;
+    internal LineRenderer? _cable;
+
+    private float _maximumLength = float.PositiveInfinity;
+
+    public event Action? LengthExceededAction;
+
+    public IReadOnlyList<Node> wireSegments => _wireSegments;
+
+    public void SetMaximumLength(float length) => _maximumLength = length;
+
+    /// <summary>Fills the gap between the last segment and the plug.</summary>
+    public void MoveTail()
+    {
+        Node last = _wireSegments[^1];
+        Vector2 head = _wireHead.Position;
+        float angle = (head - last.Position).Angle();
+        float gap = Vector2.Distance(head, last.Position) / _segmentDiameter;
+        for (float behind = gap - 1; behind > 0; behind--)
+        {
+            float t = behind / gap;
+            AddSegment(Vector2.Lerp(head, last.Position, t), angle + (MathEx.DeltaAngle(angle, last.Rotation) * t));
+        }
+
+        if (_maximumLength / _segmentDiameter <= _wireSegments.Count)
+        {
+            LengthExceededAction?.Invoke();
+        }
+    }
+
+    public Node AddSegment(Vector2 position, float angle)
+    {
+        Node segment = _pool.GetPooledGameObject();
+        segment.Position = position;
+        segment.Rotation = angle;
+        _wireSegments.Add(segment);
+        return segment;
+    }
+
+    public void HideSegments(int step)
+    {
+        for (int i = 1; i <= step; i++)
+        {
+            _wireSegments[^i].SetActive(false);
+        }
+    }
+
+    public void RemoveSegments(int step)
+    {
+        for (int i = 0; i < step; i++)
+        {
+            _pool.ReturnPooledGameObject(_wireSegments[^1]);
+            _wireSegments.RemoveAt(_wireSegments.Count - 1);
+        }
+
+        _wireHead.Rotation = _wireSegments[^1].Rotation;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_cable is null)
+        {
+            return;
+        }
+
+        _cable.Points.Clear();
+        for (int i = 0; i < _wireSegments.Count && _wireSegments[i].ActiveSelf; i++)
+        {
+            _cable.Points.Add(_cable.Node.ToLocal(_wireSegments[i].Position));
+        }
+
+        _cable.Points.Add(_cable.Node.ToLocal(_wireHead.Position));
+    }
+}

@@ -1,0 +1,57 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>The steps that the repair stages share. Each stage calls those it needs, in its own order.</summary>
+public abstract class ARepairStage : AVoicedStage
+{
+    /// <summary>The wait of the stages that let the child look before Brumo speaks.</summary>
+    protected const float StartVoiceDelay = 1;
+
+    internal List<Image> _maskImages = [];
+    internal List<SpriteRenderer> _maskSprites = [];
+    internal ParticleSystem? _dropParticle;
+    internal ParticleSystem? _finishStageParticle;
+
+    /// <summary>The tool that the child may pick up besides the stage's own objects.</summary>
+    public virtual ATool? Tool => null;
+
+    /// <summary>The usual completion test: one success for each of the stage's objects.</summary>
+    protected bool AllObjectsDone => _dropObjectCount == _dragAndDropObjectsList.Count;
+
+    protected override void SetAllInteractableObjects()
+    {
+        base.SetAllInteractableObjects();
+        if (Tool is { } tool)
+        {
+            _allInteractiveObjectsList.Add(tool.Node);
+        }
+    }
+
+    /// <summary>Counts the success and runs the completion test.</summary>
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        _dropObjectCount++;
+        CheckStageCompleted();
+    }
+
+    /// <summary>Hands the stage to the child: by default the masks flash and the objects become active.</summary>
+    protected virtual void StartLogic()
+    {
+        FlashMasks();
+        SetObjectsActive(true);
+    }
+
+    protected void FlashMasks(float offset = 0) => new Sequence(this).InsertMaskFlash([.. _maskImages, .. _maskSprites], offset);
+
+    protected void PlayDropParticle(Node at) => _dropParticle?.ShowAt(at.Position);
+
+    protected void PlayFinishParticle() => _finishStageParticle?.Show();
+
+    /// <summary>The end of a stage with a hint hand: from now on that hint waits until the child is idle.</summary>
+    protected void FinishWithTutorial()
+    {
+        TutorialRule.MarkDone();
+        CallStageFinished();
+    }
+}

@@ -1,0 +1,19 @@
+namespace VORN.Helpers;
+
+/// <summary>The white blink that shows the child where the work is.</summary>
+public static class MaskFlash
+{
+    private const float HalfSeconds = 0.25f;
+
+    /// <summary>Turns the masks white from <paramref name="time"/> on, and then clear again, where they stay.</summary>
+    public static Sequence InsertMaskFlash(this Sequence sequence, IEnumerable<Renderer> masks, float time = 0)
+    {
+        foreach (Renderer mask in masks)
+        {
+            sequence.Insert(time, mask.TweenColor(Color.White, HalfSeconds));
+            sequence.Insert(time + HalfSeconds, mask.TweenColor(Color.Clear, HalfSeconds));
+        }
+
+        return sequence;
+    }
+}

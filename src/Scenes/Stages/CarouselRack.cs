@@ -1,0 +1,41 @@
+namespace Brumo.Scenes;
+
+/// <summary>The rack of parts that slides in at the left edge, below the home button.</summary>
+internal static class CarouselRack
+{
+    private const float BelowMiddle = 110;
+
+    /// <summary>Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds six items at most.</summary>
+    public static T Add<T>(Node canvas, T carousel)
+        where T : CarouselController
+    {
+        ArtSheet sheet = Art.Load("shared/carousel");
+        Node rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
+        rack.AddSprite(sheet["rack"], StageOrder.Carousel);
+
+        // With the pivot at the bottom edge, the items that wait for a slot are parked above the screen.
+        Rect slots = sheet.Box("slots");
+        Node root = rack.AddWorldSpace("Items");
+        root.Pivot = new Vector2(0.5f, 0);
+        root.SizeDelta = slots.Size / root.PixelsPerUnit;
+        root.LocalPosition = new Vector2(slots.Center.X, slots.YMin);
+        carousel._carouselRoot = root;
+        rack.SetActive(false);
+        return rack.Add(carousel);
+    }
+
+    /// <summary>
+    /// Adds a part that shows one picture, measured in world units, so that a scale of 1 is the size it was drawn at.
+    /// The picture's pivot should be its middle.
+    /// </summary>
+    public static T AddItem<T>(this CarouselController carousel, T part, Sprite picture, string dropTag)
+        where T : ADragObject
+    {
+        Node node = carousel.CarouselRoot.AddChild(picture.Name);
+        part._spriteRenderer = node.ShowSprite(picture, StageOrder.CarouselItem);
+        part._allSpriteRenderers = [part._spriteRenderer];
+        part._mainCollider2D = node.Add(new BoxCollider { Size = picture.Size / node.PixelsPerUnit });
+        part._dropToObjectTag = dropTag;
+        return node.Add(part);
+    }
+}

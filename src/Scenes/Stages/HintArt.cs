@@ -1,0 +1,60 @@
+using VORN.Helpers.Tutorial;
+
+namespace Brumo.Scenes;
+
+/// <summary>What shows the child where the work is: the hint hand, the flash of a mask and the arrow round something to turn.</summary>
+internal static class HintArt
+{
+    private const string Path = "shared/hint";
+    private const int HandOrder = -100;
+    private const float ArrowDegreesPerSecond = 100;
+
+    public static void Register() => Templates.Register(TutorialController.TemplateKey, BuildHand);
+
+    /// <summary>A soft white patch, unseen until a stage flashes its masks. The size is in art pixels.</summary>
+    public static SpriteRenderer AddMask(this Node parent, Vector2 size, int order)
+    {
+        Sprite halo = Art.Load(Path)["halo"];
+        SpriteRenderer mask = parent.AddChild("SpriteMask").ShowSprite(halo, order);
+        mask.Node.LocalScale = size / halo.Size;
+        mask.Color = Color.Clear;
+        return mask;
+    }
+
+    /// <summary>As <see cref="AddMask"/>, for something on a canvas.</summary>
+    public static Image AddMaskImage(this Node parent, Vector2 size)
+    {
+        Image mask = parent.AddChild("SpriteMask").Sized(size).Add(new Image { Sprite = Art.Load(Path)["halo"], RaycastTarget = false });
+        mask.Color = Color.Clear;
+        return mask;
+    }
+
+    /// <summary>A hidden pair of arrows round the parent. The diameter is in art pixels.</summary>
+    public static CircleArrow AddCircleArrow(this Node parent, float diameter, bool clockwise, int order)
+    {
+        Sprite arrows = Art.Load(Path)["turn-arrow"];
+        SpriteRenderer image = parent.AddChild("Arrow").ShowSprite(arrows, order);
+        image.Node.LocalScale = new Vector2(diameter / arrows.Size.Y);
+        image.FlipX = !clockwise;
+        image.Alpha = 0;
+        return image.Node.Add(new CircleArrow { _image = image, _degreesPerSecond = clockwise ? -ArrowDegreesPerSecond : ArrowDegreesPerSecond });
+    }
+
+    private static Node BuildHand(Node? parent)
+    {
+        Node canvas = SceneSetup.AddCanvas(TutorialController.TemplateKey, Layers.Overlay, HandOrder, parent);
+        Node hand = canvas.AddChild("Hand");
+        Node tail = hand.AddImage(Art.Load(Path)["tail"]).Node;
+        tail.LocalScale = Vector2.Zero;
+        Skeleton glove = hand.AddSkeleton(Rig.Load(Path));
+        glove.InheritsSorting = true;
+        canvas.Add(new TutorialHand
+        {
+            _animator = hand.Add(new Animator { Skeleton = glove }),
+            _handTransform = hand,
+            _tail = tail,
+            _canvasGroup = canvas.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+        });
+        return canvas;
+    }
+}
