@@ -7,6 +7,7 @@ public static class GameContent
     {
         SortingLayers.Define(Layers.BackToFront);
         StartupScenes.Register();
+        DevToolsContent.Register();
         CommonPopups.Register();
         LanguageChoice.Register();
         VehicleTemplates.Register();

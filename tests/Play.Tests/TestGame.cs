@@ -55,12 +55,13 @@ internal sealed class TestGame : Bot, IDisposable
         where T : class => SceneManager.Find<T>() is not null;
 
     /// <summary>Closes the game and launches it again on the same save.</summary>
-    public TestGame Restart()
+    /// <param name="sameScene">Whether to start as this run did, not where the save leads.</param>
+    public TestGame Restart(bool sameScene = false)
     {
         Run.Quit();
         Run.Dispose();
         _ownsFolder = false;
-        return Launch(new RunOptions { Data = Run.Options.Data, Seed = Run.Options.Seed, Size = Run.Options.Size });
+        return Launch(sameScene ? Run.Options : new RunOptions { Data = Run.Options.Data, Seed = Run.Options.Seed, Size = Run.Options.Size });
     }
 
     public void Dispose()

@@ -12,6 +12,7 @@ internal static class StartupScenes
 
         RegisterService(InitializeGamePreferences.TemplateKey, _ => new InitializeGamePreferences { _audioGameMixer = AudioMixer.Main });
         RegisterService(TimeManager.TemplateKey, _ => new TimeManager());
+        RegisterService(AdsManager.TemplateKey, _ => new AdsManager());
         RegisterService(AudioUtility.SoundTemplateKey, node => new PlayCustomSound { _audioSource = node.Add(new AudioSource()) });
         LoadingScreens.Register();
     }

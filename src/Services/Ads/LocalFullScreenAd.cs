@@ -24,7 +24,7 @@ internal sealed class LocalFullScreenAd(LocalAdService service, string kind, int
         remove { }
     }
 
-    public bool IsAvailable { get; private set; }
+    public bool IsAvailable { get; internal set; }
 
     public bool IsShowing { get; private set; }
 

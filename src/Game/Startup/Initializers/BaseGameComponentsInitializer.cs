@@ -3,15 +3,14 @@ namespace VORN.Helpers;
 /// <summary>Starts the game's own services. One that fails is logged, and does not keep the others from starting.</summary>
 public sealed class BaseGameComponentsInitializer : BaseInitializer
 {
-    private const string AdsManagerKey = "AdsManager";
-    private const string DebugActivatorKey = "InputDebugActivator";
-
     /// <summary>Lets the services run their first frames before anything is asked of them.</summary>
     private const float SettleSeconds = 0.25f;
 
     private Task<bool>? _starting;
 
     public BaseGameComponentsInitializer() => RemoteConfig.Init();
+
+    public static void EnableDebugConsole() => DeveloperTools.Enable();
 
     /// <summary>Another attempt, after a slow one ran out of time, waits for the same start rather than making everything twice.</summary>
     public override Task<bool> Init() => _starting ??= StartServices();
@@ -21,11 +20,7 @@ public sealed class BaseGameComponentsInitializer : BaseInitializer
         await Attempt(() => new Node(nameof(LocalizationModule)).Add(new LocalizationModule()).Init());
         await Attempt(async () => (await Templates.InstantiateAsync(InitializeGamePreferences.TemplateKey))!.Require<InitializeGamePreferences>().Init());
         await Attempt(() => Templates.InstantiateAsync(TimeManager.TemplateKey));
-        if (Templates.Exists(AdsManagerKey))
-        {
-            await Attempt(() => Templates.InstantiateAsync(AdsManagerKey));
-        }
-
+        await Attempt(() => Templates.InstantiateAsync(AdsManager.TemplateKey));
         RemoteConfig.OnDataFetched += RemoteConfigOnOnDataFetched;
         await Wait.Seconds(SettleSeconds);
         return true;
@@ -53,5 +48,6 @@ public sealed class BaseGameComponentsInitializer : BaseInitializer
         }
     }
 
-    private static Task SpawnDebugger() => Templates.InstantiateAsync(DebugActivatorKey);
+    private static async Task SpawnDebugger() =>
+        (await Templates.InstantiateAsync(InputDebugActivator.TemplateKey))?.Require<InputDebugActivator>().Init();
 }

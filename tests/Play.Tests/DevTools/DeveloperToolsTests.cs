@@ -1,0 +1,99 @@
+namespace Brumo.Play.Tests;
+
+public sealed class DeveloperToolsTests
+{
+    private const string WithCode = """{"ads":"placeholder","debugCode":"1323"}""";
+
+    [Theory]
+    [InlineData(WithCode, true, "1323", true)]
+    [InlineData(WithCode, true, "22221323", true)]
+    [InlineData(WithCode, true, "21323", false)]
+    [InlineData(WithCode, true, "2 1323", true)]
+    [InlineData(WithCode, true, "13 23", false)]
+    [InlineData(WithCode, false, "1323", false)]
+    [InlineData(null, true, "1 2 3 1323", false)]
+    [InlineData("""{"debugCode":""}""", true, "1 2 3", false)]
+    public void Only_the_set_code_on_a_listed_version_opens_the_tools(string? settings, bool isListed, string taps, bool opens)
+    {
+        using var game = Start(settings, isListed);
+        var logged = new List<string>();
+        game.Run.Engine.Logged += (_, line) => logged.Add(line);
+
+        Enter(game, taps);
+
+        Assert.Equal((opens, opens, opens), (SessionTempData.DebugConsole, game.Shows<InGameConsole>(), game.Shows<PlayTestAds>()));
+        Assert.Equal(opens ? ["Enable Debug"] : [], logged);
+    }
+
+    [Fact]
+    public void A_long_press_shows_an_interstitial_and_three_quick_taps_toggle_the_banner()
+    {
+        using var game = Unlocked();
+        game.Hold("TestAdsArea", seconds: 0.8f);
+        game.Wait(seconds: 1);
+        game.Tap("TestAdsArea");
+        game.Tap("TestAdsArea");
+        game.Wait(seconds: 1);
+        Assert.DoesNotContain(game.Events, each => each.Name.StartsWith("AD_"));
+
+        game.Hold("TestAdsArea", seconds: 1.2f);
+        game.Wait(seconds: 5);
+        Assert.Equal(1, game.Count("AD_Inter_Close"));
+
+        foreach (var isWanted in new[] { true, false })
+        {
+            game.Tap("TestAdsArea");
+            game.Tap("TestAdsArea");
+            game.Tap("TestAdsArea");
+            game.Wait(seconds: 1);
+            Assert.Equal(isWanted, Spot.Find("Banner") is not null);
+        }
+    }
+
+    [Fact]
+    public void The_console_shows_the_log_and_leads_to_the_banner_panel()
+    {
+        using var game = Unlocked();
+        Log.Warning("loose bolt");
+        game.Tap("Log");
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.EndsWith("loose bolt"));
+
+        game.Tap("Banner test");
+        var panel = game.Find<BannerButtons>();
+        while (panel._dropdownBannerType.Text != BannerButtons.CustomSize)
+        {
+            game.Tap(panel._dropdownBannerType);
+        }
+
+        game.Tap("Set size");
+        game.Tap("Show");
+        game.Wait(seconds: 1);
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text == "Advert 728 x 90");
+    }
+
+    private static TestGame Start(string? settings, bool isListed) => TestGame.InEmptyLobby(settings, arrange: () =>
+        RemoteConfig.AppSettings.idfaDebugSettings.idfa.Add(new() { Idfa = Ambient.Service<IDevice>().AppVersion, IsActive = isListed }));
+
+    private static TestGame Unlocked()
+    {
+        var game = Start(WithCode, isListed: true);
+        Enter(game, "1323");
+        return game;
+    }
+
+    /// <summary>Taps the numbered thirds of the screen; a space is a long pause.</summary>
+    private static void Enter(TestGame game, string taps)
+    {
+        foreach (var strip in taps)
+        {
+            if (strip == ' ')
+            {
+                game.Wait(seconds: 2.1f);
+            }
+            else
+            {
+                game.Tap(Spot.AtScreen(Screen.Size * new Vector2((strip - '1') / 3f, 0.5f)));
+            }
+        }
+    }
+}
