@@ -12,5 +12,6 @@ public static class GameContent
         LanguageChoice.Register();
         VehicleTemplates.Register();
         HintArt.Register();
+        LevelScene.Register();
     }
 }

@@ -1,7 +1,8 @@
 namespace Brumo.Scenes;
 
 /// <summary>One of a vehicle's three defects: the scene that mends it, and where on which piece it is.</summary>
-internal sealed record Repair(int Index, string Scene, Piece Piece, Vector2 Place)
+/// <param name="LeftOutIn">The variants of the first play that do without it.</param>
+internal sealed record Repair(int Index, string Scene, Piece Piece, Vector2 Place, IReadOnlyList<string> LeftOutIn)
 {
     public const string Sheet = VehicleDrawing.Kit + "defects.svg";
 
@@ -12,6 +13,8 @@ internal sealed record Repair(int Index, string Scene, Piece Piece, Vector2 Plac
     public Sprite Mark => Art.Load(Sheet)[Family];
 
     public Sprite Icon => Art.Load(Sheet)[$"{Family}-icon"];
+
+    public Sprite Lens => Art.Load(Sheet)[$"{Family}-lens"];
 
     public SpineSlotData Slot => new(VehicleSlots.Defect(Index), exactName: true);
 }

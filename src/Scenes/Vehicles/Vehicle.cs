@@ -11,6 +11,7 @@ public sealed class Vehicle
 {
     private const string WholePicture = "whole";
     private const string XRayPicture = "x-rayed";
+    private const string GearSample = "gear-sample";
 
     // Assets never change while the game runs, so engines can share what was read.
     private static readonly ConcurrentDictionary<string, Vehicle> Loaded = new();
@@ -35,6 +36,14 @@ public sealed class Vehicle
         {
             Compose(VehiclePart.BrokenPictureName(name), pieces.SelectMany(piece => piece.BrokenLayers));
             Compose(VehiclePart.NewPictureName(name), pieces.SelectMany(piece => piece.Layers(0)));
+        }
+
+        Piece sample = RunsOnTracks
+            ? new TrackPiece(GearSample, new Rect(0, 0, 380, 210), reader.Drawing)
+            : new WheelPiece(GearSample, Vector2.Zero, radius: 120, reader.Drawing);
+        for (var style = 0; style < VehicleSlots.Styles; style++)
+        {
+            Compose(GearSample + style, sample.Layers(style));
         }
 
         _unpainted = reader.Drawing.ToSheet();
@@ -109,7 +118,12 @@ public sealed class Vehicle
         return skeleton;
     }
 
-    internal ArtSheet Painted(int style) => _unpainted.Recolor("paint", Paints[style].Paint).Recolor("trim", Paints[style].Trim);
+    internal ArtSheet Painted(int style) => InPaint(_unpainted, style);
+
+    internal ArtSheet InPaint(ArtSheet sheet, int style) => sheet.Recolor("paint", Paints[style].Paint).Recolor("trim", Paints[style].Trim);
+
+    /// <summary>One wheel or a short track, for the customization panel.</summary>
+    internal Sprite GearIcon(int style) => Sheet[GearSample + style];
 
     private static VehicleSpineSlot NewLook(IEnumerable<string> slotStarts) =>
         new() { skinName = VehicleSlots.NewSkin, spineSlotDatas = VehicleSlots.StartingWith(slotStarts) };

@@ -63,7 +63,9 @@ internal sealed class VehicleReader
 
     private Repair ReadRepair((DataNode Scene, DataNode Piece) entry, int index)
     {
-        var repair = new Repair(index, entry.Scene.Text, Find<Piece>(entry.Piece), Drawing.Point($"repair{index + 1}"));
+        var variants = Data.Find("first-play")?.Allow(FirstPlay.VariantA, FirstPlay.VariantB).Entries ?? [];
+        var leftOutIn = variants.Where(variant => variant.Value.Texts.Contains(entry.Scene.Text)).Select(variant => variant.Key.Text);
+        var repair = new Repair(index, entry.Scene.Text, Find<Piece>(entry.Piece), Drawing.Point($"repair{index + 1}"), [.. leftOutIn]);
         PictureIn(Repair.Sheet, repair.Family, entry.Scene);
         return repair;
     }

@@ -41,12 +41,12 @@ public abstract class AVoicedStage : ABaseStageController
     protected void Cheer(string category = VoiceKeys.KeepGoing) => Say(category, VoicePriority.KeepGoing);
 
     /// <summary>Cheers once in a stage: on a coin's toss at the <paramref name="k"/>-th success, or else at the one after it.</summary>
-    protected void CheerOnce(int successes, int k = 1)
+    protected void CheerOnce(int successes, int k = 1, string category = VoiceKeys.KeepGoing)
     {
         if (!_isFirstVoicePlayed && (successes == k + 1 || (successes == k && RandomExtentions.NextBoolean())))
         {
             _isFirstVoicePlayed = true;
-            Cheer();
+            Cheer(category);
         }
     }
 

@@ -1,0 +1,81 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>What the five stages that are played on the whole vehicle share: its look, Brumo's lines, the hint and the ending.</summary>
+public abstract class ALevelStage : AVoicedStage
+{
+    /// <summary>The key of the broken engine's idling, which runs from the x-ray until the first part comes off.</summary>
+    protected const string BrokenIdleKey = "broken_engine_idle";
+
+    private const string BrokenIdleSound = "broken_engine_idle_tractor";
+    private const float FirstHintDelay = 0.5f;
+
+    /// <summary>The object that the hint shows first, as long as it is in play.</summary>
+    internal Node? _firstTutorialActiveObject;
+
+    protected VehicleSpineAnimationController Vehicle => _vehicleSpineAnimationControllerRef!;
+
+    protected static void StartBrokenIdleSound() => AudioUtility.Play(BrokenIdleSound, loop: true, customName: BrokenIdleKey);
+
+    /// <summary>Shows one hint, which leads to the next.</summary>
+    protected abstract void CreateTutorial();
+
+    protected override void CheckStageCompleted()
+    {
+    }
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+    }
+
+    protected override void IDrop_ToolApplyFailed(Node targetTransform) => TutorialController.CreateDelayedTutorial(CreateTutorial);
+
+    /// <summary>Arms the hint: after a short look round until the child has finished this stage once, and after that when idle.</summary>
+    protected void BeginHintAfterPause() =>
+        TutorialController.CreateDelayedTutorial(CreateTutorial, TutorialRule.IsDone ? TutorialController.IdleSeconds : FirstHintDelay);
+
+    protected void RearmHint() => TutorialRule.Rearm(CreateTutorial);
+
+    /// <summary>Removes the hand and picks the object for the next one; null if none is left.</summary>
+    protected Node? NextHintObject()
+    {
+        TutorialController.RemoveTutorial();
+        var active = GetActiveDragObjects();
+        return active.Count == 0 ? null : active.Find(node => node == _firstTutorialActiveObject) ?? Rand.Pick(active);
+    }
+
+    /// <summary>Explains the stage, and then opens it and names the vehicle. Without the first line the second is left out too.</summary>
+    protected void ExplainThen(Action enableInput)
+    {
+        if (Say(VoiceKeys.StageStart) is not { } line)
+        {
+            enableInput();
+            return;
+        }
+
+        Tween.Delay(this, line.GetAudioClipLenght(), () =>
+        {
+            Say(MashinesSave.CurrentVehicleType.ToString());
+            enableInput();
+        }).SetUnscaled();
+    }
+
+    /// <summary>The <typeparamref name="T"/> of each of the stage's objects; one that has none is reported.</summary>
+    protected List<T> CollectObjects<T>()
+        where T : class
+    {
+        foreach (var entry in _dragAndDropObjectsList.Where(entry => entry.Get<T>() is null))
+        {
+            Log.Error($"controller {Node.Name} can't get <{typeof(T).Name}> from {entry.Name}");
+        }
+
+        return [.. ObjectsWith<T>()];
+    }
+
+    protected void Finish()
+    {
+        TutorialRule.MarkDone();
+        CallStageFinished();
+    }
+}

@@ -1,0 +1,100 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>The fourth stage: the child takes the new parts from the carousel and fits each on its silhouette.</summary>
+public sealed class AssembleLevelController : ALevelStage
+{
+    private const float SlideInSeconds = 1;
+    private const float SlideBackSeconds = 1.5f;
+    private const float PraiseDelay = 0.5f;
+    private const float CarouselHiddenX = -550;
+    private const int VisibleParts = 3;
+
+    private static readonly string[] FittedSounds = ["small_stars_effect_01", "small_stars_effect_02", "small_stars_effect_03"];
+
+    internal ParticleSystem? _dropParticle;
+    internal ParticleSystem? _finishLevelParticle;
+    internal List<ButtonTapObject> _defectButton = [];
+    internal List<SpriteRenderer> _mashineBackground = [];
+    internal List<SpriteRenderer> _hideMashineBackground = [];
+    internal Node _mashineTransform = null!;
+    internal CarouselController _carouselController = null!;
+
+    /// <summary>Its direct children are the catchers.</summary>
+    internal Node _silouette = null!;
+    internal string _stageMainAnimation = "idle";
+    internal float _statePositionX = 300;
+
+    public override void BeginStage()
+    {
+        _carouselController.Node.SetActive(true);
+        base.BeginStage();
+        Vehicle.SetAnimation(_stageMainAnimation);
+        Vehicle.SetBaseAssembleApperance();
+        CollectObjects<AssembleDragObject>().ForEach(part => part.SetSpineControllerRef(Vehicle));
+        _mashineBackground.SetEnabled(true);
+        _hideMashineBackground.SetEnabled(false);
+        _defectButton.ForEach(button => button.HideDefectParticle());
+        new Sequence(this)
+            .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))
+            .Join(_carouselController.SlideIn(_silouette))
+            .OnComplete(() => ExplainThen(EnableInput));
+    }
+
+    /// <summary>The free place of a part; the last one, if there are several.</summary>
+    public ACatcherObject? FindPlaceOf(Node part) => _silouette.Children
+        .Select(child => child.Get<ACatcherObject>())
+        .LastOrDefault(catcher => catcher is { IsActive: true } && catcher.GetCatcherDropName() == part.Get<ADragObject>()?.DropToObjectTag);
+
+    protected override AbstractVoiceStage CreateVoiceTable() => new AssembleLevelVoiceStage();
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        RearmHint();
+        _dropParticle?.ShowAt(targetTransform.Position);
+        AudioUtility.PlayAny(FittedSounds);
+        _carouselController.UpdateCarouselObjectsPosition(targetTransform);
+        _dropObjectCount++;
+        CheckStageCompleted();
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (_dropObjectCount == _dragAndDropObjectsList.Count)
+        {
+            HideCarousel();
+        }
+    }
+
+    protected override void CreateTutorial()
+    {
+        TutorialController.RemoveTutorial();
+        List<Node> visible = [.. _carouselController.CarouselObjectsList.Take(VisibleParts)];
+        if (visible.Count > 0 && Rand.Pick(visible) is var part && FindPlaceOf(part) is { } place)
+        {
+            TutorialController.ShowDrag(part.Position, place.Node.Position, CreateTutorial);
+        }
+    }
+
+    private void EnableInput()
+    {
+        SetObjectsActive(true);
+        TutorialRule.Begin(CreateTutorial);
+    }
+
+    private void HideCarousel() => new Sequence(this)
+        .Append(_mashineTransform.TweenAnchoredX(0, SlideBackSeconds))
+        .Join(_carouselController.SlideOut(CarouselHiddenX))
+        .InsertCallback(PraiseDelay, () =>
+        {
+            _finishLevelParticle?.Show();
+            Praise(VoiceKeys.StageDone);
+        })
+        .OnComplete(() =>
+        {
+            _silouette.SetActive(false);
+            _carouselController.Node.SetActive(false);
+            Finish();
+        });
+}

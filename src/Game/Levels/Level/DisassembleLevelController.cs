@@ -1,0 +1,95 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>The second stage: the child pulls the broken parts off the vehicle and drops them in the bin truck.</summary>
+public sealed class DisassembleLevelController : ALevelStage
+{
+    private const float SlideSeconds = 0.5f;
+    private const float StartVoiceDelay = 1.25f;
+    private const float FlashDelay = 0.25f;
+    private const float TruckLingerSeconds = 1;
+
+    private static readonly string[] StallSounds = ["stop_engine_01", "stop_engine_02", "stop_engine_03"];
+
+    internal List<Image> _maskImages = [];
+    internal List<SpriteRenderer> _maskSprites = [];
+    internal BinWagon _binObject = null!;
+    internal string _stageMainAnimation = "idle_broken";
+    internal Node? _mashineTransform;
+    internal float _stagePostionX;
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        Vehicle.SetBrokenAppearance();
+        Vehicle.SetMinigameSlotsVisibility(true);
+        CollectObjects<RemoveDragObject>().ForEach(part => part.SetSpineControllerRef(Vehicle));
+        if (!AudioUtility.GetPlayingSfxAudioObjectByKey(BrokenIdleKey, out _))
+        {
+            StartBrokenIdleSound();
+        }
+
+        Vehicle.SetAnimation(_stageMainAnimation);
+        _mashineTransform?.TweenAnchoredX(_stagePostionX, SlideSeconds);
+        After(StartVoiceDelay, () => ExplainThen(() => _binObject.ShowTool(EnableInput)));
+        RequestFirstPlayAdvert();
+    }
+
+    protected override AbstractVoiceStage CreateVoiceTable() => new DisassembleLevelVoiceStage();
+
+    protected override void AddListenersToolApplied()
+    {
+        base.AddListenersToolApplied();
+        foreach (var part in ObjectsWith<IDropObject>())
+        {
+            part.SetDropObject(_binObject.Node);
+        }
+    }
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        RearmHint();
+        if (AudioUtility.GetPlayingSfxAudioObjectByKey(BrokenIdleKey, out var idling))
+        {
+            idling.StopSound();
+            AudioUtility.PlayAny(StallSounds);
+        }
+
+        CheerOnce(++_dropObjectCount, category: VoiceKeys.FirstTask);
+        CheckStageCompleted();
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (_dropObjectCount == _dragAndDropObjectsList.Count)
+        {
+            StopVoice();
+            Praise(VoiceKeys.StageDone);
+            _binObject.HideTools(Finish, TruckLingerSeconds);
+        }
+    }
+
+    protected override void CreateTutorial()
+    {
+        if (NextHintObject() is { } part)
+        {
+            TutorialController.ShowDrag(part.Position, _binObject.GetDropPosition(), CreateTutorial);
+        }
+    }
+
+    private static void RequestFirstPlayAdvert()
+    {
+        if (RemoteConfig.AdsSettings.ftueAds.isActive && !SessionTempData.IsFtueInterLoadStarted)
+        {
+            SessionTempData.IsFtueInterLoadStarted = true;
+            AdsManager.Instance?.DownloadInterstitialOnFtueDemand();
+        }
+    }
+
+    private void EnableInput()
+    {
+        SetObjectsActive(true);
+        new Sequence(this).InsertMaskFlash([.. _maskImages, .. _maskSprites], FlashDelay).OnComplete(BeginHintAfterPause);
+    }
+}

@@ -1,0 +1,168 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>The first stage: the broken vehicle drives in, and the child sweeps the scanner over it to find its defects.</summary>
+public sealed class XRayLevelController : ALevelStage
+{
+    private const float DriveInDistance = 25;
+    private const float DriveInSeconds = 2;
+    private const float EngineFadeSeconds = 0.5f;
+    private const float ToolInSeconds = 1;
+    private const float ToolLingerSeconds = 1;
+    private const float ToolOutSeconds = 2;
+    private const float ToolHiddenX = -20;
+
+    private static readonly Vector2 ToolShownPosition = new(-4, 3);
+
+    /// <summary>Every button of the hub, whose results are cleared here. The lists named C serve variant A.</summary>
+    internal List<ButtonTapObject> _buttons = [];
+    internal List<Node> _ftueB_HiddenInteractiveObjectsList = [];
+    internal List<Node> _ftueC_HiddenInteractiveObjectsList = [];
+    internal List<ButtonTapObject> _ftueB_HiddenButtonObjectsList = [];
+    internal List<ButtonTapObject> _ftueC_ShowingButtonObjectsList = [];
+    internal List<Node> _ftueA_HiddenRentgenList = [];
+    internal List<Node> _ftueB_HiddenRentgenList = [];
+    internal XRayTool _xRayTool = null!;
+    internal Node _car = null!;
+    internal string _introAnimation = "moveing_broken";
+    internal string _stageMainAnimation = "idle_broken";
+    internal float _stagePostionX;
+
+    private List<XRayDragObject> _xRayDragObjectsList = [];
+    private int defectCount;
+
+    /// <summary>Empty for the vehicles that drive in without a sound.</summary>
+    public static string GetBrokenEngineSxfName(VehicleType vehicleType) => vehicleType switch
+    {
+        VehicleType.Tractor or VehicleType.Excavator or VehicleType.Crane or VehicleType.WheelExcavator or VehicleType.DrillingMachine =>
+            "crane_broken_engine",
+        VehicleType.DumpTruck or VehicleType.Stone => "dump_truck_broken_engine",
+        VehicleType.WreckingBall => "wrecking_ball_broken_engine",
+        VehicleType.Frontier or VehicleType.Wood => "logl_loader_broken_engine",
+        _ => "",
+    };
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        Vehicle.SetBrokenAppearance();
+        Vehicle.SetMinigameSlotsVisibility(false);
+        _xRayDragObjectsList = CollectObjects<XRayDragObject>();
+        Run(IntroStart());
+        _buttons.ForEach(button => MashinesSave.ClearMachineMinigameStatus(button.MinigameName));
+        StartBrokenIdleSound();
+        _xRayDragObjectsList.ForEach(defect => defect.SetSpineControllerRef(Vehicle));
+    }
+
+    protected override AbstractVoiceStage CreateVoiceTable() => new XRayLevelVoiceStage();
+
+    protected override void Init()
+    {
+        var hiddenDefects = FirstPlay.Pick(_ftueC_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
+        hiddenDefects.SetActive(false);
+        _dragAndDropObjectsList.RemoveAll(hiddenDefects.Contains);
+        _buttons.RemoveAll(FirstPlay.Pick(_ftueC_ShowingButtonObjectsList, _ftueB_HiddenButtonObjectsList).Contains);
+        FirstPlay.Pick(_ftueA_HiddenRentgenList, _ftueB_HiddenRentgenList).SetActive(false);
+        base.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopVoice();
+        base.OnDestroy();
+    }
+
+    protected override void SetAllInteractableObjects()
+    {
+        base.SetAllInteractableObjects();
+        _allInteractiveObjectsList.Add(_xRayTool.Node);
+    }
+
+    protected override void AddListenersToolApplied()
+    {
+        foreach (var defect in ObjectsWith<XRayDragObject>())
+        {
+            defect.ToolApplied += IDrop_ToolApplied;
+        }
+    }
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        RearmHint();
+        if (defectCount++ == 0)
+        {
+            Cheer(VoiceKeys.FirstTask);
+        }
+
+        CheckStageCompleted();
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (defectCount == _xRayDragObjectsList.Count)
+        {
+            HideXRay();
+        }
+        else if (!_xRayTool.IsKeepInHand())
+        {
+            OnDragEnd(_lastPointerPosition);
+        }
+    }
+
+    protected override void CreateTutorial()
+    {
+        if (NextHintObject() is { } defect)
+        {
+            TutorialController.ShowDrag(_xRayTool.Node.Position, defect.Position, CreateTutorial);
+        }
+    }
+
+    private async Routine IntroStart()
+    {
+        Vehicle.SetAnimation(_introAnimation);
+        _car.Position -= new Vector2(DriveInDistance, 0);
+        var soundName = GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType);
+        var engineSound = soundName.Length > 0 ? AudioUtility.Play(soundName, loop: true) : null;
+        await _car.TweenAnchoredX(_stagePostionX, DriveInSeconds);
+        engineSound?.StopSound(EngineFadeSeconds);
+        if (AdsManager.Instance is { } ads)
+        {
+            ads.ShowInterstitialSlot(LoadGameLogic);
+        }
+        else
+        {
+            LoadGameLogic();
+        }
+    }
+
+    private void LoadGameLogic()
+    {
+        if (!IsDestroyed)
+        {
+            Vehicle.SetAnimation(_stageMainAnimation);
+            SayPartThen(VoiceKeys.StageStart, ShowXRay, fraction: 1);
+        }
+    }
+
+    private void ShowXRay()
+    {
+        Say(VoiceKeys.StartPlay);
+        After(ToolInSeconds / 2, () => AudioUtility.Play("xray_slide_in_"));
+        _xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds).OnComplete(() =>
+        {
+            SetObjectsActive(true);
+            _xRayTool.SetActiveObject(true);
+            BeginHintAfterPause();
+        });
+    }
+
+    private void HideXRay()
+    {
+        StopVoice();
+        Praise(VoiceKeys.StageDone);
+        AudioUtility.Play("xray_slide_out_");
+        _xRayTool.SetActiveObject(false);
+        new Sequence(this).AppendInterval(ToolLingerSeconds).Append(_xRayTool.Node.TweenLocalX(ToolHiddenX, ToolOutSeconds)).OnComplete(Finish);
+    }
+}

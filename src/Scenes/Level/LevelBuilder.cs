@@ -1,0 +1,47 @@
+namespace Brumo.Scenes;
+
+/// <summary>Builds the level object of any vehicle: its five stages, and the life that goes on round them.</summary>
+internal static class LevelBuilder
+{
+    private const float BrumoScale = 0.9f;
+    private const float BrumoWalkSeconds = 0.6f;
+    private const float BrumoAwayX = -2000;
+
+    private static readonly Vector2 BrumoPlace = new(-940, -110);
+    private static readonly Color Soot = Color.Hex("#565a6e");
+
+    public static Node Build(Node root, Vehicle vehicle)
+    {
+        var set = new LevelSet(root, vehicle);
+        var host = root.Add(new LevelVehicleManager { _vehicleSpineAnimationController = set.Look, _carRoot = set.Floor });
+        var hub = HubStageBuilder.Build(set, out var buttons);
+        var xRay = XRayStageBuilder.Build(set, buttons, out var findings);
+        var disassemble = DisassembleStageBuilder.Build(set);
+        ABaseStageController[] stages =
+            [xRay, disassemble, hub, AssembleStageBuilder.Build(set, buttons), CustomizationStageBuilder.Build(set, buttons)];
+        host._keyStages = stages.Index().ToDictionary();
+
+        var brumo = AddBrumo(set.Floor);
+        var smoke = Effects.Smoke(set.Car, vehicle.SmokePoint, Soot);
+        (smoke.SortingLayer, smoke.SortingOrder) = (Layers.Default, LevelOrder.Smoke);
+        var shine = Effects.Glitter(set.Car, vehicle.Bounds.Size, vehicle.Bounds.Center);
+        disassemble._binObject.DropAction += smoke.Stop;
+        host.StageStarting += index =>
+        {
+            var stage = stages[index];
+            findings.SetActive(stage == xRay);
+            smoke.Node.SetActive(stage == xRay || stage == disassemble);
+            shine.Node.SetActive(stage is CustomizationController);
+            brumo.TweenAnchoredX(stage == xRay || stage == hub ? BrumoPlace.X : BrumoAwayX, BrumoWalkSeconds);
+        };
+        return root;
+    }
+
+    private static Node AddBrumo(Node floor)
+    {
+        var brumo = floor.AddSkeleton(Rig.Load("brumo/brumo"), LevelOrder.Brumo).At(BrumoPlace.WithX(BrumoAwayX));
+        brumo.Node.LocalScale = new Vector2(BrumoScale);
+        brumo.Node.Add(new TalkingFigure { _skeleton = brumo });
+        return brumo.Node;
+    }
+}
