@@ -3,15 +3,11 @@ namespace Brumo.Scenes;
 /// <summary>The broken parts and the bin truck that takes them away.</summary>
 internal static class DisassembleStageBuilder
 {
-    private const string Bin = "Bin";
     private const float VehicleX = -410;
     private const float SmallestTarget = 220;
     private const float HeldScale = 1.06f;
 
     private static readonly Vector2 TruckPlace = new(870, -90);
-    private static readonly Vector2 TruckAway = new(2150, -90);
-
-    private static ArtSheet Truck => Art.Load("level/bin-truck");
 
     public static DisassembleLevelController Build(LevelSet set)
     {
@@ -24,7 +20,7 @@ internal static class DisassembleStageBuilder
         {
             _dragAndDropObjectsList = parts.ConvertAll(part => part.Node),
             _maskSprites = parts.ConvertAll(AddFlash),
-            _binObject = AddTruck(set.Floor),
+            _binObject = BinTruck.Add(set.Floor, TruckPlace, LevelOrder.Truck),
             _mashineTransform = set.Car,
             _stagePostionX = VehicleX,
             _firstTutorialActiveObject = parts[0].Node,
@@ -35,7 +31,7 @@ internal static class DisassembleStageBuilder
     {
         // A part lands at the scale of its parent, so each has a parent whose scale fits it into the truck.
         var picture = part.BrokenPicture;
-        var fit = MathF.Min(1, (Truck.Box("load-size").Size / picture.Size).Least());
+        var fit = BinTruck.ScaleToFit(picture);
         var holder = set.Car.AddChild($"Broken_{part.Name}", picture.Pivot);
         var node = holder.AddChild(part.Name);
         (holder.LocalScale, node.LocalScale) = (new Vector2(fit), new Vector2(1 / fit));
@@ -48,7 +44,7 @@ internal static class DisassembleStageBuilder
         {
             _spriteRenderer = node.ShowSprite(picture, order),
             _mainCollider2D = node.Add(new BoxCollider { Size = Vector2.Max(picture.Size, new Vector2(SmallestTarget)), Enabled = false }),
-            _dropToObjectTag = Bin,
+            _dropToObjectTag = BinTruck.Tag,
             _dragScale = new Vector2(HeldScale / fit),
             _spineSlotList = [.. part.BrokenSlots, .. repairs.Select(repair => repair.Slot)],
             _backgroundsprites = set.StandsOf(part),
@@ -66,26 +62,4 @@ internal static class DisassembleStageBuilder
         (flash.DarkTint, flash.Color) = (Color.White, Color.Clear);
         return flash;
     }
-
-    private static BinWagon AddTruck(Node floor)
-    {
-        var node = floor.AddChild("BinTruck", TruckAway);
-        node.AddSprite(Truck["back"], LevelOrder.Truck);
-        node.AddSprite(Truck["front"], LevelOrder.Truck + 4);
-        node.AddBoxCollider(Truck.Box("catch"));
-        return node.Add(new BinWagon
-        {
-            _catcherName = Bin,
-            _dropOrder = LevelOrder.Truck + 3,
-            _dropPosition = node.AddChild(Truck, "load-left"),
-            _dropPosition1 = node.AddChild(Truck, "load-right"),
-            _wheelsTransform0 = node.AddSprite(Truck["rear-wheel"], LevelOrder.Truck + 5).Node,
-            _wheelsTransform1 = node.AddSprite(Truck["front-wheel"], LevelOrder.Truck + 5).Node,
-            _dropParticle = Effects.Dust(node, Truck.Point("load-size")),
-            _showPosition = TruckPlace,
-            _hidePosition = TruckAway,
-        });
-    }
-
-    private static float Least(this Vector2 pair) => MathF.Min(pair.X, pair.Y);
 }
