@@ -15,7 +15,7 @@ internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float ga
     private const float TailSeconds = 0.08f;
 
     // Cutting a sound off at once clicks: it loses this much gain at each feeding instead.
-    private const float ReleaseStep = 0.34f;
+    private const float ReleaseStep = 0.2f;
 
     private volatile float _gain = gain;
     private volatile bool _paused;

@@ -39,7 +39,7 @@ internal sealed class PlaceholderCard : IDisposable
         var strip = AddSheet(card.Root, new Vector2(size.Width, size.Height) * (Canvas.ScreenSize.Y / Screen.Height));
         strip.Pivot = position == BannerPosition.Bottom ? Anchors.Bottom : Anchors.Top;
         strip.AnchorTo(strip.Pivot);
-        AddText(strip, $"{Title} {size.Width} x {size.Height}", 40);
+        AddText(strip, $"{Title} {size.Width} x {size.Height}", 40).At(0, 0);
         return card;
     }
 
