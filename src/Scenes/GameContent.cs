@@ -13,5 +13,6 @@ public static class GameContent
         VehicleTemplates.Register();
         HintArt.Register();
         LevelScene.Register();
+        CabinetScenes.Register();
     }
 }

@@ -20,7 +20,7 @@ internal static class ToolMount
         tool._root = node.AddChild("Root");
         tool._handTransform = AddPaw(node);
         tool._spriteRenderer = picture is null ? tool._root.ShowSprite(null, StageOrder.Tool) : tool._root.AddSprite(sheet[picture], StageOrder.Tool);
-        tool._mainCollider2D = node.AddCollider(sheet, "grab");
+        tool._mainCollider2D = node.AddCollider(sheet.Marker("grab"), Vector2.Zero);
         if (tool is AHandTool handTool)
         {
             Node tip = node.AddChild(sheet, "tip");

@@ -12,6 +12,7 @@ public class LockCrash : ADragObject
     internal List<DetailChaine> _detailChaines = [];
     internal SpriteFracturer _fracturer = null!;
     internal ParticleSystem? _crackParticle;
+    internal string? _breakSound;
 
     private int _hitNumber;
 
@@ -41,6 +42,7 @@ public class LockCrash : ADragObject
         _fracturer.Node.SetActive(true);
         _fracturer.Fracture();
         SetActiveObject(false);
+        AudioUtility.Play(_breakSound);
         AppliedSound?.Invoke();
         _crackParticle?.Spawn(Node.Position);
         _rigidbody2Ds.ForEach(body => body.Type = BodyType.Dynamic);

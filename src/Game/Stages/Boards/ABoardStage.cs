@@ -1,13 +1,10 @@
 namespace VORN.Helpers;
 
 /// <summary>A stage that plays one of several puzzle boards: the easy ones first and in order, and then the others at random.</summary>
-public abstract class ABoardStage<TPuzzle> : ARepairStage
-    where TPuzzle : Component
+public abstract class ABoardStage : ARepairStage
 {
     private const float CelebrationSeconds = 5;
 
-    /// <summary>Each builds one board under the node that it is given.</summary>
-    internal List<Func<Node, TPuzzle>> _boardPrefabs = [];
     internal Node _rootTranform = null!;
 
     /// <summary>How many leading boards are played in order.</summary>
@@ -20,13 +17,11 @@ public abstract class ABoardStage<TPuzzle> : ARepairStage
     private PlayedVariants? _minigameDoneIndexList;
     private int _dificultNumber;
 
-    public TPuzzle Puzzle { get; private set; } = null!;
-
-    protected override void Start()
+    /// <summary>Chooses one of <paramref name="boards"/> and builds it.</summary>
+    protected T BuildBoard<T>(List<Func<Node, T>> boards)
     {
-        _dificultNumber = _debug ? _number : SetAvailablePrefabIndex();
-        Puzzle = Node.Build(() => _boardPrefabs[_dificultNumber](_rootTranform));
-        base.Start();
+        _dificultNumber = _debug ? _number : SetAvailablePrefabIndex(boards.Count);
+        return Node.Build(() => boards[_dificultNumber](_rootTranform));
     }
 
     /// <summary>Praises the solved board, books it as played, and after a pause runs <paramref name="finish"/>.</summary>
@@ -38,10 +33,10 @@ public abstract class ABoardStage<TPuzzle> : ARepairStage
         After(CelebrationSeconds, finish);
     }
 
-    private int SetAvailablePrefabIndex()
+    private int SetAvailablePrefabIndex(int count)
     {
         _minigameDoneIndexList = new PlayedVariants(SceneManager.ActiveName + "_Progress");
-        int board = _minigameDoneIndexList.NextEasyFirst(_boardPrefabs.Count, _lineProgressCount);
+        int board = _minigameDoneIndexList.NextEasyFirst(count, _lineProgressCount);
         SceneNameSufix = $"D{board}";
         return board;
     }

@@ -3,9 +3,13 @@ using VORN.Helpers.PipeLinePuzzle;
 namespace VORN.Helpers;
 
 /// <summary>The child turns pipes until the oil can flow.</summary>
-public class PipeController : ABoardStage<PileLineController>
+public class PipeController : ABoardStage
 {
     private const float VoiceShareBeforeInput = 0.75f;
+
+    internal List<Func<Node, PileLineController>> _pipeLinePrefabs = [];
+
+    public PileLineController Puzzle { get; private set; } = null!;
 
     public override void BeginStage()
     {
@@ -14,6 +18,12 @@ public class PipeController : ABoardStage<PileLineController>
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new PipeVoiceStage();
+
+    protected override void Init()
+    {
+        Puzzle = BuildBoard(_pipeLinePrefabs);
+        base.Init();
+    }
 
     protected override void StartLogic()
     {

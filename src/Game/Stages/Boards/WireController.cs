@@ -3,9 +3,13 @@ using VORN.Helpers.Tutorial;
 namespace VORN.Helpers;
 
 /// <summary>The child drags each plug to the socket of its own colour and shape.</summary>
-public class WireController : ABoardStage<WiresController>
+public class WireController : ABoardStage
 {
     private const float PraiseDelay = 0.25f;
+
+    internal List<Func<Node, WiresController>> _wiresControllerPrefabList = [];
+
+    public WiresController Puzzle { get; private set; } = null!;
 
     public override void BeginStage()
     {
@@ -17,6 +21,7 @@ public class WireController : ABoardStage<WiresController>
 
     protected override void Init()
     {
+        Puzzle = BuildBoard(_wiresControllerPrefabList);
         _dragAndDropObjectsList.AddRange(Puzzle.WiresList.Select(wire => wire.Draggable.Node));
         base.Init();
     }

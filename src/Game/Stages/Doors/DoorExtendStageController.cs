@@ -22,14 +22,7 @@ public class DoorExtendStageController : ABaseStageController
     /// <summary>The door being played.</summary>
     public ABaseStageController? SpawnedController { get; private set; }
 
-    public override void BeginStage()
-    {
-        _prefabIndex = _debug ? _debugPrefabIndex : SetAvailablePrefabIndex();
-        SpawnedController = Node.Build(() => _controllerPrefabList[_prefabIndex].Build(_rootTranform));
-        SceneManager.RunPendingStarts();
-        SpawnedController.StageChanged += CheckStageCompleted;
-        SpawnedController.BeginStage();
-    }
+    public override void BeginStage() => SpawnedController?.BeginStage();
 
     public override void OnDragBegin(CustomPointerInput input) => SpawnedController?.OnDragBegin(input);
 
@@ -40,6 +33,15 @@ public class DoorExtendStageController : ABaseStageController
     public override void OnCanceled(CustomPointerInput input) => SpawnedController?.OnCanceled(input);
 
     public override void OnTap(Vector2 pointerPosition) => SpawnedController?.OnTap(pointerPosition);
+
+    // The door is built with the scene, so that it is never seen without its fastenings while the loading screen fades.
+    protected override void Init()
+    {
+        base.Init();
+        _prefabIndex = _debug ? _debugPrefabIndex : SetAvailablePrefabIndex();
+        SpawnedController = Node.Build(() => _controllerPrefabList[_prefabIndex].Build(_rootTranform));
+        SpawnedController.StageChanged += CheckStageCompleted;
+    }
 
     protected override void CheckStageCompleted()
     {

@@ -1,0 +1,50 @@
+namespace Brumo.Scenes;
+
+/// <summary>A closed cabinet in a repair scene, and the six things that may be holding its door shut.</summary>
+internal sealed class Cabinet
+{
+    private readonly RepairScene _scene;
+
+    /// <param name="drawing">A file of <c>repairs/cabinets</c> with the pictures "body" and "door".</param>
+    public Cabinet(RepairScene scene, string drawing)
+    {
+        _scene = scene;
+        ArtSheet sheet = Art.Load($"repairs/cabinets/{drawing}");
+        scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
+        Door = scene.World.AddChild("Door");
+        Door.AddSprite(sheet["door"], CabinetOrder.Door);
+    }
+
+    /// <summary>Lies at the origin of the drawings until it lifts, and takes its children along.</summary>
+    public Node Door { get; }
+
+    public Node Canvas => _scene.Canvas;
+
+    public StageTemplate Bolts => Fastening<RotateBoltsController>(BoltDoor.Build);
+
+    public StageTemplate Handles => Fastening<RotateHandleController>(HandleDoor.Build);
+
+    public StageTemplate Valve => Fastening<RotateValveController>(ValveDoor.Build);
+
+    public StageTemplate Keys => Fastening<KeyLockController>(KeyDoor.Build);
+
+    public StageTemplate Padlocks => Fastening<LockCrashController>(ChainDoors.BuildPadlocks);
+
+    public StageTemplate Chains => Fastening<CutChaineController>(ChainDoors.BuildChains);
+
+    public void AddDoorStage(List<StageTemplate> fastenings)
+    {
+        DoorExtendStageController stage = _scene.AddStage(new DoorExtendStageController { _controllerPrefabList = fastenings });
+        stage._rootTranform = stage.Node;
+    }
+
+    private StageTemplate Fastening<T>(Action<Cabinet, T> fit)
+        where T : ACoverStage, new() => StageTemplate.Of(parent =>
+    {
+        T stage = RepairScene.Mount(parent, new T { _Door = Door });
+        stage._dustStageParticle = Effects.Dust(stage.Node, Art.Load("repairs/cabinets/shell").Point("sill") / stage.Node.PixelsPerUnit);
+        stage._dustStageParticle.Node.LocalScale = new Vector2(2);
+        fit(this, stage);
+        return stage;
+    });
+}

@@ -1,0 +1,89 @@
+using VORN.Helpers.PipeLinePuzzle;
+using OilEngine = VORN.Helpers.PipeLinePuzzle.Engine;
+
+namespace Brumo.Scenes;
+
+/// <summary>Builds the pipe boards that <c>repairs/pipes/boards.yaml</c> lists. Loose pipes are pink and sit on a round plate.</summary>
+internal static class PipeBoard
+{
+    /// <summary>A bend's oil is a quarter of its picture's full circle.</summary>
+    private const float BendShare = 0.25f;
+    private const float EffectScale = 0.5f;
+
+    private static readonly Color Oil = Color.Hex("#ffb31f");
+
+    private static ArtSheet Sheet => Art.Load("repairs/pipes/pipes");
+
+    /// <summary>A builder for each board, in the file's order. Each is built on a canvas.</summary>
+    public static List<Func<Node, PileLineController>> Load() => [.. DataNode.Load("repairs/pipes/boards.yaml").Items.Select(Read)];
+
+    public static Func<Node, PileLineController> Read(DataNode board)
+    {
+        List<PipeRoute.Cell> cells = PipeRoute.Read(board, Sheet);
+        return parent => Build(parent, cells);
+    }
+
+    private static PileLineController Build(Node parent, List<PipeRoute.Cell> cells)
+    {
+        Node root = parent.AddChild("Pipes");
+        root.Add(new SortingScope { SortingOrder = CabinetOrder.Board });
+        Skeleton engine = root.AddChild(Sheet, "engine").AddSkeleton(Rig.Load("repairs/pipes/engine"), CabinetOrder.Board);
+        var board = new PileLineController { _engine = engine.Node.Add(new OilEngine { _spineAnimation = engine }) };
+        foreach (PipeRoute.Cell cell in cells)
+        {
+            Node place = root.AddChild("Cell", cell.Centre);
+            if (cell.IsLoose)
+            {
+                board._rotatablePipe.Add(AddLoosePipe(place, cell));
+            }
+            else
+            {
+                AddPicture(place, cell, "steel").LocalRotation = cell.Orientation * RotatablePipe.QuarterTurn;
+            }
+
+            board._pipeLiquidFlows.Add(AddFlow(place.AddChild("Flow"), cell));
+        }
+
+        return root.Add(board);
+    }
+
+    private static Node AddPicture(Node place, PipeRoute.Cell cell, string paint) =>
+        place.AddImage(Sheet.Recolor("paint", paint)[cell.IsStraight ? "straight" : "bend"]).Node;
+
+    private static RotatablePipe AddLoosePipe(Node place, PipeRoute.Cell cell)
+    {
+        place.AddImage(Sheet["plate"]);
+        Node pipe = AddPicture(place, cell, "pink");
+        ParticleSystem sparkle = Effects.Sparkle(place);
+        sparkle.Node.LocalScale = new Vector2(EffectScale);
+        return pipe.Add(new RotatablePipe
+        {
+            _input = pipe.Add(new InteractableCanvasObject()),
+            _maskImage = pipe.AddMaskImage(pipe.Size),
+            _startRotationValue = cell.StartOrientation,
+            _correctRotationValue = cell.RightOrientations,
+            _rightRotationParticle = sparkle,
+            _turnSounds = ["pipe_turn_01", "pipe_turn_02", "pipe_turn_03"],
+        });
+    }
+
+    // The oil is drawn entering from the left and bending right; the node turns and mirrors it into place.
+    private static PipeLiquidFlow AddFlow(Node node, PipeRoute.Cell cell)
+    {
+        node.LocalRotation = cell.In * RotatablePipe.QuarterTurn;
+        node.LocalScale = new Vector2(1, cell.BendsLeft ? -1 : 1);
+        Image oil = node.AddImage(Sheet[cell.IsStraight ? "straight-oil" : "bend-oil"]);
+        (oil.Type, oil.FillMethod, oil.FillAmount) = (ImageType.Filled, cell.IsStraight ? FillMethod.Horizontal : FillMethod.Radial, 0);
+
+        ParticleSystem splash = Effects.Drops(node, color: Oil);
+        splash.Node.LocalScale = new Vector2(EffectScale);
+        return node.Add(new PipeLiquidFlow
+        {
+            _liquidImage = oil,
+            _liquidParticle = splash,
+            _path = [.. Sheet.Marker(cell.IsStraight ? "straight-flow" : "bend-flow").Points.Select(point => node.AddChild("Point", point))],
+            _animationCurve = cell.IsStraight ? MathEx.Clamp01 : progress => MathEx.Clamp01(progress) * BendShare,
+            _endRotation = cell.IsStraight ? 0 : -RotatablePipe.QuarterTurn,
+        });
+    }
+}
