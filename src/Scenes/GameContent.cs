@@ -14,5 +14,6 @@ public static class GameContent
         HintArt.Register();
         LevelScene.Register();
         CabinetScenes.Register();
+        RunnerScenes.Register();
     }
 }

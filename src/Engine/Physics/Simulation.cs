@@ -165,16 +165,19 @@ internal sealed class Simulation
     {
         foreach (var joint in _joints)
         {
-            if (_links.TryGetValue(joint, out var link) && link.Connected == joint.ConnectedBody)
+            // The solver starts each step from the last one's forces, which would hurl a body that has become much lighter.
+            var own = BodyOf(joint);
+            var load = (own?.Source.Mass, joint.ConnectedBody?.Mass);
+            if (_links.TryGetValue(joint, out var link) && link.Connected == joint.ConnectedBody && link.Load == load)
             {
                 joint.Tune(link.Joint);
                 continue;
             }
 
             Release(joint);
-            if (BodyOf(joint) is { } own && OtherEnd(joint, own) is { } other && other != own.Body)
+            if (own is not null && OtherEnd(joint, own) is { } other && other != own.Body)
             {
-                link = _links[joint] = new Link(joint.Create(own.Body, other), joint.ConnectedBody);
+                link = _links[joint] = new Link(joint.Create(own.Body, other), joint.ConnectedBody, load);
                 _world.Add(link.Joint);
                 joint.Tune(link.Joint);
             }
@@ -226,5 +229,5 @@ internal sealed class Simulation
         }
     }
 
-    private readonly record struct Link(SolverJoint Joint, Rigidbody? Connected);
+    private readonly record struct Link(SolverJoint Joint, Rigidbody? Connected, (float?, float?) Load);
 }

@@ -43,9 +43,27 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value)
     {
-        if (Change(name, value ? 1 : 0) && States.TryGetValue(name, out var state))
+        if (!Change(name, value ? 1 : 0) || !States.TryGetValue(name, out var state))
+        {
+            return;
+        }
+
+        if (!value && state.PlaysOut && Skeleton.GetCurrent(state.Track) is { } playing)
+        {
+            playing.Completed += StopUnlessAskedAgain;
+        }
+        else
         {
             Enter(value ? state : new AnimatorState(null, Track: state.Track));
+        }
+
+        void StopUnlessAskedAgain(TrackEntry entry)
+        {
+            entry.Completed -= StopUnlessAskedAgain;
+            if (!GetBool(name))
+            {
+                Skeleton.StopTrack(entry.Track);
+            }
         }
     }
 

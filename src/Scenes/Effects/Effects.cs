@@ -6,7 +6,7 @@ namespace Brumo.Scenes;
 /// </summary>
 internal static partial class Effects
 {
-    private static ArtSheet Sheet => Art.Load("shared/particles");
+    public static ArtSheet Sheet => Art.Load("shared/particles");
 
     /// <summary>Flying metal sparks, in a loop: grinding, cutting, welding.</summary>
     public static ParticleSystem Sparks(Node parent, Vector2 at = default) => Looping(
@@ -100,6 +100,12 @@ internal static partial class Effects
         return system;
     }
 
+    public static ParticleSystem Looping(ParticleSystem system)
+    {
+        (system.Loop, system.Duration) = (true, 1);
+        return system;
+    }
+
     private static Emitter Spark => new(Sheet["streak"])
     {
         Life = (0.25f, 0.55f),
@@ -126,12 +132,6 @@ internal static partial class Effects
         Fade = 0.6f,
         Colors = [color],
     };
-
-    private static ParticleSystem Looping(ParticleSystem system)
-    {
-        (system.Loop, system.Duration) = (true, 1);
-        return system;
-    }
 
     private static Color[] Hex(params string[] colors) => [.. colors.Select(Color.Hex)];
 }

@@ -1,0 +1,107 @@
+using VORN.Helpers.Casual;
+
+namespace VORN.Helpers;
+
+// Changing lanes: the vehicle floats across, weightless and touching nothing, until its probe finds the new floor.
+public sealed partial class CarController
+{
+    internal BoxCollider _carCheckLineCollider = null!;
+
+    /// <summary>The least forward speed, and the vertical speed, of a lane change.</summary>
+    internal Vector2 _switchLineVelocity;
+
+    private LineDirection _moveLineDirection;
+    private LineState _nextLine;
+    private LayerMask _nextLineMask;
+    private Vector2 _switchLineVelocityLocal;
+
+    public bool IsSwitchingLine { get; private set; }
+
+    public LineState CurrentLine { get; private set; }
+
+    public void SetLine(LineState line)
+    {
+        Node.Position = GetLinePosition(line);
+        JoinLine(line);
+    }
+
+    /// <summary>The vehicle's position, at the height of a lane.</summary>
+    public Vector2 GetLinePosition(LineState line) => Node.Position.WithY(_settings.LinePositionY.GetValueOrDefault(line, Node.Position.Y));
+
+    public void PressMoveUpButton() => BeginChangeLine(LineDirection.Up);
+
+    public void PressMoveDownButton() => BeginChangeLine(LineDirection.Down);
+
+    protected override void FixedUpdate()
+    {
+        if (!IsSwitchingLine)
+        {
+            return;
+        }
+
+        if (HasReachedNextLine())
+        {
+            EndLineChange();
+        }
+        else
+        {
+            SetVelocity(_switchLineVelocityLocal);
+        }
+    }
+
+    private void BeginChangeLine(LineDirection direction)
+    {
+        var isDown = direction == LineDirection.Down;
+        var next = Extensions.GetNextEnumValue(CurrentLine, isDown);
+        if (IsSwitchingLine || !InputActivity || next == CurrentLine)
+        {
+            return;
+        }
+
+        (IsSwitchingLine, _moveLineDirection, _nextLine) = (true, direction, next);
+        _nextLineMask = new LayerMask(RunnerUtility.GetLineLayerName(next));
+        _switchLineVelocityLocal = new Vector2(MathF.Max(Body.Velocity.X, _switchLineVelocity.X), _switchLineVelocity.Y * (isDown ? -1 : 1));
+        DisableVehicleMass();
+        _playerLayerSwitcher.DisableAllLayers();
+        _playerLayerSwitcher.SetSortingLayer(LineState.Bottom);
+
+        // At least one step must pass on no lane, or the old lane's triggers would never see the vehicle leave.
+        SetVelocity(_switchLineVelocityLocal);
+    }
+
+    private bool HasReachedNextLine()
+    {
+        var touchesLine = Physics.Overlap(_carCheckLineCollider, _nextLineMask);
+        return _moveLineDirection == LineDirection.Down ? touchesLine : !touchesLine && Node.Position.Y > GetLinePosition(_nextLine).Y;
+    }
+
+    private void EndLineChange()
+    {
+        IsSwitchingLine = false;
+        SetVelocity(_switchLineVelocityLocal.WithY(0));
+        JoinLine(_nextLine);
+        _settings.SetImpactDamageOnSwitchLine();
+        EnableCarMass();
+    }
+
+    private void JoinLine(LineState line)
+    {
+        CurrentLine = line;
+        _playerLayerSwitcher.SetLineLayer(line);
+        _playerLayerSwitcher.SetSortingLayer(line);
+    }
+
+    private void DisableVehicleMass()
+    {
+        ClearBouncing();
+        Level(lockRotation: true);
+        _settings.DisableMass();
+        _vehicleWheelData.DisableMass();
+    }
+
+    private void SetVelocity(Vector2 velocity)
+    {
+        Body.Velocity = velocity;
+        _vehicleWheelData.SetVelocity(velocity);
+    }
+}

@@ -1,0 +1,116 @@
+using VORN.Helpers.Casual;
+
+namespace VORN.Helpers;
+
+/// <summary>
+/// The vehicle that the child drives. Wheel motors move it forward, and it keeps to a lane because its physics layer meets only
+/// that lane's floor and obstacles.
+/// </summary>
+public sealed partial class CarController : Component
+{
+    private const float PromptSeconds = 10;
+
+    internal VehicleSettings _settings = null!;
+    internal VehicleAnimations _vehicleAnimations = new();
+    internal VehicleWheels _vehicleWheelData = null!;
+    internal VehicleSpeedData _vehicleSpeedData = new();
+    internal PlayerLayerSwitcher _playerLayerSwitcher = null!;
+    internal string[] _fsxEngineNames = ["crane_hit_01", "crane_hit_02", "crane_hit_03"];
+    internal HitActionSfx _hitActionSfx = null!;
+    internal string _engineSfx = "";
+    internal Node _padleDropsTransform = null!;
+    internal Collider _bodyCollider = null!;
+    internal Collider[] _wheelsCollider = [];
+    internal Collider[] _pushCollider = [];
+
+    private Timer? _prompt;
+    private bool _moveTimerStarted;
+    private bool _isUpdateEnable;
+
+    /// <summary>The child has driven for a while without trying the action button.</summary>
+    public event Action? TryPressAction;
+
+    public event Action? FinishReached;
+
+    /// <summary>Something happened that may deserve a cheer.</summary>
+    public event Action? RandomVoicePlayAction;
+
+    public VehicleSettings Settings => _settings;
+
+    public VehicleSpeedData VehicleSpeedData => _vehicleSpeedData;
+
+    public Node PadleDropsTransform => _padleDropsTransform;
+
+    /// <summary>False once the finish is crossed.</summary>
+    public bool InputActivity { get; private set; } = true;
+
+    private Rigidbody Body => _settings.CarRigitbody;
+
+    public void EnableUpdate() => _isUpdateEnable = true;
+
+    public void StartEngineSound() => AudioUtility.Play(_engineSfx, loop: true);
+
+    public void PressActionButton()
+    {
+        _settings.IsActionButtonPressed = true;
+        _vehicleAnimations.StartActionAnimation(_settings.SpineAnimator);
+        _settings.SetImpactDamageLayerActionElement();
+        _settings.SetImpactDamageLayerBody();
+        _moveTimerStarted = true;
+        _prompt?.Cancel();
+        RandomVoicePlayAction?.Invoke();
+    }
+
+    public void ReleaseActionButton()
+    {
+        _vehicleAnimations.StopActionAnimation(_settings.SpineAnimator);
+        _settings.IsActionButtonPressed = false;
+        if (!_vehicleSpeedData.IsSpeedUp)
+        {
+            _settings.ClearImpactDamageLayerActionElement();
+        }
+    }
+
+    public void SetCarFinish()
+    {
+        InputActivity = false;
+        Level(lockRotation: true);
+        PressMoveForwardButton();
+        FinishReached?.Invoke();
+    }
+
+    protected override void Start()
+    {
+        Run(_vehicleWheelData.TryFixWheelsPosition());
+        _settings.SetCustomizationLook();
+        _hitActionSfx.HitAnimationSfxAction += () => AudioUtility.PlayAny(_fsxEngineNames);
+        Physics.IgnoreCollisions([_bodyCollider], [.. _wheelsCollider, .. _pushCollider]);
+        Physics.IgnoreCollisions(_pushCollider, _wheelsCollider);
+        _playerLayerSwitcher.Init();
+        _settings.SetImpactDamageLayerWheels();
+    }
+
+    protected override void Update()
+    {
+        if (_isUpdateEnable)
+        {
+            _settings.UpdateRotationLimits();
+            _settings.TryFixFalling(IsSwitchingLine && _moveLineDirection == LineDirection.Down ? _nextLine : CurrentLine);
+        }
+    }
+
+    private void StartPromptTimer()
+    {
+        if (!_moveTimerStarted)
+        {
+            _moveTimerStarted = true;
+            _prompt = After(PromptSeconds, () => TryPressAction?.Invoke());
+        }
+    }
+
+    private void Level(bool lockRotation)
+    {
+        Node.Rotation = 0;
+        Body.FreezeRotation = lockRotation;
+    }
+}

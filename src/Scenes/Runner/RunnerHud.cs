@@ -1,0 +1,41 @@
+namespace Brumo.Scenes;
+
+/// <summary>The driving controls and the progress bar.</summary>
+internal static class RunnerHud
+{
+    private const float HitPadding = 24;
+    private static readonly Vector2 BarSize = new(1200, 76);
+    private static readonly Vector2 IconSize = new(230, 150);
+
+    public static ArtSheet Sheet => Art.Load("runner/controls");
+
+    /// <summary>Lanes under the left thumb; driving and the tool under the right.</summary>
+    public static void AddControls(Node canvas, RunnerManager runner)
+    {
+        runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, 450);
+        runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 170, 150);
+        runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
+        runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
+    }
+
+    /// <summary>The bar is centred, so that its world x is the camera's.</summary>
+    public static Slider AddProgressBar(Node canvas, Vehicle vehicle)
+    {
+        var bar = UiKit.Bar(canvas, BarSize).Anchor(Anchors.Top, 0, -160).Named("Progress");
+        bar.Node.AddImage(Sheet["flag"], new Vector2(BarSize.X / 2, 0));
+        var icon = bar.Node.AddChild("Way").Sized(BarSize.X - IconSize.X, 0).AddImage(vehicle.Icon, new Vector2(0, 36)).Sized(IconSize.X, IconSize.Y);
+        icon.PreserveAspect = true;
+        bar.Handle = icon.Node;
+        return bar;
+    }
+
+    private static ClickInputButton AddControl(Node canvas, string name, Key key, bool beckons = false)
+    {
+        var node = canvas.AddChild(name);
+        var picture = node.AddImage(Sheet[name], Vector2.Zero).Named("Picture");
+        picture.HitPadding = HitPadding;
+        var button = node.Add(new ClickInputButton { ButtonBg = picture });
+        node.Add(new DrivingButton { _button = button, _key = key, _beckons = beckons });
+        return button;
+    }
+}

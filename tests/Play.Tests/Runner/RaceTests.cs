@@ -1,0 +1,140 @@
+using VORN.Helpers.Casual;
+
+namespace Brumo.Play.Tests;
+
+public sealed class RaceTests
+{
+    private const string Finished = "G_Casual_Finish";
+
+    public static TheoryData<VehicleType> Vehicles =>
+        [.. Enum.GetValues<VehicleType>().Where(type => Directory.Exists(Path.Combine(AssetFiles.Locate(), Vehicle.FolderOf(type))))];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_child_steers_jumps_and_smashes_to_the_finish_and_the_result_is_saved_at_once(bool byKeys)
+    {
+        using var game = TestGame.InScene("Casual");
+        var (race, car) = Start(game);
+        var (landings, lanes, sawPieces) = (0, new HashSet<LineState>(), false);
+        car.Landed += () => landings++;
+        var driver = new Driver(game, race, byKeys);
+        while (game.Count(Finished) == 0 && game.Run.Seconds < 150)
+        {
+            driver.Move();
+            game.Wait(0.1f);
+            lanes.Add(car.CurrentLine);
+            sawPieces |= SceneManager.Roots.Any(root => root.Get<DestructedPart>() is not null);
+        }
+
+        Assert.Equal((3, true), (lanes.Count, sawPieces));
+        Assert.True(landings >= 3, $"{landings} jumps");
+        Assert.Equal(
+            ["Start", "25", "50", "75", "100", "Finish"],
+            game.Events.Where(logged => logged.Name.StartsWith("Conv_", StringComparison.Ordinal) && logged.Name.Contains("G_Casual"))
+                .Select(logged => logged.Name.Split('_')[^1]));
+        Assert.Contains("MashinesCasualMg", File.ReadAllText(game.Run.Folder.PathOf("prefs.json")));
+
+        game.LetGo();
+        game.Wait(2);
+        Assert.True(car.Settings.CarRigitbody.Velocity.X > 5, "Letting go after the finish stopped the vehicle.");
+        Assert.Equal(1, race._playerCarSliderBar.Value);
+        Assert.True(game.WaitUntil(() => game.Run.Activity.IsLoading, seconds: 2));
+    }
+
+    [Fact]
+    public void Holding_forward_from_the_intro_on_is_enough_and_the_first_race_of_variant_B_is_half_as_long_with_no_way_out()
+    {
+        using var game = TestGame.InScene("Casual", arrange: () => SessionTempData.FtueVersion = "B");
+        var race = game.Find<CasualMgManager>();
+        Assert.False(race._buttonHome.ActiveSelf);
+
+        game.Hold("forward", seconds: 70, until: () => game.Count(Finished) > 0);
+
+        Assert.Equal(1, game.Count(Finished));
+        Assert.InRange(race.Car!.Node.Position.X, 300, 310);
+    }
+
+    [Fact]
+    public void Quick_taps_before_a_long_press_do_not_stop_the_vehicle_but_letting_go_does()
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        game.SetKey(Key.Right, isDown: true);
+        game.Tap("forward");
+        game.SetKey(Key.Right, isDown: false);
+        game.Wait(0.1f);
+        game.Press("forward");
+        game.Wait(1.3f);
+        Assert.True(car.VehicleSpeedData.IsMove);
+
+        game.Release();
+        Assert.True(game.WaitUntil(() => car.Settings.CarRigitbody.Velocity.Length() < 0.05f, seconds: 6));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Random_presses_never_flip_sink_or_strand_the_vehicle_or_shake_a_wheel_off(int seed)
+    {
+        using var game = TestGame.InScene("Casual", seed: seed);
+        var (_, car) = Start(game);
+        game.Run.Stepped += () => AssertSound(car);
+        Key[] keys = [Key.Up, Key.Down, Key.Right, Key.Right, Key.Space];
+        while (game.Run.Seconds < 60 && car.InputActivity)
+        {
+            game.SetKey(keys[game.Random.Next(keys.Length)], isDown: game.Random.Next(3) > 0);
+            game.Wait(game.Random.NextSingle() * 0.3f);
+        }
+
+        game.LetGo();
+        game.Wait(0.1f);
+        game.Hold("forward", seconds: 120, until: () => game.Count(Finished) > 0);
+        Assert.Equal(1, game.Count(Finished));
+    }
+
+    [Theory]
+    [MemberData(nameof(Vehicles))]
+    public void Every_vehicle_fits_its_lane_drives_and_strikes_a_whole_blow_at_a_tap(VehicleType type)
+    {
+        using var game = TestGame.InScene("Casual", type);
+        var (_, car) = Start(game);
+        var skeleton = car.Settings.Skeleton;
+        var drawn = skeleton.MeasureBounds().Scaled(1 / skeleton.Node.PixelsPerUnit).Transformed(skeleton.Node.LocalToWorld);
+        Assert.Equal(car.GetLinePosition(LineState.Middle).Y, drawn.YMin, 0.35f);
+        Assert.True(Camera.Main.View.Contains(drawn.Min) && drawn.Width > 2.5f, drawn.ToString());
+
+        var blows = 0;
+        car._hitActionSfx.HitAnimationSfxAction += () => blows++;
+        game.Tap("action");
+        game.Hold("forward", seconds: 3);
+
+        Assert.True(blows > 0);
+        Assert.Null(skeleton.GetCurrent(track: 1));
+        Assert.True(car.Node.Position.X > 15);
+        Assert.Empty(game.Errors);
+    }
+
+    private static (CasualMgManager Race, CarController Car) Start(TestGame game)
+    {
+        var race = game.Find<CasualMgManager>();
+        Assert.True(game.WaitUntil(() => race.IsDriving, seconds: 6));
+        return (race, race.Car!);
+    }
+
+    private static void AssertSound(CarController car)
+    {
+        var lanes = car.Settings.LinePositionY;
+        Assert.InRange(car.Node.Rotation, -6, 26);
+        Assert.InRange(car.Settings.CarRigitbody.Velocity.X, -3, 35);
+        Assert.InRange(car.Node.Position.Y, lanes[car.IsSwitchingLine ? LineState.Bottom : car.CurrentLine] - 0.4f, lanes[LineState.Top] + 6);
+        foreach (var axle in car._vehicleWheelData._wheelJoints2D)
+        {
+            Assert.InRange(Vector2.Distance(axle.Anchor, axle.ConnectedBody!.Node.LocalPosition), 0, 1.5f);
+        }
+    }
+}
