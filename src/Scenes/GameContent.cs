@@ -15,5 +15,6 @@ public static class GameContent
         LevelScene.Register();
         CabinetScenes.Register();
         RunnerScenes.Register();
+        BodyRepairs.Register();
     }
 }

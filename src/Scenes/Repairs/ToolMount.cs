@@ -18,7 +18,7 @@ internal static class ToolMount
         Node node = canvas.AddWorldSpace(typeof(T).Name).AnchorTo(new Vector2(0.5f, 0), new Vector2(x, tool._bottonOffset.Y));
         tool._topOffset = new Vector2(0, ShownY);
         tool._root = node.AddChild("Root");
-        tool._handTransform = AddPaw(node);
+        tool._handTransform = AddPaw(node, sheet);
         tool._spriteRenderer = picture is null ? tool._root.ShowSprite(null, StageOrder.Tool) : tool._root.AddSprite(sheet[picture], StageOrder.Tool);
         tool._mainCollider2D = node.AddCollider(sheet.Marker("grab"), Vector2.Zero);
         if (tool is AHandTool handTool)
@@ -30,11 +30,11 @@ internal static class ToolMount
         return node.Add(tool);
     }
 
-    /// <summary>Adds Brumo's paw, closed round the origin of <paramref name="holder"/>.</summary>
-    public static Node AddPaw(Node holder)
+    /// <summary>Adds Brumo's paw, closed round the marker "grip" of the tool's drawing, or else round the holder's origin.</summary>
+    public static Node AddPaw(Node holder, ArtSheet? tool = null)
     {
         ArtSheet sheet = Art.Load("repairs/tools/paw");
-        Node paw = holder.AddChild("Paw");
+        Node paw = holder.AddChild("Paw", (tool?.FindMarker("grip")?.Center ?? Vector2.Zero) / holder.PixelsPerUnit);
         paw.AddSprite(sheet["arm"], StageOrder.Paw);
         paw.AddSprite(sheet["fingers"], StageOrder.Fingers);
         return paw;

@@ -60,6 +60,9 @@ public sealed class ArtSheet
     /// <summary>The same drawing with the gradient <paramref name="from"/> and its flat colours swapped for another's.</summary>
     public ArtSheet Recolor(string from, string to) => _recolored.GetOrAdd((from, to), static (swap, sheet) => sheet.With(swap), this);
 
+    /// <summary>A flat colour such as "paint-light", as this sheet's pictures would get it.</summary>
+    public Color ColorOf(string name) => PictureDocument.ColorOf(this, name);
+
     public bool HasMarker(string name) => FindMarker(name) is not null;
 
     public Marker? FindMarker(string name) => _markers.Find(name);

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Brumo.Engine;
 
@@ -22,6 +23,14 @@ internal sealed partial class PictureDocument
     private PictureDocument(ArtSheet sheet) => _sheet = sheet;
 
     public static string Write(ArtSheet sheet, XElement picture) => new PictureDocument(sheet).Write(picture);
+
+    public static Color ColorOf(ArtSheet sheet, string name)
+    {
+        var text = new PictureDocument(sheet).ResolveUrl(sheet.File, sheet.File.Root, Url().Match($"url(#{name})"));
+        return SKColor.TryParse(text, out var color)
+            ? new Color(color.Red / 255f, color.Green / 255f, color.Blue / 255f)
+            : throw sheet.File.Fault(sheet.File.Root, $"\"{name}\" is not a flat colour");
+    }
 
     private static XElement Shown(XElement element)
     {

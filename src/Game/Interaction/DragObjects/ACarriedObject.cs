@@ -157,6 +157,13 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
     /// <summary>Changes the local position that a part which is away will come back to.</summary>
     public void MoveRestPosition(Vector2 localPosition) => _startPosition = localPosition;
 
+    /// <summary>Makes a world position under its present parent the place that the part comes back to.</summary>
+    public void RestAt(Vector2 worldPosition)
+    {
+        RecordRestPose();
+        _startPosition = Node.Parent?.ToLocal(worldPosition) ?? worldPosition;
+    }
+
     /// <summary>Finds the topmost catcher of this part's drop tag under a world point.</summary>
     public bool GetCatcherUnderCursor(Vector2 worldPosition, [NotNullWhen(true)] out Node? rayTarget)
     {

@@ -35,4 +35,11 @@ public sealed class SpineSkinSlotHadler : Component
 
     public void SetSpineAttachmentVisible(bool value, string slotName, bool exactName) =>
         SpineCustomization.SetSpineAttachmentVisible(_spineAnimation, value, slotName, exactName, _slotAtachmentNames);
+
+    /// <summary>Shows the slots of one list and hides those of the other; false does the opposite.</summary>
+    public void SwapSlots(bool value, List<SpineSlotData> shown, List<SpineSlotData> hidden)
+    {
+        shown.ForEach(slot => SetSpineAttachmentVisible(value, slot.slotName, slot.exactName));
+        hidden.ForEach(slot => SetSpineAttachmentVisible(!value, slot.slotName, slot.exactName));
+    }
 }

@@ -11,12 +11,6 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
 
     private const float HelpDelayAfterShow = 3;
     private const float PulsePause = 2;
-    private const int PulseCount = 3;
-    private const float PulseScale = 1.2f;
-    private const float PulseSeconds = 0.15f;
-    private const float HandDropSeconds = 0.5f;
-    private const float EdgeMargin = 200;
-    private const float BottomMargin = 290;
 
     internal SpriteRenderer? _spriteRenderer;
     internal Collider _mainCollider2D = null!;
@@ -71,12 +65,7 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
     /// <summary>Slides out of view and switches the tool's object off.</summary>
     public void PutAway() => HideTools(() => Node.SetActive(false));
 
-    public virtual void ReturnScreenPosition()
-    {
-        Vector2 lowest = Camera.Main.ScreenToWorld(new Vector2(EdgeMargin, BottomMargin));
-        Vector2 highest = Camera.Main.ScreenToWorld(new Vector2(Screen.Width - EdgeMargin, Screen.Height - EdgeMargin));
-        Node.Position = Vector2.Clamp(Node.Position, lowest, highest);
-    }
+    public virtual void ReturnScreenPosition() => Node.Position = ToolManners.WithinReach(Node.Position);
 
     public virtual bool IsKeepInHand() => _canKeepObjectInHand;
 
@@ -108,12 +97,7 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
     {
         _scaleSequence?.Kill();
         _scaleSequence = new Sequence(this).SetDelay(startDelay).SetLoops(Tween.Endless).AppendInterval(PulsePause);
-        for (int i = 0; i < PulseCount; i++)
-        {
-            _scaleSequence
-                .Append(_root.TweenScale(_toolDefaultLocalScale * PulseScale, PulseSeconds))
-                .Append(_root.TweenScale(_toolDefaultLocalScale, PulseSeconds));
-        }
+        _scaleSequence.AppendPulses(_root, _toolDefaultLocalScale);
     }
 
     public void DeactivateHelp()
@@ -144,10 +128,9 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
     /// <summary>The paw lets go of the tool and sinks out of view, once.</summary>
     protected void HideHand()
     {
-        if (_isToolInHand && _handTransform is { } hand)
+        if (_isToolInHand)
         {
-            hand.SetParent(Node.Parent);
-            hand.TweenAnchoredY(hand.AnchoredPosition.Y + _bottonOffset.Y, HandDropSeconds).OnComplete(() => hand.SetActive(false));
+            _handTransform?.LetGoOf(Node, _bottonOffset.Y);
         }
 
         _isToolInHand = false;

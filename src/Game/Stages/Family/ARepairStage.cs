@@ -8,6 +8,9 @@ public abstract class ARepairStage : AVoicedStage
     /// <summary>The wait of the stages that let the child look before Brumo speaks.</summary>
     protected const float StartVoiceDelay = 1;
 
+    /// <summary>How long a paw or the object under repair takes to slide into place.</summary>
+    protected const float SlideSeconds = 1;
+
     internal List<Image> _maskImages = [];
     internal List<SpriteRenderer> _maskSprites = [];
     internal ParticleSystem? _dropParticle;

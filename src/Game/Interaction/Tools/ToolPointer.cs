@@ -1,0 +1,4 @@
+namespace VORN.Helpers;
+
+/// <summary>Marks the point at which a <see cref="ToolComponent"/> acts.</summary>
+public sealed class ToolPointer : Component;

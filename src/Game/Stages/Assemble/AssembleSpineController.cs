@@ -1,0 +1,70 @@
+namespace VORN.Helpers;
+
+/// <summary>The child drags new parts from the carousel to their places on the machine, which rattles until the last is in.</summary>
+public sealed class AssembleSpineController : AMachineStage
+{
+    private const string BrokenSound = "caterpillar_mover_broken";
+    private const float CarouselHiddenX = -550;
+    private const float FinishDelay = 2;
+
+    internal CarouselController _carouselController = null!;
+    internal Node? _silouette;
+    internal List<KeyValuePair<string, bool>> _spineFinishAnimation = [];
+    internal List<string> _finishSfxList = [];
+
+    /// <summary>Switched off at the end.</summary>
+    internal List<Node> _offObjecs = [];
+    internal string _nameToClass = nameof(EngineAssembleVoiceStage);
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        DressMachine();
+        MoveMachine();
+        _carouselController.SlideIn(_silouette).OnComplete(SayStartVoice);
+        AudioUtility.Play(BrokenSound, loop: true, customName: BrokenSound);
+    }
+
+    protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        PlayDropParticle(targetTransform);
+        _carouselController.UpdateCarouselObjectsPosition(targetTransform);
+        _dropObjectCount++;
+        if (AllObjectsDone)
+        {
+            CheckStageCompleted();
+        }
+        else
+        {
+            CheerOnce(_dropObjectCount);
+        }
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (_spineSkinSlotHadler is { } machine)
+        {
+            machine.SetAnimation(_spineFinishAnimation);
+            AudioUtility.PlayAny(_finishSfxList);
+        }
+
+        AudioUtility.Stop(BrokenSound);
+        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(Celebrate);
+    }
+
+    private void SayStartVoice()
+    {
+        Say(VoiceKeys.StageStart);
+        SetObjectsActive(true);
+    }
+
+    private void Celebrate()
+    {
+        PlayFinishParticle();
+        Praise(VoiceKeys.Solved);
+        _offObjecs.SetActive(false);
+        After(FinishDelay, CallStageFinished);
+    }
+}

@@ -1,0 +1,71 @@
+namespace VORN.Helpers;
+
+/// <summary>Brumo holds up a patch; the child takes it out of his paw and lays it on the hole.</summary>
+public sealed class PatchingController : ARepairStage
+{
+    private const float HandShownY = 400;
+    private const float HandHiddenY = -200;
+
+    internal List<Collider> _dropCatcherListCollider = [];
+    internal Node _silouette = null!;
+    internal new ACarriedObject _dragObject = null!;
+    internal Node _handWithTool = null!;
+
+    private Tween? _handSlide;
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        SayPartThen(VoiceKeys.StageStart, EnableInput);
+    }
+
+    protected override AbstractVoiceStage CreateVoiceTable() => new PatchingVoiceStage();
+
+    protected override void Init()
+    {
+        _dragAndDropObjectsList.Add(_dragObject.Node);
+        base.Init();
+    }
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        PlayDropParticle(targetTransform);
+        base.IDrop_ToolApplied(targetTransform);
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (AllObjectsDone)
+        {
+            Praise(VoiceKeys.Solved);
+            SetObjectsActive(false);
+            _dropCatcherListCollider.ForEach(collider => collider.Enabled = false);
+            CallStageFinished();
+        }
+    }
+
+    private void EnableInput()
+    {
+        SetObjectsActive(true);
+        _dragObject.StartDragEvent += TakeFromHand;
+        _silouette.SetActive(true);
+        AudioUtility.Play("hand_items_upwards");
+        MoveHand(HandShownY);
+    }
+
+    private void TakeFromHand(Node patch)
+    {
+        _dragObject.StartDragEvent -= TakeFromHand;
+        MoveHand(HandHiddenY);
+        patch.SetParent(null);
+
+        // After a miss the patch must not follow the paw out of sight, even if it was snatched on its way up.
+        _dragObject.RestAt(ToolManners.WithinReach(patch.Position));
+    }
+
+    private void MoveHand(float anchoredY)
+    {
+        _handSlide?.Kill();
+        _handSlide = _handWithTool.TweenAnchoredY(anchoredY, SlideSeconds);
+    }
+}

@@ -1,0 +1,115 @@
+namespace VORN.Helpers;
+
+/// <summary>A stage in which the child rubs a tool over scratch surfaces until they are done.</summary>
+public abstract class AEraseStage : ARepairStage
+{
+    private const float FlashOffset = 0.5f;
+
+    internal ToolComponent _tool = null!;
+
+    private bool _notSayYetKeepGoing;
+
+    /// <summary>The measurers of the stage's surfaces.</summary>
+    public abstract IReadOnlyList<ScratchProgress> Surfaces { get; }
+
+    /// <summary>The surfaces and looks that appear when the stage begins.</summary>
+    protected abstract IEnumerable<Component?> ShownAtStart { get; }
+
+    /// <summary>Whether the masks flash even if there is no opening line to follow.</summary>
+    protected virtual bool AlwaysFlashes => false;
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        foreach (var shown in ShownAtStart)
+        {
+            shown?.Node.SetActive(true);
+        }
+
+        SayStartVoice();
+    }
+
+    protected override void Init()
+    {
+        _dragAndDropObjectsList.Add(_tool.Draggable.Node);
+        base.Init();
+    }
+
+    protected override void CheckStageCompleted() => CallStageFinished();
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+    }
+
+    protected virtual void EnableInput()
+    {
+        _tool.ShowTool();
+        AddListeners();
+    }
+
+    protected abstract void OnSurfaceProgress(ScratchProgress sender, float progress);
+
+    protected abstract void OnSurfaceCompleted(ScratchProgress sender, float value);
+
+    protected void SayKeepGoingOnce(string category)
+    {
+        if (!_notSayYetKeepGoing)
+        {
+            _notSayYetKeepGoing = true;
+            Say(category);
+        }
+    }
+
+    /// <summary>Stops listening to the surfaces, and sends the tool away.</summary>
+    protected void EndWork(Action whenToolHasLeft)
+    {
+        RemoveListeners();
+        _tool.HideTools(whenToolHasLeft);
+    }
+
+    private void SayStartVoice()
+    {
+        var line = Say(VoiceKeys.StageStart);
+        After((line?.GetAudioClipLenght() ?? 0) / 2, EnableInput);
+        if (line is not null)
+        {
+            line.Ended += () => FlashMasks(FlashOffset);
+        }
+        else if (AlwaysFlashes)
+        {
+            FlashMasks(FlashOffset);
+        }
+    }
+
+    private void AddListeners()
+    {
+        foreach (var surface in Surfaces)
+        {
+            surface.OnCompleted += OnSurfaceCompleted;
+            surface.OnProgress += OnSurfaceProgress;
+        }
+
+        Surfaces[0].ToolFxChanged += OnToolFxChanged;
+    }
+
+    private void RemoveListeners()
+    {
+        foreach (var surface in Surfaces)
+        {
+            surface.OnCompleted -= OnSurfaceCompleted;
+            surface.OnProgress -= OnSurfaceProgress;
+        }
+
+        Surfaces[0].ToolFxChanged -= OnToolFxChanged;
+    }
+
+    private void OnToolFxChanged(ScratchProgress sender, bool scratching)
+    {
+        for (var i = 1; i < Surfaces.Count; i++)
+        {
+            scratching |= Surfaces[i].Card.isScratched;
+        }
+
+        _tool.UpdateToolFx(scratching);
+    }
+}

@@ -1,0 +1,22 @@
+namespace VORN.Helpers;
+
+/// <summary>The child grinds the rust off one surface.</summary>
+public sealed class GrinderSingleController : AGrinderStage
+{
+    internal ScratchCardController _manager1 = null!;
+    internal ScratchProgress _eraseProgress1 = null!;
+    internal SpriteRenderer? _rendererRust;
+    internal SpriteRenderer? _rendererSteel;
+
+    public override IReadOnlyList<ScratchProgress> Surfaces => field ??= [_eraseProgress1];
+
+    protected override IEnumerable<Component?> ShownAtStart => [_manager1, _rendererRust, _rendererSteel];
+
+    protected override IEnumerable<SpriteRenderer?> RustLooks => [_rendererRust];
+
+    protected override void OnToolHidden()
+    {
+        base.OnToolHidden();
+        _rendererRust?.Node.SetActive(false);
+    }
+}

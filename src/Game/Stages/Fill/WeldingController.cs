@@ -1,0 +1,48 @@
+namespace VORN.Helpers;
+
+/// <summary>The child runs the torch along dotted seams until nearly all of them is welded.</summary>
+public sealed class WeldingController : AFillStage
+{
+    private const float LineFadeSeconds = 0.75f;
+    private const float FinishFadeSeconds = 0.2f;
+
+    internal SpriteRenderer? _siloutteSpriteRenderers;
+    internal WeldTool _weldTool = null!;
+    internal List<SpriteRenderer> _finishFadeObjects = [];
+    internal float _weldAverageWProcent = 0.9f;
+    internal string _nameToClass = nameof(WeldingWeldingVoiceStage);
+
+    public override AFillTool Tool => _weldTool;
+
+    protected override bool IsWorkDone => AllObjectsDone || GetAverageWeldingProccent() > _weldAverageWProcent;
+
+    public float GetAverageWeldingProccent() => Marks.Average(seam => seam.ProccentDone);
+
+    protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
+
+    protected override void Introduce()
+    {
+        var blink = new Sequence(this).InsertMaskFlash(_maskSprites, BlinkStart);
+        _maskSprites.ForEach(mask => blink.Insert(BlinkEnd, mask.TweenColor(Color.White, BlinkSeconds)));
+    }
+
+    protected override void EnableInput()
+    {
+        base.EnableInput();
+        _siloutteRoot?.SetActive(true);
+        _siloutteSpriteRenderers?.TweenColor(Color.White, LineFadeSeconds);
+    }
+
+    protected override void End()
+    {
+        PlayFinishParticle();
+        _finishFadeObjects.ForEach(picture => picture.TweenColor(Color.Clear, FinishFadeSeconds));
+        foreach (var seam in ObjectsWith<WeldPointers>())
+        {
+            seam.FinishWelding();
+        }
+
+        _weldTool.HideTools();
+        SayThen(VoiceKeys.Solved, CallStageFinished, VoicePriority.Solved);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brumo.Scenes;
+
+/// <summary>The drawing of a body part, whose sheet metal is the picture "panel", and the palette names of its paint and trim.</summary>
+internal sealed record BodyPart(string Drawing, string Paint, string Trim)
+{
+    /// <summary>Dents, cracks, weld beads and the brush.</summary>
+    public static ArtSheet Damage => Art.Load("repairs/body/damage");
+
+    public ArtSheet Sheet => Art.Load("repairs/" + Drawing);
+
+    public ArtSheet Painted => Sheet.Recolor("paint", Paint).Recolor("trim", Trim);
+
+    /// <summary>The part with its paint and trim both swapped for one material, such as rust.</summary>
+    public ArtSheet MadeOf(string material) => Sheet.Recolor("paint", material).Recolor("trim", material);
+
+    /// <summary>Starts a scene with all of the part that the repair does not change: what lies behind its panel and in front of it.</summary>
+    public RepairScene CreateScene()
+    {
+        var scene = RepairScene.Create(new RepairMinigameManager());
+        scene.World.AddSprite(Sheet["behind"], BodyOrder.Behind);
+        scene.World.AddSprite(Sheet["front"], BodyOrder.Front);
+        return scene;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brumo.Scenes;
+
+/// <summary>The hand tools that several repairs use. Each is added to a canvas, below the screen, in Brumo's paw.</summary>
+internal static class RepairTools
+{
+    public static PliersTool Pliers(Node canvas)
+    {
+        var sheet = Art.Load("repairs/tools/pliers");
+        var pliers = canvas.AddTool(new PliersTool { _canKeepObjectInHand = true }, sheet, "body");
+
+        // A piece is carried at the root, so that has to lie between the jaws.
+        var jaws = sheet.Point("tip") / pliers._root.PixelsPerUnit;
+        pliers._root.LocalPosition = jaws;
+        pliers._spriteRenderer!.Node.LocalPosition -= jaws;
+        return pliers;
+    }
+
+    /// <summary>It strikes the objects of <paramref name="stage"/>.</summary>
+    public static HummerTool Hammer(Node canvas, ABaseStageController stage)
+    {
+        const string Path = "repairs/tools/hammer";
+        var hammer = canvas.AddTool(new HummerTool { _stageController = stage, _hitSkeletonPosition = Vector2.Zero }, Art.Load(Path));
+        hammer._skeletonAnimation = hammer._root.AddSkeleton(Rig.Load(Path), StageOrder.Tool);
+        hammer._toolParticle = Effects.Impact(canvas);
+        hammer._toolParticle.StopAction = ParticleStopAction.Destroy;
+        return hammer;
+    }
+
+    public static WeldTool Torch(Node canvas)
+    {
+        var sheet = Art.Load("repairs/tools/torch");
+        var torch = canvas.AddTool(new WeldTool(), sheet, "body");
+        torch._toolParticle = Effects.Sparks(torch.WorkingEnd.Node);
+        Flicker(torch._root.AddSprite(sheet["flame"], StageOrder.Tool - 1).Node);
+        return torch;
+    }
+
+    public static GlueTool GlueGun(Node canvas)
+    {
+        var gun = canvas.AddTool(new GlueTool(), Art.Load("repairs/tools/glue"), "body");
+        gun._toolParticle = Effects.Drops(gun.WorkingEnd.Node, color: Color.Hex("#fff3d6"));
+        gun._toolParticle.Node.LocalScale = new Vector2(0.6f);
+        gun._toolParticle.Loop = true;
+        return gun;
+    }
+
+    private static void Flicker(Node flame) =>
+        flame.TweenScale(new Vector2(1.2f, 0.9f), 0.09f).SetLoops(Tween.Endless, LoopType.Yoyo);
+}

@@ -1,0 +1,43 @@
+namespace Brumo.Scenes;
+
+/// <summary>The bin that slides in from the left, along the floor, to swallow what the pliers pull out.</summary>
+internal static class TrashBin
+{
+    /// <summary>A piece on its way in is drawn between the bin's back and its front.</summary>
+    private const int BackOrder = 70;
+    private const int FrontOrder = 85;
+    private const float SwallowedScale = 0.5f;
+
+    // In canvas units from the middle of the screen.
+    private static readonly Vector2 Shown = new(-1050, -390);
+    private static readonly Vector2 Hidden = new(-1950, -390);
+
+    public static BinCatcher Add(Node parent)
+    {
+        var sheet = Art.Load("repairs/tools/bin");
+        var node = parent.AddChild("Bin", Hidden / parent.PixelsPerUnit);
+        node.AddSprite(sheet["back"], BackOrder);
+        node.AddSprite(sheet["front"], FrontOrder);
+        node.AddCollider(sheet, "catch");
+        return node.Add(new BinCatcher
+        {
+            _catcherName = "Bin",
+            _dropPosition = node.AddChild(sheet, "drop"),
+            _finalScale = new Vector2(SwallowedScale),
+            _showPosition = Shown / parent.PixelsPerUnit,
+            _hidePosition = node.AnchoredPosition,
+            _dropParticle = Effects.Dust(node.AddChild(sheet, "mouth")),
+        });
+    }
+
+    /// <summary>Makes the node of a picture a piece that the pliers can take, and that drops into the bin when it is carried there.</summary>
+    public static SimpleDragObject AsTrash(this SpriteRenderer picture) => picture.Node.Add(new SimpleDragObject
+    {
+        _operationType = OperationType.Hold,
+        _spriteRenderer = picture,
+        _allSpriteRenderers = [picture],
+        _hideSprites = [picture],
+        _mainCollider2D = picture.Node.AddCollider(picture.Sprite!),
+        _dropToObjectTag = "Bin",
+    });
+}
