@@ -35,15 +35,6 @@ internal static class RepairTools
         return torch;
     }
 
-    public static GlueTool GlueGun(Node canvas)
-    {
-        var gun = canvas.AddTool(new GlueTool(), Art.Load("repairs/tools/glue"), "body");
-        gun._toolParticle = Effects.Drops(gun.WorkingEnd.Node, color: Color.Hex("#fff3d6"));
-        gun._toolParticle.Node.LocalScale = new Vector2(0.6f);
-        gun._toolParticle.Loop = true;
-        return gun;
-    }
-
     private static void Flicker(Node flame) =>
         flame.TweenScale(new Vector2(1.2f, 0.9f), 0.09f).SetLoops(Tween.Endless, LoopType.Yoyo);
 }

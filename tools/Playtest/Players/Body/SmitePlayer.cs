@@ -1,0 +1,13 @@
+namespace Brumo.Playtest;
+
+/// <summary>Holds the hammer on each dent until it is flat.</summary>
+internal sealed class SmitePlayer : StagePlayer<SmiteToolController>
+{
+    protected override void Move(Bot bot, SmiteToolController stage)
+    {
+        if (bot.Grasp(stage._toolObject))
+        {
+            bot.BringTipToNearest(stage._toolObject, stage.GetActiveDragObjects());
+        }
+    }
+}
