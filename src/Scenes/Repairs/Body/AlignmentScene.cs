@@ -85,7 +85,7 @@ internal sealed class AlignmentScene
     private void AddHammering()
     {
         var stage = _scene.AddStage(new SmiteToolController());
-        stage._toolObject = RepairTools.Hammer(_scene.Canvas, stage);
+        stage._toolObject = HammerMount.Add(_scene.Canvas, stage);
         stage._partDoneParticle = stage._dropParticle;
         foreach (var (index, spot) in _spots.Index())
         {

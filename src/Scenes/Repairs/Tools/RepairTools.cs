@@ -15,17 +15,6 @@ internal static class RepairTools
         return pliers;
     }
 
-    /// <summary>It strikes the objects of <paramref name="stage"/>.</summary>
-    public static HummerTool Hammer(Node canvas, ABaseStageController stage)
-    {
-        const string Path = "repairs/tools/hammer";
-        var hammer = canvas.AddTool(new HummerTool { _stageController = stage, _hitSkeletonPosition = Vector2.Zero }, Art.Load(Path));
-        hammer._skeletonAnimation = hammer._root.AddSkeleton(Rig.Load(Path), StageOrder.Tool);
-        hammer._toolParticle = Effects.Impact(canvas);
-        hammer._toolParticle.StopAction = ParticleStopAction.Destroy;
-        return hammer;
-    }
-
     public static WeldTool Torch(Node canvas)
     {
         var sheet = Art.Load("repairs/tools/torch");

@@ -40,7 +40,7 @@ internal static class RubbingTools
         var node = canvas.AddWorldSpace(name).AnchorTo(new Vector2(0.5f, 0), new Vector2(RestX, HiddenY));
         return node.Add(new ToolComponent
         {
-            _draggable = node.Add(new InteractableGameObject { _mainCollider2D = node.AddCollider(sheet, "grab") }),
+            _draggable = node.Add(new InteractableGameObject { _mainCollider2D = node.AddCollider(sheet.Marker("grab"), origin: Vector2.Zero) }),
             _pointer = node.AddChild(sheet, "tip").Add(new ToolPointer()),
             _mainRect = node,
             _root = node.AddChild("Root"),

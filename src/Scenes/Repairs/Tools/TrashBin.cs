@@ -18,7 +18,7 @@ internal static class TrashBin
         var node = parent.AddChild("Bin", Hidden / parent.PixelsPerUnit);
         node.AddSprite(sheet["back"], BackOrder);
         node.AddSprite(sheet["front"], FrontOrder);
-        node.AddCollider(sheet, "catch");
+        node.AddCollider(sheet.Marker("catch"), origin: Vector2.Zero);
         return node.Add(new BinCatcher
         {
             _catcherName = "Bin",

@@ -1,17 +1,7 @@
 namespace Brumo.Playtest;
 
-/// <summary>Drags the carousel's top part to the free place that matches it.</summary>
+/// <summary>Drags the carousel's parts to their places.</summary>
 internal sealed class AssembleSpinePlayer : StagePlayer<AssembleSpineController>
 {
-    protected override void Move(Bot bot, AssembleSpineController stage)
-    {
-        if (stage._carouselController.CarouselObjectsList is [var item, ..]
-            && item.Require<ADragObject>() is var part
-            && part.IsActiveObject()
-            && !part.IsInteracting()
-            && SceneManager.FindAll<ACatcherObject>().Find(place => place.IsActive && place.GetCatcherDropName() == part.DropToObjectTag) is { } free)
-        {
-            bot.Drag(part, free);
-        }
-    }
+    protected override void Move(Bot bot, AssembleSpineController stage) => bot.CarryNext(stage._carouselController);
 }

@@ -10,12 +10,10 @@ internal sealed class ErasePlayer : StagePlayer<AEraseStage>
     {
         var tool = stage._tool;
         var tip = tool.pointer.Node;
-        if (!bot.Grasp(tool.Node, tool.IsInputEnabled) || !tool.IsInputEnabled)
-        {
-            return;
-        }
-
         var undone = stage.Surfaces.Where(surface => !surface.isCompleted).SelectMany(surface => surface.Card.UnfinishedPoints(Eyesight));
-        bot.BringTip(tool.Node, tip, undone.DefaultIfEmpty(tip.Position).MinBy(point => Vector2.Distance(point, tip.Position)));
+        while (tool.IsInputEnabled && bot.Grasp(tool.Node, isReady: true))
+        {
+            bot.BringTip(tool.Node, tip, undone.DefaultIfEmpty(tip.Position).MinBy(point => Vector2.Distance(point, tip.Position)));
+        }
     }
 }

@@ -3,11 +3,5 @@ namespace Brumo.Playtest;
 /// <summary>Holds the hammer on each dent until it is flat.</summary>
 internal sealed class SmitePlayer : StagePlayer<SmiteToolController>
 {
-    protected override void Move(Bot bot, SmiteToolController stage)
-    {
-        if (bot.Grasp(stage._toolObject))
-        {
-            bot.BringTipToNearest(stage._toolObject, stage.GetActiveDragObjects());
-        }
-    }
+    protected override void Move(Bot bot, SmiteToolController stage) => bot.WorkOnNext(stage._toolObject, stage);
 }
