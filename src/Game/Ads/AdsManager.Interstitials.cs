@@ -4,7 +4,7 @@ namespace VORN.Helpers;
 
 public sealed partial class AdsManager
 {
-    private readonly ContinuationQueue _gameplayCallbacks = new();
+    private readonly ContinuationQueue _gameplayCallback = new();
     private int _noInternetCounter;
     private bool _isShowNoInternetPopup;
 
@@ -27,7 +27,7 @@ public sealed partial class AdsManager
             return false;
         }
 
-        _gameplayCallbacks.Add(callback);
+        _gameplayCallback.Add(callback);
         if (AreInterstitialsOn && _adsInstance.IsInterstitialReady())
         {
             ShowInterstitial();
@@ -39,12 +39,12 @@ public sealed partial class AdsManager
             RestartLoadDelayIfDone();
             if (CountEmptySlot())
             {
-                ShowNoInternetPopup(closed: _gameplayCallbacks.RunAll).Forget();
+                ShowNoInternetPopup(closed: _gameplayCallback.RunAll).Forget();
                 return false;
             }
         }
 
-        _gameplayCallbacks.RunAll();
+        _gameplayCallback.RunAll();
         return false;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class AdsManager
     private void ShowInterstitial()
     {
         _adsTimer.RestartFreezeTimer();
-        _adsTimer.IsFreezeTimerStarted = false;
+        _adsTimer._isFreezeTimerStarted = false;
         _adsInstance.ShowInterstitial();
     }
 
@@ -79,10 +79,10 @@ public sealed partial class AdsManager
 
     private void OnInterstitialOver()
     {
-        _adsTimer.IsFreezeTimerStarted = true;
+        _adsTimer._isFreezeTimerStarted = true;
         _adsTimer.RestartGameplayInterstitialTimer();
         RestartEndlessTimerIfRunning();
-        _gameplayCallbacks.RunAll();
+        _gameplayCallback.RunAll();
     }
 
     /// <summary>Counts a slot that found nothing to show, and says whether the no-internet popup is to take its place.</summary>

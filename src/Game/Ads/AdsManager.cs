@@ -106,7 +106,7 @@ public sealed partial class AdsManager : Component
     {
         _ironSourceInitializer?.OnIronSourceInitialized -= OnSdkReady;
         _adsTimer.ReturnAppInterstitialRestartTimer();
-        _adsTimer.IsFreezeTimerStarted = true;
+        _adsTimer._isFreezeTimerStarted = true;
         _adsInstance.InterstitialAdClosedEvent += OnInterstitialClosed;
         _adsInstance.InterstitialAdShowFailedEvent += OnInterstitialOver;
     }

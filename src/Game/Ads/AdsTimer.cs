@@ -6,6 +6,9 @@ public sealed class AdsTimer(IOwner owner)
     /// <summary>The seconds without input after which the idle interstitial is due.</summary>
     public float freezeTimer;
 
+    /// <summary>Whether idle time is being counted.</summary>
+    internal bool _isFreezeTimerStarted;
+
     private const int FallbackLoadDelay = 100;
     private const float NoInternetRetrySeconds = 10;
     private const float ReturnGateSeconds = 30;
@@ -25,8 +28,6 @@ public sealed class AdsTimer(IOwner owner)
     public bool IsInterstitialTimerDone { get; private set; }
 
     public bool CanShowInterstitialReturnApp { get; private set; }
-
-    public bool IsFreezeTimerStarted { get; set; }
 
     /// <summary>The seconds between one interstitial and the loading of the next.</summary>
     public int GetInterstitialLoadDelay()
@@ -73,7 +74,7 @@ public sealed class AdsTimer(IOwner owner)
     /// <summary>Counts one fixed step of idle time.</summary>
     public void FreezeCounter()
     {
-        if (!IsFreezeTimerStarted)
+        if (!_isFreezeTimerStarted)
         {
             return;
         }

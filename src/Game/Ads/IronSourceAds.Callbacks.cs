@@ -35,7 +35,7 @@ public sealed partial class IronSourceAds
 
     internal void FailRewardedLoad(AdError error)
     {
-        IsRewardedStatus = TypeStatus.Failed;
+        _isRewardedStatus = TypeStatus.Failed;
         RewardedFailedLoadedAction?.Invoke();
         ReportError(RewardedPrefix, error.Code);
     }
@@ -53,7 +53,7 @@ public sealed partial class IronSourceAds
     {
         banner.Loaded += info =>
         {
-            IsBannerLoaded = TypeStatus.Ready;
+            _isBannerLoaded = TypeStatus.Ready;
             Report(BannerPrefix, "Load", fields: new() { ["adNetwork"] = info.Network });
             ApplyBannerWish();
             BannerLoadedEvent?.Invoke();
@@ -68,27 +68,27 @@ public sealed partial class IronSourceAds
     {
         ad.LoadFailed += error =>
         {
-            InterstitialStatus = TypeStatus.Failed;
+            _interstitialStatus = TypeStatus.Failed;
             ReportError(InterstitialPrefix, error.Code, InterstitialAdLoadFailedEvent);
         };
         ad.Loaded += info =>
         {
-            InterstitialStatus = TypeStatus.Ready;
+            _interstitialStatus = TypeStatus.Ready;
             Report(InterstitialPrefix, "Load", InterstitialAdReadyEvent, new() { ["Load"] = info.Network });
         };
         ad.Opened += () =>
         {
-            InterstitialStatus = TypeStatus.Showing;
+            _interstitialStatus = TypeStatus.Showing;
             Report(InterstitialPrefix, "Open", InterstitialAdOpenedEvent);
         };
         ad.Closed += () =>
         {
-            InterstitialStatus = TypeStatus.NotLoaded;
+            _interstitialStatus = TypeStatus.NotLoaded;
             Report(InterstitialPrefix, "Close", InterstitialAdClosedEvent);
         };
         ad.ShowFailed += error =>
         {
-            InterstitialStatus = TypeStatus.Failed;
+            _interstitialStatus = TypeStatus.Failed;
             ReportError(InterstitialPrefix, error.ToString(), InterstitialAdShowFailedEvent);
         };
         ad.Clicked += () => Report(InterstitialPrefix, "Click", InterstitialAdClickedEvent);
@@ -101,18 +101,18 @@ public sealed partial class IronSourceAds
         ad.ShowFailed += FailRewardedShow;
         ad.Loaded += _ =>
         {
-            IsRewardedStatus = TypeStatus.Ready;
+            _isRewardedStatus = TypeStatus.Ready;
             RewardedAdReadyAction?.Invoke();
             Report(RewardedPrefix, "Load");
         };
         ad.Opened += () =>
         {
-            IsRewardedStatus = TypeStatus.Showing;
+            _isRewardedStatus = TypeStatus.Showing;
             Report(RewardedPrefix, "Open");
         };
         ad.Closed += () =>
         {
-            IsRewardedStatus = TypeStatus.NotLoaded;
+            _isRewardedStatus = TypeStatus.NotLoaded;
             Report(RewardedPrefix, "Close", RewardedAdClosedAction);
         };
         ad.Clicked += () => Report(RewardedPrefix, "Click");
@@ -121,7 +121,7 @@ public sealed partial class IronSourceAds
 
     private void FailBannerLoad(AdError error)
     {
-        IsBannerLoaded = TypeStatus.Failed;
+        _isBannerLoaded = TypeStatus.Failed;
         _isBannerVisible = false;
         try
         {
@@ -137,7 +137,7 @@ public sealed partial class IronSourceAds
 
     private void FailRewardedShow(AdError error)
     {
-        IsRewardedStatus = TypeStatus.Failed;
+        _isRewardedStatus = TypeStatus.Failed;
         ReportError(RewardedPrefix, error.Code, RewardedAdFailedOpenAction);
     }
 }

@@ -6,11 +6,14 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed partial class IronSourceAds : Component
 {
-    private const BannerPosition AdPosition = BannerPosition.Bottom;
-
+    private readonly BannerPosition _adPosition = BannerPosition.Bottom;
     private IAdService _service = null!;
     private BannerSize _bannerSize;
     private bool _isBannerVisible;
+    private bool _isTablet;
+    private TypeStatus _isBannerLoaded = TypeStatus.NotLoaded;
+    private TypeStatus _interstitialStatus = TypeStatus.NotLoaded;
+    private TypeStatus _isRewardedStatus = TypeStatus.NotLoaded;
 
     public enum TypeStatus
     {
@@ -23,19 +26,19 @@ public sealed partial class IronSourceAds : Component
 
     public bool IsEnabled { get; private set; }
 
-    public bool IsTablet { get; private set; }
+    public bool IsTablet => _isTablet;
 
-    public TypeStatus IsBannerLoaded { get; private set; } = TypeStatus.NotLoaded;
+    public TypeStatus IsBannerLoaded => _isBannerLoaded;
 
-    public TypeStatus InterstitialStatus { get; private set; } = TypeStatus.NotLoaded;
+    public TypeStatus InterstitialStatus => _interstitialStatus;
 
-    public TypeStatus IsRewardedStatus { get; private set; } = TypeStatus.NotLoaded;
+    public TypeStatus IsRewardedStatus => _isRewardedStatus;
 
     public void Initialize()
     {
         _service = Ambient.Service<IAdService>();
         IsEnabled = true;
-        IsTablet = Constants.IsTabletDevice();
+        _isTablet = Constants.IsTabletDevice();
         _bannerSize = BannerSizeFor(Screen.Size);
         ListenToBanner(_service.Banner);
         ListenToInterstitial(_service.Interstitial);
@@ -44,23 +47,23 @@ public sealed partial class IronSourceAds : Component
 
     public void OnAppPause(bool pause) => _service.SetApplicationPaused(pause);
 
-    public bool IsInterstitialReady() => InterstitialStatus == TypeStatus.Ready;
+    public bool IsInterstitialReady() => _interstitialStatus == TypeStatus.Ready;
 
-    public bool IsRewardedReady() => IsRewardedStatus == TypeStatus.Ready;
+    public bool IsRewardedReady() => _isRewardedStatus == TypeStatus.Ready;
 
     /// <summary>Whether the banner is wanted on screen, loaded or not.</summary>
     public bool IsBannerVisible() => _isBannerVisible;
 
     public void RequestBanner()
     {
-        IsBannerLoaded = TypeStatus.Downloading;
-        _service.Banner.Load(_bannerSize, AdPosition);
+        _isBannerLoaded = TypeStatus.Downloading;
+        _service.Banner.Load(_bannerSize, _adPosition);
     }
 
     public void ShowBanner()
     {
         _isBannerVisible = true;
-        if (IsBannerLoaded is TypeStatus.NotLoaded or TypeStatus.Failed)
+        if (_isBannerLoaded is TypeStatus.NotLoaded or TypeStatus.Failed)
         {
             RequestBanner();
         }
@@ -78,12 +81,12 @@ public sealed partial class IronSourceAds : Component
 
     public void DestroyBanner()
     {
-        if (IsBannerLoaded == TypeStatus.Ready)
+        if (_isBannerLoaded == TypeStatus.Ready)
         {
             _service.Banner.Destroy();
         }
 
-        IsBannerLoaded = TypeStatus.NotLoaded;
+        _isBannerLoaded = TypeStatus.NotLoaded;
     }
 
     public void SetBannerSize(string banner, bool adaptive) => _bannerSize = BannerSize.Preset(banner) with { IsAdaptive = adaptive };
@@ -93,19 +96,19 @@ public sealed partial class IronSourceAds : Component
 
     public void CreateInterstitial()
     {
-        InterstitialStatus = TypeStatus.Downloading;
+        _interstitialStatus = TypeStatus.Downloading;
         _service.Interstitial.Load();
     }
 
     public void ShowInterstitial()
     {
-        InterstitialStatus = TypeStatus.Showing;
+        _interstitialStatus = TypeStatus.Showing;
         _service.Interstitial.Show();
     }
 
     public void CreateRewarded()
     {
-        IsRewardedStatus = TypeStatus.Downloading;
+        _isRewardedStatus = TypeStatus.Downloading;
         _service.Rewarded.Load();
     }
 
@@ -131,7 +134,7 @@ public sealed partial class IronSourceAds : Component
 
     private void ApplyBannerWish()
     {
-        if (IsBannerLoaded != TypeStatus.Ready)
+        if (_isBannerLoaded != TypeStatus.Ready)
         {
             return;
         }
