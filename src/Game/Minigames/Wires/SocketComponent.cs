@@ -28,6 +28,9 @@ public class SocketComponent : Component
     /// <summary>A plug is in, or on its way in.</summary>
     public bool IsTaken { get; private set; }
 
+    /// <summary>The socket turns to meet its plug; otherwise the plug lines up with the connect point.</summary>
+    public bool Swivels => _rotateTransform is not null;
+
     public void Connected()
     {
         IsTaken = true;

@@ -150,10 +150,13 @@ public class WireComponent : Component, ICollisionEnterHandler
         socket.RotateTo(Node);
         socket.Connected();
         SteerTowards(socket.connectPosition.Position);
-        Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds)
-            .SetDelay(ConnectPause)
-            .OnUpdate(_tail.MoveTail)
-            .OnComplete(socket.TurnLightOn);
+        Sequence move = new Sequence(this).AppendInterval(ConnectPause).Append(Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds));
+        if (!socket.Swivels)
+        {
+            move.Join(Node.TweenRotation(socket.connectPosition.Rotation, ConnectSeconds));
+        }
+
+        move.OnUpdate(_tail.MoveTail).OnComplete(socket.TurnLightOn);
     }
 
     private void SteerTowards(Vector2 target)

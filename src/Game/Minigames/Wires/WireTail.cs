@@ -1,6 +1,6 @@
 namespace VORN.Helpers;
 
-/// <summary>A plug's cable: a row of evenly spaced segments from the fixed end to the plug, and the line drawn through them.</summary>
+/// <summary>A plug's cable: a row of evenly spaced segments from the fixed end to the plug.</summary>
 public class WireTail : Component
 {
     internal Node _wireHead = null!;
@@ -9,7 +9,6 @@ public class WireTail : Component
     /// <summary>From the fixed end to the plug. The scene supplies the first, and it is never removed.</summary>
     internal List<Node> _wireSegments = [];
     internal ObjectPool _pool = null!;
-    internal LineRenderer? _cable;
 
     private float _maximumLength = float.PositiveInfinity;
 
@@ -64,21 +63,5 @@ public class WireTail : Component
         }
 
         _wireHead.Rotation = _wireSegments[^1].Rotation;
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_cable is null)
-        {
-            return;
-        }
-
-        _cable.Points.Clear();
-        for (int i = 0; i < _wireSegments.Count && _wireSegments[i].ActiveSelf; i++)
-        {
-            _cable.Points.Add(_cable.Node.ToLocal(_wireSegments[i].Position));
-        }
-
-        _cable.Points.Add(_cable.Node.ToLocal(_wireHead.Position));
     }
 }

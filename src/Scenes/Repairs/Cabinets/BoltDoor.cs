@@ -3,7 +3,7 @@ namespace Brumo.Scenes;
 /// <summary>A door held by a bolt in each corner.</summary>
 internal static class BoltDoor
 {
-    private const float ArrowDiameter = 400;
+    private const float ArrowDiameter = 420;
     private const float HintRadius = 1.3f;
     private const float WrenchReach = 3.2f;
 

@@ -4,7 +4,7 @@ namespace Brumo.Scenes;
 internal static class HandleDoor
 {
     private const string Path = "repairs/doors/handle";
-    private const float ArrowDiameter = 640;
+    private const float ArrowDiameter = 690;
     private const float MarkAngle = 180;
     private const float Precision = 25;
 

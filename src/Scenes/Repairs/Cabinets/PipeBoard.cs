@@ -6,6 +6,8 @@ namespace Brumo.Scenes;
 /// <summary>Builds the pipe boards that <c>repairs/pipes/boards.yaml</c> lists. Loose pipes are pink and sit on a round plate.</summary>
 internal static class PipeBoard
 {
+    private const string Bend = "bend";
+
     /// <summary>A bend's oil is a quarter of its picture's full circle.</summary>
     private const float BendShare = 0.25f;
     private const float EffectScale = 0.5f;
@@ -44,11 +46,12 @@ internal static class PipeBoard
             board._pipeLiquidFlows.Add(AddFlow(place.AddChild("Flow"), cell));
         }
 
+        board._pipeLiquidFlows.Add(AddFlow(root.AddChild("Outlet"), "outlet"));
         return root.Add(board);
     }
 
     private static Node AddPicture(Node place, PipeRoute.Cell cell, string paint) =>
-        place.AddImage(Sheet.Recolor("paint", paint)[cell.IsStraight ? "straight" : "bend"]).Node;
+        place.AddImage(Sheet.Recolor("paint", paint)[ShapeOf(cell)]).Node;
 
     private static RotatablePipe AddLoosePipe(Node place, PipeRoute.Cell cell)
     {
@@ -72,8 +75,14 @@ internal static class PipeBoard
     {
         node.LocalRotation = cell.In * RotatablePipe.QuarterTurn;
         node.LocalScale = new Vector2(1, cell.BendsLeft ? -1 : 1);
-        Image oil = node.AddImage(Sheet[cell.IsStraight ? "straight-oil" : "bend-oil"]);
-        (oil.Type, oil.FillMethod, oil.FillAmount) = (ImageType.Filled, cell.IsStraight ? FillMethod.Horizontal : FillMethod.Radial, 0);
+        return AddFlow(node, ShapeOf(cell));
+    }
+
+    private static PipeLiquidFlow AddFlow(Node node, string shape)
+    {
+        bool bends = shape == Bend;
+        Image oil = node.AddImage(Sheet[$"{shape}-oil"]);
+        (oil.Type, oil.FillMethod, oil.FillAmount) = (ImageType.Filled, bends ? FillMethod.Radial : FillMethod.Horizontal, 0);
 
         ParticleSystem splash = Effects.Drops(node, color: Oil);
         splash.Node.LocalScale = new Vector2(EffectScale);
@@ -81,9 +90,11 @@ internal static class PipeBoard
         {
             _liquidImage = oil,
             _liquidParticle = splash,
-            _path = [.. Sheet.Marker(cell.IsStraight ? "straight-flow" : "bend-flow").Points.Select(point => node.AddChild("Point", point))],
-            _animationCurve = cell.IsStraight ? MathEx.Clamp01 : progress => MathEx.Clamp01(progress) * BendShare,
-            _endRotation = cell.IsStraight ? 0 : -RotatablePipe.QuarterTurn,
+            _path = [.. Sheet.Marker($"{shape}-flow").Points.Select(point => node.AddChild("Point", point))],
+            _animationCurve = bends ? progress => MathEx.Clamp01(progress) * BendShare : MathEx.Clamp01,
+            _endRotation = bends ? -RotatablePipe.QuarterTurn : 0,
         });
     }
+
+    private static string ShapeOf(PipeRoute.Cell cell) => cell.IsStraight ? "straight" : Bend;
 }

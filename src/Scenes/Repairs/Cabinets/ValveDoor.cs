@@ -3,7 +3,7 @@ namespace Brumo.Scenes;
 /// <summary>A door with a hand wheel, whose gears draw a bar out of the frame.</summary>
 internal static class ValveDoor
 {
-    private const float ArrowDiameter = 660;
+    private const float ArrowDiameter = 700;
     private const float GearTurn = 90;
 
     public static void Build(Cabinet cabinet, RotateValveController stage)

@@ -6,7 +6,10 @@ internal static class WireBoard
     private const float SegmentDiameter = 0.08f;
     private const int PooledSegments = 40;
     private const int OrdersPerWire = 3;
-    private const int FirstWireOrder = CabinetOrder.Board + 3;
+    private const int FirstWireOrder = CabinetOrder.Board + 1;
+
+    /// <summary>In front of the plugs, whose pins disappear into it.</summary>
+    private const int SocketOrder = CabinetOrder.Dust - 3;
     private const float BadgeScale = 0.95f;
 
     private static readonly Dictionary<string, float> Headings = new() { ["rightwards"] = 0, ["upwards"] = 90, ["leftwards"] = 180 };
@@ -69,8 +72,8 @@ internal static class WireBoard
 
     private static SocketComponent AddSocket(Node node, Kind kind)
     {
-        node.AddSprite(kind.Sheet["socket"], CabinetOrder.Board + 1);
-        AddBadge(node.AddChild(Sheet, "socket-badge"), kind, CabinetOrder.Board + 2);
+        node.AddSprite(kind.Sheet["socket"], SocketOrder);
+        AddBadge(node.AddChild(Sheet, "socket-badge"), kind, SocketOrder + 1);
         node.AddCollider(Sheet.Marker("socket-mouth"), Vector2.Zero);
         return node.Add(new SocketComponent
         {
@@ -105,20 +108,22 @@ internal static class WireBoard
     private static WireTail AddTail(Node holder, Node plug, Kind kind, int order)
     {
         Node node = holder.AddChild("Tail");
-        return node.Add(new WireTail
+        WireTail tail = node.Add(new WireTail
         {
             _wireHead = plug,
             _segmentDiameter = SegmentDiameter,
             _wireSegments = [node.AddChild(Sheet, "cable-start")],
             _pool = node.Add(new ObjectPool { _objectToPool = node.AddChild("Segment"), _amountToPool = PooledSegments }),
-            _cable = node.Add(new LineRenderer
-            {
-                SortingOrder = order,
-                Color = Color.Hex(kind.Cable),
-                OutlineColor = Color.Hex(kind.Outline),
-                ShineColor = Color.White.WithAlpha(0.4f),
-            }),
         });
+        LineRenderer line = node.Add(new LineRenderer
+        {
+            SortingOrder = order,
+            Color = Color.Hex(kind.Cable),
+            OutlineColor = Color.Hex(kind.Outline),
+            ShineColor = Color.White.WithAlpha(0.4f),
+        });
+        node.Add(new WireCable { _tail = tail, _line = line });
+        return tail;
     }
 
     // Upright whichever way the board runs.
