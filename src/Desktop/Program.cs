@@ -15,7 +15,7 @@ internal static class Program
         return command.Parse(args).Invoke();
     }
 
-    private static int Play(DataFolder folder, Vector2 size, bool fullscreen)
+    private static int Play(DataFolder folder, Vector2? size, bool fullscreen)
     {
         using var log = new GameLog(folder);
         try

@@ -11,7 +11,7 @@ public static class SizeOption
 
     public static Vector2 Default => new(1280, 720);
 
-    public static Option<Vector2> Create() => new("--size")
+    public static Option<Vector2?> Create() => new("--size")
     {
         HelpName = "WxH",
         Description = $"The size of the window; {Default.X}x{Default.Y} if not given.",
@@ -19,10 +19,7 @@ public static class SizeOption
         CustomParser = Parse,
     };
 
-    /// <summary>What was parsed, or the default when the option was left out.</summary>
-    public static Vector2 OrDefault(Vector2 given) => given == Vector2.Zero ? Default : given;
-
-    private static Vector2 Parse(ArgumentResult given)
+    private static Vector2? Parse(ArgumentResult given)
     {
         var text = given.Tokens[0].Value;
         if (text.Split('x') is [var width, var height] && Side(width) is { } x && Side(height) is { } y)
@@ -31,7 +28,7 @@ public static class SizeOption
         }
 
         given.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720, not \"{text}\".");
-        return Default;
+        return null;
     }
 
     private static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;

@@ -6,11 +6,12 @@ public sealed class WindowHost : IDisposable
     private readonly GameLog _log;
     private readonly SdlAudioDevice? _audio;
 
+    /// <param name="size">When null, the default size, enlarged as the desktop enlarges everything.</param>
     /// <exception cref="DisplayException">There is no display, or it cannot draw.</exception>
-    public WindowHost(GameLog log, Vector2 size, bool fullscreen = false)
+    public WindowHost(GameLog log, Vector2? size, bool fullscreen = false)
     {
         _log = log;
-        Window = new GameWindow(SizeOption.OrDefault(size), fullscreen);
+        Window = new GameWindow(size, fullscreen);
         _audio = SdlAudioDevice.TryOpen(log);
     }
 

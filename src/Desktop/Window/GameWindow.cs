@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _handle;
     private readonly GlSurface _surface;
 
-    internal GameWindow(Vector2 size, bool fullscreen)
+    internal GameWindow(Vector2? wantedSize, bool fullscreen)
     {
         // Fingers and the mouse each report for themselves, and the click that brings the window forward counts.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
 
         GlSurface.RequestFormat();
+        var size = wantedSize ?? SizeOption.Default * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         if (_handle == null)

@@ -19,7 +19,7 @@ public sealed unsafe class WindowEvents : IDisposable
     {
         _window = window;
         _engine = engine;
-        _input = takesInput ? new WindowInput(window, engine) : null;
+        _input = takesInput ? new WindowInput(engine) { PixelDensity = window.PixelDensity } : null;
         _signals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Close), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close)];
     }
 
@@ -54,6 +54,10 @@ public sealed unsafe class WindowEvents : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _engine.Resize(_window.PixelSize);
+                _input?.PixelDensity = _window.PixelDensity;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_F11 && !happened.key.repeat:
+                _window.IsFullscreen = !_window.IsFullscreen;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);

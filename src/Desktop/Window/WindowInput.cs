@@ -4,12 +4,15 @@ using static SDL.SDL3;
 namespace Brumo.Desktop;
 
 /// <summary>Turns the mouse, fingers, keys and focus into the engine's events. The mouse is pointer 0 and fingers count from 1.</summary>
-internal sealed class WindowInput(GameWindow window, GameEngine engine)
+internal sealed class WindowInput(GameEngine engine)
 {
     private const int MouseId = 0;
 
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
     private int _lastFingerId;
+
+    /// <summary>Pixels for each unit of a mouse position.</summary>
+    public float PixelDensity { get; set; } = 1;
 
     public void Handle(in SDL_Event happened)
     {
@@ -33,8 +36,8 @@ internal sealed class WindowInput(GameWindow window, GameEngine engine)
                 PostFinger(happened.Type == SDL_EventType.SDL_EVENT_FINGER_UP ? PointerPhase.Up : PointerPhase.Cancel, happened.tfinger);
                 _fingers.Remove(happened.tfinger.fingerID);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happened.key.repeat:
-                HandleKey(happened.key.key, happened.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(happened.key.key) is { } key:
+                engine.Input.Post(new KeyEvent(key, happened.key.down));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
@@ -53,25 +56,13 @@ internal sealed class WindowInput(GameWindow window, GameEngine engine)
         _ => null,
     };
 
-    private void HandleKey(SDL_Keycode code, bool isDown)
-    {
-        if (code == SDL_Keycode.SDLK_F11 && isDown)
-        {
-            window.IsFullscreen = !window.IsFullscreen;
-        }
-        else if (ToKey(code) is { } key)
-        {
-            engine.Input.Post(new KeyEvent(key, isDown));
-        }
-    }
-
-    private void PostMouse(PointerPhase phase, float x, float y) => Post(MouseId, phase, new Vector2(x, y) * window.PixelDensity);
+    private void PostMouse(PointerPhase phase, float x, float y) => Post(MouseId, phase, new Vector2(x, y) * PixelDensity);
 
     private void PostFinger(PointerPhase phase, in SDL_TouchFingerEvent finger)
     {
         if (_fingers.TryGetValue(finger.fingerID, out var id))
         {
-            Post(id, phase, new Vector2(finger.x, finger.y) * window.PixelSize);
+            Post(id, phase, new Vector2(finger.x, finger.y) * engine.Viewport.WindowSize);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class AdsManager
     private ProcessingPopup? _processingPopup;
     private bool _isRequestingRewarded;
 
-    /// <summary>Shows a rewarded video, loading one first if need be. Every request ends as closed, failed to load or failed to open.</summary>
+    /// <summary>Shows a rewarded video, loading one first if need be. It ends as closed, failed to load or failed to open.</summary>
     public void ShowRewarded()
     {
         if (_adsInstance.IsRewardedReady())

@@ -1,6 +1,6 @@
 namespace VORN.Helpers;
 
-/// <summary>Handlers for a developer's scene buttons. It removes its object on its first frame, so that a forgotten one is harmless.</summary>
+/// <summary>Handlers for a developer's scene buttons. It removes its object on its first frame, so a forgotten one is harmless.</summary>
 public sealed class TempLoader : Component
 {
     public void LoadLobby() => Load(SceneLoadType.MainLobby);

@@ -14,11 +14,13 @@ internal static class DevToolsContent
 
     public static void Register()
     {
-        Templates.Register(InputDebugActivator.TemplateKey, parent => new Node("InputDebugActivator", parent).Add(new InputDebugActivator()).Node);
+        Templates.Register(InputDebugActivator.TemplateKey, BuildActivator);
         Templates.Register(InGameConsole.TemplateKey, BuildConsole);
         Templates.Register(PlayTestAds.TemplateKey, BuildTestAds);
         Templates.Register(BannerButtons.TemplateKey, BuildBannerPanel);
     }
+
+    private static Node BuildActivator(Node? parent) => new Node("InputDebugActivator", parent).Add(new InputDebugActivator()).Node;
 
     private static Node BuildConsole(Node? parent)
     {

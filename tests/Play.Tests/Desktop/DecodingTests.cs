@@ -12,7 +12,8 @@ public sealed class DecodingTests
     public void Every_sound_decodes_to_the_length_that_the_game_waits_for(string folder)
     {
         using var engine = new GameEngine(new EngineOptions { AssetRoot = AssetFiles.Locate() });
-        var clips = AssetFiles.List(folder, "*.ogg", recursive: true).ConvertAll(file => AudioClips.Load(Path.GetFileNameWithoutExtension(file)));
+        var clips = AssetFiles.List(folder, "*.ogg", recursive: true)
+            .ConvertAll(file => AudioClips.Load(Path.GetFileNameWithoutExtension(file)));
 
         Assert.NotEmpty(clips);
         Assert.All(clips, clip =>

@@ -17,7 +17,8 @@ internal static class BenchCommand
         {
             var scene = given.GetValue(only);
             var options = common.Read(given) with { Scene = scene, Host = (log, run) => new BenchHost(log, run) };
-            return Verdict.Of(options, bot => Play(bot, scene is null ? given.GetValue(vehicles) : null), run => ((BenchHost)run.Host).Report());
+            int? count = scene is null ? given.GetValue(vehicles) : null;
+            return Verdict.Of(options, bot => Play(bot, count), run => ((BenchHost)run.Host).Report());
         });
         return command;
     }

@@ -14,7 +14,7 @@ internal sealed class BenchHost : WindowedHost
     private FrameCost _lastFrame;
     private double? _firstFrameMs;
     private double _floorMs;
-    private long? _loadBegan;
+    private long? _loadBegan = Stopwatch.GetTimestamp();
 
     public BenchHost(GameLog log, RunOptions options)
         : base(log, options) => Window.Uncap();

@@ -71,7 +71,7 @@ internal sealed class Autopilot
         var patience = _activity.Player?.PatienceSeconds ?? PatienceWithoutPlayer;
         if (Run.Seconds - _activitySince > patience)
         {
-            var hint = _activity.Player?.Rank == PlayerRank.Bystander || _activity.Name == Activity.Unknown ? " The bot has no player for it." : "";
+            var hint = _activity is { Player: WaitingPlayer } or { Name: Activity.Unknown } ? " The bot has no player for it." : "";
             throw new PlaytestFailure($"Stalled in {_activity with { Scene = SceneManager.ActiveName }} for {patience} s.{hint}");
         }
     }

@@ -84,7 +84,7 @@ internal static class Goals
             bot.PlayUntil(() => IsTimeToLook() && !bot.Run.Activity.IsLoading && IsBooked(vehicles[won]));
         }
 
-        // The win screen's last moment may be the only one between finishing a play and booking it.
+        // A finished play is booked as the lobby loads, so no frame of a load may be skipped.
         bool IsTimeToLook() => bot.Run.Frames % FramesBetweenLooks == 0 || bot.Run.Activity.IsLoading;
 
         static bool IsBooked(int vehicle) => MashinesSave.IsMachineDone(vehicle) && !MashinesSave.IsMachineCurrentPlayDone(vehicle);

@@ -11,7 +11,12 @@ internal sealed class Monkey
     public Monkey(Bot bot)
     {
         _bot = bot;
-        _antics = [TapRapidly, TapRapidly, TapRapidly, DropSomewhere, DropSomewhere, DropSomewhere, UseBothHands, HoldOn, BashKeys, Stare, LeaveInMidDrag];
+        _antics =
+        [
+            .. Enumerable.Repeat(TapRapidly, 3),
+            .. Enumerable.Repeat(DropSomewhere, 3),
+            UseBothHands, HoldOn, BashKeys, Stare, LeaveInMidDrag,
+        ];
     }
 
     private GameRun Run => _bot.Run;

@@ -9,7 +9,7 @@ internal sealed class CommonOptions
 
     public Option<int> Seed { get; } = new("--seed") { HelpName = "N", Description = "Fixes a headless run.", DefaultValueFactory = _ => 1 };
 
-    public Option<Vector2> Size { get; } = SizeOption.Create();
+    public Option<Vector2?> Size { get; } = SizeOption.Create();
 
     public Option<bool> Window { get; } = new("--window") { Description = "Play in the real window, in real time." };
 
@@ -17,7 +17,7 @@ internal sealed class CommonOptions
 
     public Option<string> Shots { get; } = new("--shots") { HelpName = "DIR", Description = "Save the start, middle and end of everything." };
 
-    public Option<float?> Every { get; } = new("--every") { HelpName = "S", Description = "With --shots: also save a frame every S seconds." };
+    public Option<float?> Every { get; } = new("--every") { HelpName = "S", Description = "With --shots: a frame every S seconds too." };
 
     public Option<string> Picks { get; } = new("--pick")
     {
@@ -40,7 +40,7 @@ internal sealed class CommonOptions
         {
             Data = given.GetValue(Data),
             Seed = given.GetValue(Seed),
-            Size = SizeOption.OrDefault(given.GetValue(Size)),
+            Size = given.GetValue(Size) ?? SizeOption.Default,
             Shots = given.GetValue(Shots),
             ShotInterval = given.GetValue(Every),
             Picks = given.GetValue(Picks),

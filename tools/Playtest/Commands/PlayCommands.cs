@@ -23,7 +23,8 @@ internal sealed class PlayCommands(CommonOptions common)
     {
         var vehicles = new Option<int>("--vehicles") { HelpName = "N", Description = "How many to finish.", DefaultValueFactory = _ => 1 };
         var command = new Command("play", "Play on from the save until more vehicles are done.") { vehicles, _until, _seconds };
-        command.SetAction(given => Verdict.Of(common.Read(given), bot => PlayOr(bot, given, () => bot.PlayVehicles(given.GetValue(vehicles)))));
+        command.SetAction(given =>
+            Verdict.Of(common.Read(given), bot => PlayOr(bot, given, () => bot.PlayVehicles(given.GetValue(vehicles)))));
         return command;
     }
 

@@ -29,7 +29,9 @@ internal abstract class Player
 
     /// <summary>A new player of the type or of its nearest base; null when there is none.</summary>
     public static Player? For(Type? subject) =>
-        subject is null ? null : BySubject.TryGetValue(subject, out var type) ? (Player)Activator.CreateInstance(type)! : For(subject.BaseType);
+        subject is null ? null
+        : BySubject.TryGetValue(subject, out var type) ? (Player)Activator.CreateInstance(type)!
+        : For(subject.BaseType);
 
     public abstract bool Sees(Component subject);
 
