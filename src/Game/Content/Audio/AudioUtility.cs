@@ -21,6 +21,9 @@ public static class AudioUtility
         groups[MixerGroup.Voices] = mixer.FindGroup("Voice");
     }
 
+    /// <summary>Music that is switched off goes on playing, unheard.</summary>
+    public static void SetMusicOn(bool isOn) => MusicMixerGroup?.Decibels = isOn ? 0 : AudioMixerGroup.SilentDecibels;
+
     /// <summary><see cref="Play"/>, for callers that await their sound.</summary>
     public static Task<PlayCustomSound?> PlaySoundByName(
         string? audioName,

@@ -37,7 +37,7 @@ public sealed class AdressablesLoaderController : Singleton<AdressablesLoaderCon
         Action<IAddressableBundle>? onFailed = null,
         Action<IAddressableBundle>? onCanceled = null,
         Action? spawnPopupCallback = null,
-        Component? closeButton = null)
+        ClickInputButton? closeButton = null)
     {
         var popup = string.IsNullOrEmpty(popupName) ? null : await InstantiateLoadPopup(popupName);
         spawnPopupCallback?.Invoke();
@@ -50,6 +50,7 @@ public sealed class AdressablesLoaderController : Singleton<AdressablesLoaderCon
             popup.CompleteEvent += _ => End(onComplete);
             popup.FailEvent += _ => End(onFailed);
             popup.ReadyEvent += () => operation.StartLoad(this, key, assetNames);
+            closeButton?.ActionDown += popup.ClosePopup;
         }
         else if (!string.IsNullOrEmpty(popupName))
         {

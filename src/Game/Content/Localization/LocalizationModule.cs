@@ -78,7 +78,7 @@ public sealed class LocalizationModule : Component
 
     /// <summary>Switches the texts at once and for good, and fetches the voices behind a popup. The events tell how that ended.</summary>
     /// <param name="closeButton">A button outside the popup that closes it and cancels the switch of the voice.</param>
-    public void BeginDownloadLanguageBundle(Language language, Action? spawnPopupCallback = null, Component? closeButton = null)
+    public void BeginDownloadLanguageBundle(Language language, Action? spawnPopupCallback = null, ClickInputButton? closeButton = null)
     {
         Current.TextLanguage = language;
         KeyValueStore.Main.SetString(SavedLanguageKey, language.ToString());

@@ -6,12 +6,16 @@ public class LocalAssetLoader
     private Node? _cachedObject;
 
     /// <summary>The instance's component; null when it has none, or when the template cannot be made, which is logged.</summary>
-    public async Task<T?> LoadInternal<T>(string assetId)
+    public Task<T?> LoadInternal<T>(string assetId)
+        where T : class => TryLoad<T>(assetId, null);
+
+    /// <inheritdoc cref="LoadInternal{T}(string)"/>
+    public async Task<T?> TryLoad<T>(string assetId, Node? parent)
         where T : class
     {
         try
         {
-            return await LoadInternal<T>(assetId, null);
+            return await LoadInternal<T>(assetId, parent);
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {

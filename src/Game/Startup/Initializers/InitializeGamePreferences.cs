@@ -21,9 +21,9 @@ public sealed class InitializeGamePreferences : Component
             VornPlayerPrefs.SetString(PreferenceKeys.InAppTicks, Time.WallClock.Ticks.ToString(CultureInfo.InvariantCulture));
         }
 
-        _audioGameMixer.SetDecibels("Music", VornPlayerPrefs.GetBool(PreferenceKeys.MasterSound, true) ? 0 : AudioMixerGroup.SilentDecibels);
         FirebaseUtility.OnFirebaseItialized += SendSoundState;
         AudioUtility.InitAudioSettings(_audioGameMixer);
+        AudioUtility.SetMusicOn(VornPlayerPrefs.GetBool(PreferenceKeys.MasterSound, true));
     }
 
     private static void SendSoundState() => FirebaseUtility.Log($"Conv_Sound{(Ambient.Service<IDevice>().IsAudioMuted ? "OFF" : "ON")}_Start");

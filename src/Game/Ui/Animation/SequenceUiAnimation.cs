@@ -44,8 +44,23 @@ public static class SequenceUiAnimation
         var time = startDelay;
         foreach (var group in groups.Reverse())
         {
-            InsertExit(sequence, group, time, speed);
+            var duration = group.AnimationTime * speed;
+            InsertExit(sequence, group, time, duration, windUp: ShortShare * group.AnimationTime, shrinkTime: LongShare * duration);
             time += (group.AnimationTime + group.StartDelayTime) * speed;
+        }
+
+        return sequence;
+    }
+
+    /// <summary>A brisker <see cref="FadeOut"/>: half the time, with scaled items snapping shut and delayed groups overlapping the next.</summary>
+    public static Sequence SnapAway(IEnumerable<ScreenObjectsAnimationData> groups, Sequence sequence)
+    {
+        float time = 0;
+        foreach (var group in groups.Reverse())
+        {
+            var (duration, delay) = (group.AnimationTime / 2, group.StartDelayTime / 2);
+            InsertExit(sequence, group, Math.Max(0, time + delay), duration, windUp: ShortShare * duration, shrinkTime: ShortShare * duration);
+            time += duration - delay;
         }
 
         return sequence;
@@ -73,10 +88,9 @@ public static class SequenceUiAnimation
         }
     }
 
-    private static void InsertExit(Sequence sequence, ScreenObjectsAnimationData group, float at, float speed)
+    private static void InsertExit(Sequence sequence, ScreenObjectsAnimationData group, float at, float time, float windUp, float shrinkTime)
     {
-        var time = group.AnimationTime * speed;
-        var leaveAt = at + (ShortShare * group.AnimationTime);
+        var leaveAt = at + windUp;
         foreach (var item in group.PositionData)
         {
             sequence.Insert(at, item.target.TweenAnchoredPosition(Overshoot(item), ShortShare * time));
@@ -86,7 +100,7 @@ public static class SequenceUiAnimation
         foreach (var item in group.ScaleData)
         {
             sequence.Insert(at, item.target.TweenScale(item.endScale * ScaleOvershoot, ShortShare * time));
-            sequence.Insert(leaveAt, item.target.TweenScale(item.startScale, LongShare * time));
+            sequence.Insert(leaveAt, item.target.TweenScale(item.startScale, shrinkTime));
         }
 
         foreach (var item in group.OpacityData)
