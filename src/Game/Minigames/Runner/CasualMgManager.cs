@@ -24,10 +24,10 @@ public class CasualMgManager : RunnerManager, ISceneRoot
     internal Node _buttonHome = null!;
     internal ClickInputButton _debugButton = null!;
 
-    private readonly CasualMgVoiceStage _stageVoice = new();
-    private int _sentQuarters;
-    private bool _interPlayed;
-    private bool _canPlayRandomVoice = true;
+    private readonly CasualMgVoiceStage stageVoice = new();
+    private int sentDistancePercent;
+    private bool interPlayed;
+    private bool canPlayRandomVoice = true;
     private Timer? _debugSkip;
 
     public async Task Initialize(Action<float>? progress)
@@ -44,7 +44,7 @@ public class CasualMgManager : RunnerManager, ISceneRoot
         OfferDebugSkip();
         progress?.Invoke(0.75f);
         var car = await SpawnPlayerCar();
-        car.FinishReached += OnFinishReached;
+        car.FinishReached += _carController_FinishReached;
         car.TryPressAction += OnTryPressAction;
         car.RandomVoicePlayAction += OnRandomVoicePlayAction;
         progress?.Invoke(1);
@@ -54,9 +54,12 @@ public class CasualMgManager : RunnerManager, ISceneRoot
 
     public void StartGameplay()
     {
-        PlayIntro(IntroStartX, (IntroPanX, IntroPanSeconds));
-        After(StartVoiceDelay, () => Say("StageStart"));
+        InitIntro(IntroStartX, (IntroPanX, IntroPanSeconds));
+        After(StartVoiceDelay, SayStartVoice);
     }
+
+    /// <summary>No road has other traffic.</summary>
+    public static Task SpawnObstacleCar() => Task.CompletedTask;
 
     public void ResetInputButtons()
     {
@@ -102,6 +105,7 @@ public class CasualMgManager : RunnerManager, ISceneRoot
     private protected override void InitGameplay(CarController car)
     {
         base.InitGameplay(car);
+        car.SetActionButtonsImage(_buttonAction.GetButtonImages());
         Run(UpdatePlayerUiBarPosition());
     }
 
@@ -137,13 +141,21 @@ public class CasualMgManager : RunnerManager, ISceneRoot
         }
 
         _debugButton.Node.SetActive(true);
-        _debugButton.ActionUp += () => _debugSkip?.Cancel();
-        _debugButton.ActionDown += () => _debugSkip = After(DebugHoldSeconds, () =>
+        _debugButton.ActionDown += DebugSetCasualDone;
+        _debugButton.ActionUp += DebugCancelSetCasualDone;
+    }
+
+    private void DebugSetCasualDone()
+    {
+        DebugCancelSetCasualDone();
+        _debugSkip = After(DebugHoldSeconds, () =>
         {
             SaveRaceDone();
             LoadWinScreen();
         });
     }
+
+    private void DebugCancelSetCasualDone() => _debugSkip?.Cancel();
 
     private async Routine UpdatePlayerUiBarPosition()
     {
@@ -151,39 +163,44 @@ public class CasualMgManager : RunnerManager, ISceneRoot
         {
             await Delay(ProgressInterval);
             var progress = _playerCarSliderBar.Node.Position.X / Road.GetFinishXPosition();
-            if (progress >= HalfWay && !_interPlayed)
+            if (progress >= HalfWay && !interPlayed)
             {
                 AskForHalfWayInterstitial();
             }
 
             _playerCarSliderBar.Value = progress > AsGoodAsThere ? 1 : progress;
-            if (_sentQuarters < Quarters - 1 && progress * Quarters > _sentQuarters + 1)
+            if (sentDistancePercent < Quarters - 1 && progress * Quarters > sentDistancePercent + 1)
             {
-                ReportQuarter(_sentQuarters + 1);
+                TrySendFirebaseCasualEvent(sentDistancePercent + 1);
             }
         }
     }
 
     private void AskForHalfWayInterstitial()
     {
-        _interPlayed = true;
+        interPlayed = true;
         if (RemoteConfig.AdsSettings.interstitialTimer.isActiveCasual && AdsManager.Instance?.ShowGameplayInterstitial(null) == true)
         {
             ResetInputButtons();
         }
     }
 
-    private void ReportQuarter(int quarter)
+    private void TrySendFirebaseCasualEvent(int quarter)
     {
-        _sentQuarters = quarter;
+        sentDistancePercent = quarter;
         FirebaseUtility.Log($"Conv_{FirebaseAnalyticsNaming.GetLevelName()}_{FirebaseAnalyticsNaming.GetMgName()}_{quarter * 100 / Quarters}");
     }
 
-    private void OnFinishReached()
+    private void _carController_FinishReached()
     {
-        Car!.FinishReached -= OnFinishReached;
+        Car!.FinishReached -= _carController_FinishReached;
         _carCameraFolower.PlayerCar = null;
-        ReportQuarter(Quarters);
+        TrySendFirebaseCasualEvent(Quarters);
+        LoadMenu();
+    }
+
+    private void LoadMenu()
+    {
         FirebaseUtility.Log($"{FirebaseAnalyticsNaming.GetMgName()}_Finish");
         ConvEventMgFinished();
         SaveRaceDone();
@@ -201,14 +218,16 @@ public class CasualMgManager : RunnerManager, ISceneRoot
 
     private void OnRandomVoicePlayAction()
     {
-        if (_canPlayRandomVoice && Rand.Chance(CheerChance))
+        if (canPlayRandomVoice && Rand.Chance(CheerChance))
         {
-            _canPlayRandomVoice = false;
+            canPlayRandomVoice = false;
             Say(CheerKey, customName: CheerKey);
-            After(CheerCooldown, () => _canPlayRandomVoice = true);
+            After(CheerCooldown, () => canPlayRandomVoice = true);
         }
     }
 
+    private void SayStartVoice() => Say("StageStart");
+
     private void Say(string key, string? customName = null) =>
-        AudioUtility.Play(_stageVoice.GetVoiceName(key), MixerGroup.Voices, customName: customName);
+        AudioUtility.Play(stageVoice.GetVoiceName(key), MixerGroup.Voices, customName: customName);
 }

@@ -5,10 +5,10 @@ internal sealed class FreezeKeepAlive(Component owner)
 {
     private const float RepeatSeconds = 10;
 
-    private readonly HashSet<string> _held = [];
-    private Timer? _repeat;
+    private readonly HashSet<string> buttonPressedRestartFreezeInterTimer = [];
+    private Timer? freezeTimerTween;
 
-    public bool IsHeld(ClickInputButton button) => _held.Contains(button.Node.Name);
+    public bool IsHeld(ClickInputButton button) => buttonPressedRestartFreezeInterTimer.Contains(button.Node.Name);
 
     public void Watch(params ClickInputButton[] buttons)
     {
@@ -21,32 +21,32 @@ internal sealed class FreezeKeepAlive(Component owner)
 
     public void ReleaseAll()
     {
-        _held.Clear();
+        buttonPressedRestartFreezeInterTimer.Clear();
         Update();
     }
 
     private void PressedRestartTimerButton(ClickInputButton button)
     {
-        _held.Add(button.Node.Name);
+        buttonPressedRestartFreezeInterTimer.Add(button.Node.Name);
         Update();
     }
 
     private void ReleasedRestartTimerButton(ClickInputButton button)
     {
-        _held.Remove(button.Node.Name);
+        buttonPressedRestartFreezeInterTimer.Remove(button.Node.Name);
         Update();
     }
 
     private void Update()
     {
-        if (_held.Count == 0)
+        if (buttonPressedRestartFreezeInterTimer.Count == 0)
         {
-            _repeat?.Cancel();
+            freezeTimerTween?.Cancel();
         }
-        else if (_repeat is not { IsPending: true })
+        else if (freezeTimerTween is not { IsPending: true })
         {
             AdsManager.Instance?.CallRestartFreezeTimer();
-            _repeat = owner.After(RepeatSeconds, Update);
+            freezeTimerTween = owner.After(RepeatSeconds, Update);
         }
     }
 }

@@ -23,23 +23,23 @@ public abstract partial class RunnerManager
     internal int _speedUpMax = 1;
     internal int _slowDownMax = 1;
 
-    private int _trampolineDue;
-    private int _speedUpDue;
-    private int _slowDownDue;
+    private int trampolineEveryNLineRand;
+    private int speedUpEveryNLineRand;
+    private int slowDownEveryNLineRand;
 
     public static LineState GetRandomLine() => Rand.Pick(RunnerUtility.Lanes);
 
-    public void SpawnTrampoline(RoadLine road) => PlaceBoosts(road, Staff.GetNextTramplineSize(true), Staff.GetSpawnedTrampoline, _tramplineMax);
+    public void SpawnTrampoline(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextTramplineSize(true), staffSpawner.GetSpawnedTrampoline, _tramplineMax);
 
-    public void SpawnSpeedUp(RoadLine road) => PlaceBoosts(road, Staff.GetNextSpeedUpSize(true), Staff.GetSpawnedSpeedUp, _speedUpMax);
+    public void SpawnSpeedUp(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextSpeedUpSize(true), staffSpawner.GetSpawnedSpeedUp, _speedUpMax);
 
-    public void SpawnSlowDown(RoadLine road) => PlaceBoosts(road, Staff.GetNextSlowDownSize(true), Staff.GetSpawnedSlowDown, _slowDownMax);
+    public void SpawnSlowDown(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextSlowDownSize(true), staffSpawner.GetSpawnedSlowDown, _slowDownMax);
 
     /// <summary>Puts a breakable thing on every lane that is free at one place along the stretch.</summary>
     public void SpawnTrashObstacle(RoadLine road)
     {
         var fraction = RoadFraction(road);
-        var size = Staff.GetNextTrashObjectSize(fraction, true);
+        var size = staffSpawner.GetNextTrashObjectSize(fraction, true);
         var x = RandomX(road);
         foreach (var lane in RunnerUtility.Lanes)
         {
@@ -49,7 +49,7 @@ public abstract partial class RunnerManager
                 continue;
             }
 
-            if (Staff.GetSpawnedTrashItem(_obstacleRoot, place, fraction) is not { } item)
+            if (staffSpawner.GetSpawnedTrashItem(_obstacleRoot, place, fraction) is not { } item)
             {
                 return;
             }
@@ -78,9 +78,9 @@ public abstract partial class RunnerManager
             return;
         }
 
-        PlaceIfDue(road, ref _trampolineDue, _tramplineEveryNLine, SpawnTrampoline);
-        PlaceIfDue(road, ref _speedUpDue, _speedUpEveryNLine, SpawnSpeedUp);
-        PlaceIfDue(road, ref _slowDownDue, _slowDownEveryNLine, SpawnSlowDown);
+        PlaceIfDue(road, ref trampolineEveryNLineRand, _tramplineEveryNLine, SpawnTrampoline);
+        PlaceIfDue(road, ref speedUpEveryNLineRand, _speedUpEveryNLine, SpawnSpeedUp);
+        PlaceIfDue(road, ref slowDownEveryNLineRand, _slowDownEveryNLine, SpawnSlowDown);
         for (var roll = 0; roll < _trashCountOnLineElement; roll++)
         {
             if (_trashProcentOnLineElement >= Rand.Range(0f, 100f))
@@ -110,7 +110,7 @@ public abstract partial class RunnerManager
     }
 
     private void DrawFirstDueIndexes() =>
-        (_trampolineDue, _speedUpDue, _slowDownDue) = (DrawGap(_tramplineEveryNLine), DrawGap(_speedUpEveryNLine), DrawGap(_slowDownEveryNLine));
+        (trampolineEveryNLineRand, speedUpEveryNLineRand, slowDownEveryNLineRand) = (DrawGap(_tramplineEveryNLine), DrawGap(_speedUpEveryNLine), DrawGap(_slowDownEveryNLine));
 
     private void PlaceBoosts(RoadLine road, Vector2 size, Func<Node, Vector2, RoadObject?> spawn, int most)
     {

@@ -27,8 +27,9 @@ public abstract partial class RunnerManager : Component
     /// <summary>The kind of road.</summary>
     internal int levelTypeIndex;
 
-    private readonly List<SingleAssetLoader> _assetLoaderList = [];
+    private readonly List<SingleAssetLoader> assetLoaderList = [];
     private readonly FreezeKeepAlive _keepAlive;
+    private StaffSpawner staffSpawner = null!;
     private Action<Node>? _carControllerCreated;
 
     private protected RunnerManager() => _keepAlive = new FreezeKeepAlive(this);
@@ -40,8 +41,6 @@ public abstract partial class RunnerManager : Component
     public bool IsDriving { get; private set; }
 
     public RoadLinesSpawner Road { get; private set; } = null!;
-
-    private StaffSpawner Staff { get; set; } = null!;
 
     public void SetRunnerParams(int levelIndex) => levelTypeIndex = levelIndex;
 
@@ -55,11 +54,11 @@ public abstract partial class RunnerManager : Component
 
     protected override void OnDestroy()
     {
-        _assetLoaderList.ForEach(loader => loader.UnloadAsset());
-        _assetLoaderList.Clear();
+        assetLoaderList.ForEach(loader => loader.UnloadAsset());
+        assetLoaderList.Clear();
     }
 
-    private protected async Task LoadStaffSpawner() => Staff = await Load<StaffSpawner>($"StaffSpawner{levelTypeIndex}", Node);
+    private protected async Task LoadStaffSpawner() => staffSpawner = await Load<StaffSpawner>($"StaffSpawner{levelTypeIndex}", Node);
 
     private protected async Task LoadRoadSpawner() => Road = await Load<RoadLinesSpawner>($"RoadLineSpawner{levelTypeIndex}", Node);
 
@@ -89,7 +88,7 @@ public abstract partial class RunnerManager : Component
     /// <summary>Shows a finish, flies back along the road to the vehicle, and then hands over to the child.</summary>
     /// <param name="startX">Where the camera starts, from the finish's left end.</param>
     /// <param name="pan">A slower move, to that place and in that time, before the flight.</param>
-    private protected void PlayIntro(float startX, (float X, float Seconds)? pan = null)
+    private protected void InitIntro(float startX, (float X, float Seconds)? pan = null)
     {
         var finish = Road.SpawnIntroFinish().Node;
         var camera = _carCameraFolower.Camera.Node;
@@ -137,7 +136,7 @@ public abstract partial class RunnerManager : Component
         where T : Component
     {
         var loader = new SingleAssetLoader();
-        _assetLoaderList.Add(loader);
+        assetLoaderList.Add(loader);
         return await loader.LoadAsset<T>(key, parent).OwnedBy(this)
             ?? throw new InvalidOperationException($"The template \"{key}\" gave no {typeof(T).Name}.");
     }

@@ -35,7 +35,7 @@ public sealed class EndlessCasualMgManager : RunnerManager
         _selectorPanel.SetActive(false);
         _playTime.Start();
         AudioUtility.Play(Music, MixerGroup.Music, loop: true, customName: Music);
-        PlayIntro(IntroStartX);
+        InitIntro(IntroStartX);
         FirebaseAnalyticsNaming.SetMinigame("InfinCasual");
         FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
         FirebaseUtility.Log($"Conv_{FirebaseAnalyticsNaming.GetMgName()}_Start");

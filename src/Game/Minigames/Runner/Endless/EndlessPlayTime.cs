@@ -7,13 +7,13 @@ internal sealed class EndlessPlayTime(Component owner)
     private const int LastStepReported = 30;
     private const int LongRunMinutes = 45;
     private const float SecondsPerMinute = 60;
-    private static readonly int[] Milestones = [5, 10, 15, 20, 25, 30, 45, 60, 90];
+    private static readonly int[] gTime = [5, 10, 15, 20, 25, 30, 45, 60, 90];
 
     private readonly int _level = MashinesSave.CurrentVehicleIndex + 1;
     private readonly List<Timer> _milestoneTimers = [];
-    private Timer? _stepTimer;
-    private int _playTimeCounter;
-    private int _globalPlayTime;
+    private Timer? tweenTimeCounter;
+    private int playTimeCounter;
+    private int globalPlayTime;
 
     // The misspelling is in saved games.
     private string SaveKey => $"Conv_InfitinyCasualG_{_level}GlobalTime";
@@ -21,36 +21,41 @@ internal sealed class EndlessPlayTime(Component owner)
     public void Start()
     {
         CountPlayTime();
-        _globalPlayTime = VornPlayerPrefs.GetInt(SaveKey, 0);
-        foreach (var milestone in Milestones.Where(minutes => minutes > _globalPlayTime))
-        {
-            _milestoneTimers.Add(owner.After((milestone - _globalPlayTime) * SecondsPerMinute, SendGlobalTime));
-        }
+        CountGlobalTime();
     }
 
     public void StopAndReport()
     {
-        _stepTimer?.Cancel();
+        tweenTimeCounter?.Cancel();
         _milestoneTimers.ForEach(timer => timer.Cancel());
-        Report(_playTimeCounter switch
+        Report(playTimeCounter switch
         {
-            <= LastStepReported => $"Time_{_playTimeCounter}_{_playTimeCounter + StepMinutes}",
+            <= LastStepReported => $"Time_{playTimeCounter}_{playTimeCounter + StepMinutes}",
             < LongRunMinutes => "Time_30_45",
             _ => "Time_45p",
         });
     }
 
-    private void CountPlayTime() => _stepTimer = owner.After(StepMinutes * SecondsPerMinute, () =>
+    private void CountPlayTime() => tweenTimeCounter = owner.After(StepMinutes * SecondsPerMinute, () =>
     {
-        _playTimeCounter += StepMinutes;
+        playTimeCounter += StepMinutes;
         CountPlayTime();
     });
 
+    private void CountGlobalTime()
+    {
+        globalPlayTime = VornPlayerPrefs.GetInt(SaveKey, 0);
+        foreach (var milestone in gTime.Where(minutes => minutes > globalPlayTime))
+        {
+            _milestoneTimers.Add(owner.After((milestone - globalPlayTime) * SecondsPerMinute, SendGlobalTime));
+        }
+    }
+
     private void SendGlobalTime()
     {
-        _globalPlayTime = Milestones[Math.Min(Array.IndexOf(Milestones, _globalPlayTime) + 1, Milestones.Length - 1)];
-        Report($"GTime_{_globalPlayTime}");
-        VornPlayerPrefs.SetInt(SaveKey, _globalPlayTime);
+        globalPlayTime = gTime[Math.Min(Array.IndexOf(gTime, globalPlayTime) + 1, gTime.Length - 1)];
+        Report($"GTime_{globalPlayTime}");
+        VornPlayerPrefs.SetInt(SaveKey, globalPlayTime);
         VornPlayerPrefs.SaveImmediately();
     }
 

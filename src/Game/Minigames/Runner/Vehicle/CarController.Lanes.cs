@@ -45,7 +45,7 @@ public sealed partial class CarController
         }
         else
         {
-            SetVelocity(_switchLineVelocityLocal);
+            ForceMoveVehicle(_switchLineVelocityLocal);
         }
     }
 
@@ -64,21 +64,19 @@ public sealed partial class CarController
         DisableVehicleMass();
         _playerLayerSwitcher.DisableAllLayers();
         _playerLayerSwitcher.SetSortingLayer(LineState.Bottom);
-
-        // At least one step must pass on no lane, or the old lane's triggers would never see the vehicle leave.
-        SetVelocity(_switchLineVelocityLocal);
     }
 
-    private bool HasReachedNextLine()
-    {
-        var touchesLine = Physics.Overlap(_carCheckLineCollider, _nextLineMask);
-        return _moveLineDirection == LineDirection.Down ? touchesLine : !touchesLine && Node.Position.Y > GetLinePosition(_nextLine).Y;
-    }
+    private bool HasReachedNextLine() => _moveLineDirection == LineDirection.Down
+        ? !CanActivateGravityOnLine()
+        : CanActivateGravityOnLine() && Node.Position.Y > GetLinePosition(_nextLine).Y;
+
+    /// <summary>Whether the vehicle is clear of the next lane's floor and of everything on it.</summary>
+    private bool CanActivateGravityOnLine() => !Physics.Overlap(_carCheckLineCollider, _nextLineMask);
 
     private void EndLineChange()
     {
         IsSwitchingLine = false;
-        SetVelocity(_switchLineVelocityLocal.WithY(0));
+        ForceMoveVehicle(_switchLineVelocityLocal.WithY(0));
         JoinLine(_nextLine);
         _settings.SetImpactDamageOnSwitchLine();
         EnableCarMass();
@@ -99,7 +97,7 @@ public sealed partial class CarController
         _vehicleWheelData.DisableMass();
     }
 
-    private void SetVelocity(Vector2 velocity)
+    private void ForceMoveVehicle(Vector2 velocity)
     {
         Body.Velocity = velocity;
         _vehicleWheelData.SetVelocity(velocity);

@@ -20,25 +20,31 @@ public sealed partial class CarController
 
     public void PressMoveForwardButton()
     {
-        _speedDefaultTimer?.Cancel();
-        SetOff();
-        _vehicleSpeedData.IsMove = true;
-        Drive();
-        if (InputActivity)
-        {
-            StartPromptTimer();
-        }
+        SetVehicleForwardDefaultSpeed();
+        MoveTimer();
     }
 
     public void ReleaseMoveForwardButton()
     {
-        if (!InputActivity)
+        if (InputActivity)
         {
-            return;
+            StopVehicleForwardDefaultSpeed(CoastSeconds);
         }
+    }
 
+    public void SetVehicleForwardDefaultSpeed()
+    {
         _speedDefaultTimer?.Cancel();
-        _speedDefaultTimer = After(CoastSeconds, () =>
+        SetOff();
+        _vehicleSpeedData.IsMove = true;
+        Drive();
+    }
+
+    /// <summary>Stops driving after a while, so that a child who taps forward instead of holding it keeps going.</summary>
+    public void StopVehicleForwardDefaultSpeed(float seconds)
+    {
+        _speedDefaultTimer?.Cancel();
+        _speedDefaultTimer = After(seconds, () =>
         {
             _vehicleSpeedData.IsMove = false;
             if (!_vehicleSpeedData.IsMoving())

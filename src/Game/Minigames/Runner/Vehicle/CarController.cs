@@ -9,6 +9,9 @@ namespace VORN.Helpers;
 public sealed partial class CarController : Component
 {
     private const float PromptSeconds = 10;
+    private const float WiggleDegrees = 18;
+    private const float WiggleSeconds = 0.15f;
+    private const int WigglePasses = 10;
 
     internal VehicleSettings _settings = null!;
     internal VehicleAnimations _vehicleAnimations = new();
@@ -23,9 +26,10 @@ public sealed partial class CarController : Component
     internal Collider[] _wheelsCollider = [];
     internal Collider[] _pushCollider = [];
 
+    private Image[] _actionButtonImages = [];
     private Timer? _prompt;
     private bool _moveTimerStarted;
-    private bool _isUpdateEnable;
+    private bool isUpdateEnable;
 
     /// <summary>The child has driven for a while without trying the action button.</summary>
     public event Action? TryPressAction;
@@ -46,9 +50,12 @@ public sealed partial class CarController : Component
 
     private Rigidbody Body => _settings.CarRigitbody;
 
-    public void EnableUpdate() => _isUpdateEnable = true;
+    public void EnableUpdate() => isUpdateEnable = true;
 
     public void StartEngineSound() => AudioUtility.Play(_engineSfx, loop: true);
+
+    /// <summary>The pictures that wiggle when the child is reminded of the action button.</summary>
+    public void SetActionButtonsImage(Image[] images) => _actionButtonImages = images;
 
     public void PressActionButton()
     {
@@ -75,7 +82,7 @@ public sealed partial class CarController : Component
     {
         InputActivity = false;
         Level(lockRotation: true);
-        PressMoveForwardButton();
+        SetVehicleForwardDefaultSpeed();
         FinishReached?.Invoke();
     }
 
@@ -83,7 +90,7 @@ public sealed partial class CarController : Component
     {
         Run(_vehicleWheelData.TryFixWheelsPosition());
         _settings.SetCustomizationLook();
-        _hitActionSfx.HitAnimationSfxAction += () => AudioUtility.PlayAny(_fsxEngineNames);
+        _hitActionSfx.HitAnimationSfxAction += OnHitPlaySfx;
         Physics.IgnoreCollisions([_bodyCollider], [.. _wheelsCollider, .. _pushCollider]);
         Physics.IgnoreCollisions(_pushCollider, _wheelsCollider);
         _playerLayerSwitcher.Init();
@@ -92,21 +99,33 @@ public sealed partial class CarController : Component
 
     protected override void Update()
     {
-        if (_isUpdateEnable)
+        if (isUpdateEnable)
         {
             _settings.UpdateRotationLimits();
             _settings.TryFixFalling(IsSwitchingLine && _moveLineDirection == LineDirection.Down ? _nextLine : CurrentLine);
         }
     }
 
-    private void StartPromptTimer()
+    private void MoveTimer()
     {
         if (!_moveTimerStarted)
         {
             _moveTimerStarted = true;
-            _prompt = After(PromptSeconds, () => TryPressAction?.Invoke());
+            _prompt = After(PromptSeconds, RemindOfAction);
         }
     }
+
+    private void RemindOfAction()
+    {
+        foreach (var image in _actionButtonImages)
+        {
+            image.Node.TweenLocalRotation(WiggleDegrees, WiggleSeconds).SetLoops(WigglePasses, LoopType.Yoyo);
+        }
+
+        TryPressAction?.Invoke();
+    }
+
+    private void OnHitPlaySfx() => AudioUtility.PlayAny(_fsxEngineNames);
 
     private void Level(bool lockRotation)
     {
