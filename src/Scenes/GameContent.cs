@@ -16,5 +16,9 @@ public static class GameContent
         CabinetScenes.Register();
         RunnerScenes.Register();
         BodyRepairs.Register();
+        LobbyScene.Register();
+        WinScene.Register();
+        StickerBook.Register();
+        StickerPages.Register();
     }
 }

@@ -11,7 +11,7 @@ public sealed class Canvas : SortingScope
     /// <summary>The size of the screen in canvas units.</summary>
     public static Vector2 ScreenSize => Screen.Size * MathF.Max(ReferenceSize.X / Screen.Width, ReferenceSize.Y / Screen.Height);
 
-    /// <summary>When set, the canvas is exactly as wide (0) or as high (1) as the reference size, even if that cuts the other side.</summary>
+    /// <summary>When set, the canvas is as wide (0) or as high (1) as the reference size, even if that cuts the other side.</summary>
     public float? MatchWidthOrHeight { get; set; }
 
     private bool IsNested => Node.Parent?.GetInParent<Canvas>() is not null;

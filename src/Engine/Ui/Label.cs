@@ -52,7 +52,9 @@ public sealed class Label : Graphic
 
     /// <summary>The id of the link at a point, or null.</summary>
     public string? LinkAt(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LayoutToLocal * Node.LocalToWorld, out var toLayout) ? Layout.LinkAt(Vector2.Transform(worldPoint, toLayout)) : null;
+        Matrix3x2.Invert(LayoutToLocal * Node.LocalToWorld, out var toLayout)
+            ? Layout.LinkAt(Vector2.Transform(worldPoint, toLayout))
+            : null;
 
     protected internal override void Draw(DrawContext context)
     {

@@ -31,7 +31,8 @@ internal static class CommonPopups
         var popup = NoInternetCard(NoInternetInterstitial.Key, parent);
         var badge = UiKit.RoundPicture(popup.Panel, "blank_blue").Anchor(Anchors.TopRight, -40, -40);
         var counter = badge.Node.AddLabel("", 110).At(0, 4).Outlined();
-        return popup.Root.Add(new NoInternetInterstitial { _popupBar = popup.Panel, _imagePanel = popup.Backdrop, _textCounter = counter }).Node;
+        popup.Root.Add(new NoInternetInterstitial { _popupBar = popup.Panel, _imagePanel = popup.Backdrop, _textCounter = counter });
+        return popup.Root;
     }
 
     private static Node BuildClosable(Node? parent)

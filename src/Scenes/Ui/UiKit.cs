@@ -63,7 +63,8 @@ internal static class UiKit
     public static Label Localize(Label label, string textKey)
     {
         label.Node.Add(new LocalizedText { _key = textKey });
-        label.Node.Add(new RichTextChangeFont { _text = label, _defaultFont = Font.Default, _customFont = [new(Language.Arabic, Font.Arabic)] });
+        var arabic = new FontLanguage(Language.Arabic, Font.Arabic);
+        label.Node.Add(new RichTextChangeFont { _text = label, _defaultFont = Font.Default, _customFont = [arabic] });
         return label;
     }
 

@@ -10,6 +10,7 @@ namespace Brumo.Scenes;
 public sealed class Vehicle
 {
     private const string WholePicture = "whole";
+    private const string ParkedPicture = "parked";
     private const string XRayPicture = "x-rayed";
     private const string GearSample = "gear-sample";
 
@@ -30,7 +31,9 @@ public sealed class Vehicle
         void Compose(string name, IEnumerable<Layer> layers) =>
             reader.Drawing.Add(name, layers.Where(layer => layer.IsShownAtRest).Select(VehicleDrawing.Use));
 
-        Compose(WholePicture, Pieces.Where(piece => piece is not DecorationPiece).SelectMany(piece => piece.Layers(0)));
+        var whole = Pieces.Where(piece => piece is not DecorationPiece).ToList();
+        Compose(WholePicture, whole.SelectMany(piece => piece.Layers(0)));
+        Compose(ParkedPicture, whole.Where(piece => piece.Name != SolidPiece.Driver).SelectMany(piece => piece.Layers(0)));
         Compose(XRayPicture, basics.SelectMany(piece => piece.XRayLayers));
         foreach (var (name, pieces) in parts)
         {
@@ -56,8 +59,11 @@ public sealed class Vehicle
     /// <summary>The drawing in its first paint, with its markers.</summary>
     public ArtSheet Sheet => Painted(0);
 
-    /// <summary>The whole mended machine as one picture, for tiles and tabs.</summary>
+    /// <summary>The whole mended machine as one picture, with Brumo at the wheel.</summary>
     public Sprite Icon => Sheet[WholePicture];
+
+    /// <summary>The same with nobody in it, for screens on which Brumo stands beside it.</summary>
+    public Sprite Parked => Sheet[ParkedPicture];
 
     public Rect Bounds => Icon.Bounds;
 

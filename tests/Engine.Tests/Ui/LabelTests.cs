@@ -17,7 +17,7 @@ public sealed class LabelTests
     public void Long_text_wraps_and_shrinks_into_its_box()
     {
         using var test = new TestEngine();
-        var label = new Node("Root").AddLabel("Bitte überprüfe deine Internetverbindung und versuche es erneut", 100, new Vector2(600, 200));
+        var label = new Node("Root").AddLabel("Bitte prüfe die Internetverbindung und versuche es erneut", 100, new Vector2(600, 200));
 
         Assert.InRange(label.TextSize.X, 400, 600);
         Assert.InRange(label.TextSize.Y, 120, 200);

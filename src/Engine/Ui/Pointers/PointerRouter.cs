@@ -79,7 +79,8 @@ internal sealed class PointerRouter
         var press = new Press(new PointerEventData(raw.Id, raw.Position), hit, Nearest<IPointerUpHandler>(hit));
         _presses[raw.Id] = press;
         Hover(press, hit);
-        Send<IPointerDownHandler>(Nearest<IPointerDownHandler>(hit)?.Components, press.Data, static (each, data) => each.OnPointerDown(data));
+        var pressed = Nearest<IPointerDownHandler>(hit);
+        Send<IPointerDownHandler>(pressed?.Components, press.Data, static (handler, data) => handler.OnPointerDown(data));
     }
 
     private void Move(Press press)
@@ -106,9 +107,11 @@ internal sealed class PointerRouter
     {
         for (var node = press.Hit; node is not null; node = node.Parent)
         {
-            press.Dragged.AddRange(node.Components.Where(each => each is IDragPartHandler && each.IsActiveAndEnabled && _dragged.Add(each)));
+            var handlers = node.Components.Where(static each => each is IDragPartHandler && each.IsActiveAndEnabled);
+            press.Dragged.AddRange(handlers.Except(_dragged));
         }
 
+        _dragged.UnionWith(press.Dragged);
         press.Data.IsDragging = press.Dragged.Count > 0;
         Send<IBeginDragHandler>(press.Dragged, press.Data, static (handler, data) => handler.OnBeginDrag(data));
     }

@@ -5,7 +5,7 @@ namespace Brumo.Scenes;
 /// <summary>A group of the drawing: a cab, a boom, a lamp. It turns about its pivot as one.</summary>
 internal sealed class SolidPiece : Piece
 {
-    private const string Driver = "driver";
+    public const string Driver = "driver";
     private const float FramesPerSecond = 15;
     private const float SwayAtRest = 2;
     private const float SwayOnTheMove = 7;

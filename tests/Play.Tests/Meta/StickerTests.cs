@@ -1,0 +1,109 @@
+namespace Brumo.Play.Tests;
+
+public sealed class StickerTests
+{
+    private const string RewardedStickers = """{"AdRewardedSettings_Android3": {"stickerClosed": {"isActive": true}}}""";
+
+    [Fact]
+    public void Each_play_gives_one_sticker_even_if_the_game_is_closed_over_the_open_book()
+    {
+        using var first = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: Saves.AtTheWinScreen);
+        first.PlayUntil<StickerBookManager>();
+        Assert.Equal(1, Saves.StickerCount(VehicleType.Tractor));
+
+        using var game = first.Restart();
+        game.PlayVehicles(1);
+
+        Assert.Equal(1, Saves.StickerCount(VehicleType.Tractor));
+        Assert.False(StickerCollection.IsPlayRewarded);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_package_counts_only_pulls_to_the_right_that_begin_on_it()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor);
+        var package = game.PlayUntil<StickerPackageController>();
+        Vector2 Across(float share) => package._boxCollider2D.Bounds.PointAt(new Vector2(share, 0.5f));
+
+        game.Drag(Across(-0.3f), Across(1.3f));
+        game.Press(Across(0.1f));
+        game.Follow([Across(0.7f), Across(0.1f), Across(0.7f)]);
+        game.Release();
+        Assert.False(package.IsComplete());
+
+        game.Drag(Across(0.1f), Across(0.7f));
+        Assert.True(package.IsComplete());
+    }
+
+    [Fact]
+    public void A_full_page_gives_nothing_and_the_book_closes_by_itself()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: () =>
+        {
+            Saves.AtTheWinScreen();
+            Array.ForEach([1, 2, 3, 4], id => VornPlayerPrefs.SetBool($"sticker_book_Tractor_{id}", true));
+        });
+        game.PlayUntil<StickerBookManager>();
+
+        Assert.True(game.WaitUntil(() => game.SceneName == "MainLobby", seconds: 14));
+        Assert.DoesNotContain(game.Events, logged => logged.Name.EndsWith("_Sticker_1", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_sticker_without_a_place_is_still_kept()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: Saves.AtTheWinScreen);
+        game.PlayUntil(() => game.Shows<Sticker>());
+        Templates.Register(StickerBookScriptableObject.KeyOf(VehicleType.Tractor), _ => throw new AssetException("The page is damaged."));
+
+        game.PlayVehicles(1);
+
+        Assert.Equal(1, Saves.StickerCount(VehicleType.Tractor));
+    }
+
+    [Fact]
+    public void Every_tab_turns_to_its_page_and_closing_gives_the_lobby_back()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        var book = OpenBook(game);
+
+        foreach (var tab in book._stickerButtons.AsEnumerable().Reverse())
+        {
+            game.Tap(tab);
+            Assert.True(game.WaitUntil(() => book.CanSwitchPages && tab.IsSelected, seconds: 2));
+            Assert.Equal([.. Enumerable.Repeat(tab.VehicleType, 4)], SceneManager.FindAll<StickerPlace>().Select(place => place.Vehicle));
+        }
+
+        game.Tap("Close");
+        game.WaitForLobbyInput();
+        Assert.Equal(1, game.Count("MainLobby_Sticker_Tab_14_Clicked"));
+        Assert.Equal("MainLobby", FirebaseAnalyticsNaming.GetAllNames());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("placeholder", 1)]
+    [InlineData("none", 0)]
+    public void A_video_pays_the_chosen_sticker_and_a_failed_one_gives_the_book_back(string ads, int paid)
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(), $$"""{"ads": "{{ads}}"}""", RewardedStickers);
+        var book = OpenBook(game);
+        var place = SceneManager.FindAll<StickerPlace>()[2];
+
+        game.Tap(place);
+        game.WaitUntil(() => book.CanSwitchPages || game.Shows<StickerPackageController>());
+        game.PlayUntil(() => book.CanSwitchPages);
+
+        Assert.Equal(paid, Saves.StickerCount(VehicleType.Tractor));
+        Assert.Equal(paid == 1, StickerCollection.IsOwned(VehicleType.Tractor, place.id));
+        Assert.False(StickerCollection.IsPlayRewarded);
+    }
+
+    private static StickerBookController OpenBook(TestGame game)
+    {
+        game.Tap("Stickers");
+        Assert.True(game.WaitUntil(() => Spot.Find("Close")?.Get<ClickInputButton>() is { interactable: true }));
+        return game.Find<StickerBookController>();
+    }
+}
