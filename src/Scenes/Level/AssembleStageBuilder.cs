@@ -5,8 +5,10 @@ internal static class AssembleStageBuilder
 {
     /// <summary>A part jumps into place as soon as it touches this circle round the middle of its silhouette.</summary>
     private const float CatchRadius = 150;
+    private const float FaintestAlpha = 0.45f;
+    private const float BreathSeconds = 0.7f;
 
-    private static readonly Color SilhouetteColor = Color.Hex("#1b3a7080");
+    private static readonly Color SilhouetteColor = Color.Hex("#c4d8ff");
 
     public static AssembleLevelController Build(LevelSet set, List<ButtonTapObject> buttons)
     {
@@ -23,6 +25,7 @@ internal static class AssembleStageBuilder
             _mashineTransform = set.Car,
             _statePositionX = LevelSet.RightOfCentre,
             _mashineBackground = set.AllStands,
+            _hideMashineBackground = set.Ghosts,
             _defectButton = buttons,
             _dropParticle = Effects.Sparkle(set.Root),
             _finishLevelParticle = set.AddPraise(),
@@ -33,8 +36,9 @@ internal static class AssembleStageBuilder
     private static Node AddSilhouette(Node silhouettes, LevelSet set, VehiclePart part)
     {
         var node = silhouettes.AddChild($"Place_{part.Name}", part.NewPicture.Pivot / silhouettes.PixelsPerUnit);
-        var picture = node.AddChild("Silhouette").ShowSprite(part.NewPicture, LevelOrder.Silhouettes);
-        (picture.Color, picture.Greyscale) = (SilhouetteColor, true);
+        var picture = node.AddChild("Silhouette").ShowSprite(part.Blueprint, LevelOrder.Silhouettes);
+        picture.Color = SilhouetteColor;
+        picture.TweenAlpha(FaintestAlpha, BreathSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
         var catcher = node.Add(new DropSilhouetteCatcher
         {
             _catcherName = TagOf(part),

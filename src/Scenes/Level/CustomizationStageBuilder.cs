@@ -7,11 +7,12 @@ internal static class CustomizationStageBuilder
     private const float VehicleX = -450;
     private const float CardSize = 232;
     private const float CardGap = 30;
+    private const float TopRowY = 272;
     private const float IconSize = 188;
     private const float TickScale = 0.46f;
-    private const float BoardHeightOnScreen = 140;
+    private const float BoardY = 140;
     private const float FinishSize = 270;
-    private const float FinishHeightOnScreen = -480;
+    private const float FinishY = -480;
     private const float ScreenMargin = 40;
 
     private static readonly Vector2 BoardSize = new(860, 876);
@@ -34,10 +35,10 @@ internal static class CustomizationStageBuilder
     {
         var node = set.Root.AddChild("CustomizationPanel").Anchor(Anchors.Right, (BoardSize.X / 2) + ScreenMargin).Sized(BoardSize);
         node.Add(new SortingScope { SortingLayer = Layers.Ui });
-        var board = node.AddPanel(LevelSet.Props["board"], BoardSize).At(0, BoardHeightOnScreen).Node;
+        var board = node.AddPanel(LevelSet.Props["board"], BoardSize).At(0, BoardY).Node;
         foreach (var row in Enum.GetValues<CustomizationRow>())
         {
-            var line = board.AddChild(row.ToString(), new Vector2(0, ((1 - (int)row) * (CardSize + CardGap)) + (CardGap / 3)));
+            var line = board.AddChild(row.ToString(), new Vector2(0, TopRowY - ((int)row * (CardSize + CardGap))));
             line.Add(new HorizontalLayout { Spacing = CardGap });
             for (var style = 0; style < VehicleSlots.Styles; style++)
             {
@@ -45,9 +46,10 @@ internal static class CustomizationStageBuilder
             }
         }
 
-        var finish = node.AddChild("Finish", new Vector2(0, FinishHeightOnScreen));
+        var finish = node.AddChild("Finish", new Vector2(0, FinishY));
         LevelSet.Pulse(UiKit.RoundPicture(finish, "play", FinishSize).Node, scale: 1.05f, seconds: 0.7f);
-        return node.Add(new CustomizationPanel { _root = board, _rectButtonFinish = finish, _finishButton = finish.Add(new Button()) }).Hidden();
+        node.SetActive(false);
+        return node.Add(new CustomizationPanel { _root = board, _rectButtonFinish = finish, _finishButton = finish.Add(new Button()) });
     }
 
     private static Sprite IconOf(Vehicle vehicle, CustomizationRow row, int style) => row switch

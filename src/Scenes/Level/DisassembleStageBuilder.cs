@@ -19,7 +19,7 @@ internal static class DisassembleStageBuilder
         return set.AddStage(new DisassembleLevelController
         {
             _dragAndDropObjectsList = parts.ConvertAll(part => part.Node),
-            _maskSprites = parts.ConvertAll(AddFlash),
+            _maskSprites = parts.ConvertAll(part => AddWhiteCopy(part, "SpriteMask")),
             _binObject = BinTruck.Add(set.Floor, TruckPlace, LevelOrder.Truck),
             _mashineTransform = set.Car,
             _stagePostionX = VehicleX,
@@ -36,9 +36,11 @@ internal static class DisassembleStageBuilder
         var node = holder.AddChild(part.Name);
         (holder.LocalScale, node.LocalScale) = (new Vector2(fit), new Vector2(1 / fit));
 
-        var repairs = set.Vehicle.Repairs.Where(repair => part.Pieces.Contains(repair.Piece)).ToList();
-        var marks = repairs.ToDictionary(repair => repair, repair => node.AddChild("Mark", repair.Place - picture.Pivot).AddSprite(repair.Mark, order + 1));
-        List<Node> MarksLeftOutIn(string variant) => [.. repairs.Where(repair => repair.LeftOutIn.Contains(variant)).Select(repair => marks[repair].Node)];
+        // A defect's mark leaves with the part that it is on.
+        var marks = set.Vehicle.Repairs.Where(repair => part.Pieces.Contains(repair.Piece)).ToDictionary(
+            repair => repair, repair => node.AddChild("Mark", repair.Place - picture.Pivot).AddSprite(repair.Mark, order + 1));
+        List<Node> MarksLeftOutIn(string variant) =>
+            [.. marks.Where(mark => mark.Key.LeftOutIn.Contains(variant)).Select(mark => mark.Value.Node)];
 
         var removable = node.Add(new RemoveDragObject
         {
@@ -46,20 +48,21 @@ internal static class DisassembleStageBuilder
             _mainCollider2D = node.Add(new BoxCollider { Size = Vector2.Max(picture.Size, new Vector2(SmallestTarget)), Enabled = false }),
             _dropToObjectTag = BinTruck.Tag,
             _dragScale = new Vector2(HeldScale / fit),
-            _spineSlotList = [.. part.BrokenSlots, .. repairs.Select(repair => repair.Slot)],
+            _spineSlotList = [.. part.BrokenSlots, .. marks.Keys.Select(repair => repair.Slot)],
             _backgroundsprites = set.StandsOf(part),
             _ftueA_HideObjects = MarksLeftOutIn(FirstPlay.VariantA),
             _ftueB_HideObjects = MarksLeftOutIn(FirstPlay.VariantB),
         });
         removable._allSpriteRenderers = [removable._spriteRenderer!, .. marks.Values];
         removable._allSpriteRenderers.SetEnabled(false);
+        node.Add(new PartGlow { _part = removable, _glow = AddWhiteCopy(removable, "Glow") });
         return removable;
     }
 
-    private static SpriteRenderer AddFlash(RemoveDragObject part)
+    private static SpriteRenderer AddWhiteCopy(RemoveDragObject part, string name)
     {
-        var flash = part.Node.AddChild("SpriteMask").ShowSprite(part._spriteRenderer!.Sprite, part._spriteRenderer.SortingOrder);
-        (flash.DarkTint, flash.Color) = (Color.White, Color.Clear);
-        return flash;
+        var copy = part.Node.AddChild(name).ShowSprite(part._spriteRenderer!.Sprite, part._spriteRenderer.SortingOrder);
+        (copy.DarkTint, copy.Color) = (Color.White, Color.White.WithAlpha(0));
+        return copy;
     }
 }

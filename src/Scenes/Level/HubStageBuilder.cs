@@ -18,7 +18,7 @@ internal static class HubStageBuilder
             _mashineTransform = set.Car,
             _stagePostionX = LevelSet.RightOfCentre,
             _fxLevelDone = set.AddPraise(),
-            _mashineBackRenderes = set.AllStands,
+            _mashineBackRenderes = [.. set.AllStands, .. set.Ghosts],
             _firstTutorialActiveObject = nodes[0],
         });
     }

@@ -8,6 +8,7 @@ internal sealed class LevelSet
 
     private const float DrawnSupportSize = 200;
     private const float ShadowOverhang = 1.04f;
+    private const float GhostAlpha = 0.4f;
 
     private readonly Dictionary<VehiclePart, SpriteRenderer[]> _stands;
 
@@ -20,6 +21,7 @@ internal sealed class LevelSet
         var shadow = Car.AddChild("Shadow", new Vector2(vehicle.Bounds.Center.X, 0)).ShowSprite(Supports["shadow"], LevelOrder.Shadow);
         shadow.Size = shadow.Size.WithX(vehicle.Bounds.Width * ShadowOverhang);
         _stands = vehicle.Parts.ToDictionary(part => part, part => part.Pieces.SelectMany(piece => piece.Axles).Select(AddStand).ToArray());
+        Ghosts = [.. vehicle.Parts.Select(AddGhost)];
 
         Look = Car.Add(new VehicleSpineAnimationController
         {
@@ -46,6 +48,9 @@ internal sealed class LevelSet
 
     public VehicleSpineAnimationController Look { get; }
 
+    /// <summary>Faint outlines of the parts, for while they are away being mended.</summary>
+    public List<SpriteRenderer> Ghosts { get; }
+
     public List<SpriteRenderer> AllStands => [.. _stands.Values.SelectMany(stands => stands)];
 
     private static ArtSheet Supports => Art.Load(VehicleDrawing.Kit + "supports");
@@ -66,6 +71,13 @@ internal sealed class LevelSet
 
     /// <summary>Stars all over the vehicle, for a stage that is done.</summary>
     public ParticleSystem AddPraise() => Effects.StarBurst(Car, Vehicle.Bounds.Center);
+
+    private SpriteRenderer AddGhost(VehiclePart part)
+    {
+        var ghost = Car.AddSprite(part.Blueprint, LevelOrder.Shadow);
+        (ghost.Alpha, ghost.Enabled) = (GhostAlpha, false);
+        return ghost;
+    }
 
     private SpriteRenderer AddStand(Vector2 axle)
     {

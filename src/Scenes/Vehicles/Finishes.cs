@@ -14,8 +14,8 @@ internal static class Finishes
 
     private static readonly string[] Colors =
     [
-        "paint", "trim", "red", "orange", "yellow", "green", "teal", "blue", "purple", "pink", "steel", "iron", "cream", "copper", "wood", "stone",
-        "rust", "rubber", "glass", "lamp",
+        "paint", "trim", "red", "orange", "yellow", "green", "teal", "blue", "purple", "pink", "steel", "iron", "cream",
+        "copper", "wood", "stone", "rust", "rubber", "glass", "lamp",
     ];
 
     /// <summary>Gives a drawing the patterns and the gradient that the finishes refer to.</summary>
@@ -24,7 +24,8 @@ internal static class Finishes
         var tile = Art.Load(WearSheet).ViewBox.Size;
         var patterns = new[] { Rust, Cracks, Works }.Select(name =>
         {
-            var pattern = VehicleDrawing.Element("pattern", ("id", $"{name}-tile"), ("patternUnits", "userSpaceOnUse"), ("width", tile.X), ("height", tile.Y));
+            var pattern = VehicleDrawing.Element(
+                "pattern", ("id", $"{name}-tile"), ("patternUnits", "userSpaceOnUse"), ("width", tile.X), ("height", tile.Y));
             pattern.Add(VehicleDrawing.Element("use", ("href", $"{WearSheet}#{name}")));
             return pattern;
         });

@@ -13,6 +13,9 @@ public sealed class Vehicle
     private const string ParkedPicture = "parked";
     private const string XRayPicture = "x-rayed";
     private const string GearSample = "gear-sample";
+    private const float SampleWheelRadius = 120;
+
+    private static readonly Rect SampleTrack = new(0, 0, 400, 230);
 
     // Assets never change while the game runs, so engines can share what was read.
     private static readonly ConcurrentDictionary<string, Vehicle> Loaded = new();
@@ -23,34 +26,13 @@ public sealed class Vehicle
     private Vehicle(string folder)
     {
         var reader = new VehicleReader(folder);
-        (Folder, Data, Pieces, Decorations) = (folder, reader.Data, reader.Pieces, reader.Decorations);
+        (Folder, Pieces, Decorations) = (folder, reader.Pieces, reader.Decorations);
         (Paints, Repairs) = (reader.ReadPaints(), reader.ReadRepairs());
 
-        var basics = Pieces.Where(piece => !piece.IsExtra).ToList();
-        var parts = reader.ReadParts().ToDictionary(part => part.Name, part => basics.FindAll(piece => piece.IsOn(part)));
-        void Compose(string name, IEnumerable<Layer> layers) =>
-            reader.Drawing.Add(name, layers.Where(layer => layer.IsShownAtRest).Select(VehicleDrawing.Use));
-
-        var whole = Pieces.Where(piece => piece is not DecorationPiece).ToList();
-        Compose(WholePicture, whole.SelectMany(piece => piece.Layers(0)));
-        Compose(ParkedPicture, whole.Where(piece => piece.Name != SolidPiece.Driver).SelectMany(piece => piece.Layers(0)));
-        Compose(XRayPicture, basics.SelectMany(piece => piece.XRayLayers));
-        foreach (var (name, pieces) in parts)
-        {
-            Compose(VehiclePart.BrokenPictureName(name), pieces.SelectMany(piece => piece.BrokenLayers));
-            Compose(VehiclePart.NewPictureName(name), pieces.SelectMany(piece => piece.Layers(0)));
-        }
-
-        Piece sample = RunsOnTracks
-            ? new TrackPiece(GearSample, new Rect(0, 0, 380, 210), reader.Drawing)
-            : new WheelPiece(GearSample, Vector2.Zero, radius: 120, reader.Drawing);
-        for (var style = 0; style < VehicleSlots.Styles; style++)
-        {
-            Compose(GearSample + style, sample.Layers(style));
-        }
-
+        var parts = reader.ReadParts().ToDictionary(part => part.Name, part => Basics.Where(piece => piece.IsOn(part)).ToList());
+        ComposePictures(reader.Drawing, parts);
         _unpainted = reader.Drawing.ToSheet();
-        _rig = new Lazy<SkeletonData>(() => VehicleRig.Build(this, Data));
+        _rig = new Lazy<SkeletonData>(() => VehicleRig.Build(this, reader.Data));
         Parts = [.. parts.Select(part => new VehiclePart(part.Key, part.Value, Sheet))];
     }
 
@@ -77,8 +59,6 @@ public sealed class Vehicle
     /// <summary>Where the working tool strikes.</summary>
     public Vector2 ToolPoint => Sheet.Point("tool");
 
-    internal DataNode Data { get; }
-
     internal IReadOnlyList<Piece> Pieces { get; }
 
     internal IReadOnlyList<VehiclePart> Parts { get; }
@@ -92,12 +72,15 @@ public sealed class Vehicle
     internal Sprite XRay => Finishes.InXRayColors(_unpainted)[XRayPicture];
 
     /// <summary>The broken skin, with the slots of the parts that come off.</summary>
-    internal VehicleSpineSlot BrokenLook => new() { skinName = VehicleSlots.BrokenSkin, spineSlotDatas = [.. Parts.SelectMany(part => part.BrokenSlots)] };
+    internal VehicleSpineSlot BrokenLook =>
+        new() { skinName = VehicleSlots.BrokenSkin, spineSlotDatas = [.. Parts.SelectMany(part => part.BrokenSlots)] };
 
     /// <summary>Mended, but with none of its parts on yet.</summary>
-    internal VehicleSpineSlot StrippedLook => NewLook(Pieces
-        .Where(piece => !piece.IsExtra && !Parts.Any(part => part.Pieces.Contains(piece)))
-        .Select(piece => VehicleSlots.New(piece, 0)));
+    internal VehicleSpineSlot StrippedLook =>
+        NewLook(Basics.Except(Parts.SelectMany(part => part.Pieces)).Select(piece => VehicleSlots.New(piece, 0)));
+
+    /// <summary>The pieces that it has even when broken: all but the driver and the decorations.</summary>
+    private IEnumerable<Piece> Basics => Pieces.Where(piece => !piece.IsExtra);
 
     /// <summary>"wrecking-ball" for the wrecking ball.</summary>
     public static string FolderOf(VehicleType type) => $"vehicles/{JsonNamingPolicy.KebabCaseLower.ConvertName(type.ToString())}";
@@ -133,4 +116,25 @@ public sealed class Vehicle
 
     private static VehicleSpineSlot NewLook(IEnumerable<string> slotStarts) =>
         new() { skinName = VehicleSlots.NewSkin, spineSlotDatas = VehicleSlots.StartingWith(slotStarts) };
+
+    /// <summary>Adds the pictures that show several pieces as one.</summary>
+    private void ComposePictures(VehicleDrawing drawing, Dictionary<string, List<Piece>> parts)
+    {
+        drawing.Compose(WholePicture, Pieces.Where(piece => piece is not DecorationPiece).SelectMany(piece => piece.Layers(0)));
+        drawing.Compose(ParkedPicture, Basics.SelectMany(piece => piece.Layers(0)));
+        drawing.Compose(XRayPicture, Basics.SelectMany(piece => piece.XRayLayers));
+        foreach (var (name, pieces) in parts)
+        {
+            drawing.Compose(VehiclePart.BrokenPictureName(name), pieces.SelectMany(piece => piece.BrokenLayers));
+            drawing.Compose(VehiclePart.NewPictureName(name), pieces.SelectMany(piece => piece.Layers(0)));
+        }
+
+        Piece sample = RunsOnTracks
+            ? new TrackPiece(GearSample, SampleTrack, drawing)
+            : new WheelPiece(GearSample, Vector2.Zero, SampleWheelRadius, drawing);
+        for (var style = 0; style < VehicleSlots.Styles; style++)
+        {
+            drawing.Compose(GearSample + style, sample.Layers(style));
+        }
+    }
 }

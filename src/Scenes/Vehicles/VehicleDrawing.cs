@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -50,12 +49,9 @@ internal sealed class VehicleDrawing
     public static XElement Line(Vector2 from, Vector2 to, string color, float width)
     {
         var (start, end) = (Vector2.Transform(from, ToSvg), Vector2.Transform(to, ToSvg));
-        return Element("line", ("x1", start.X), ("y1", start.Y), ("x2", end.X), ("y2", end.Y), ("stroke", $"url(#{color})"), ("stroke-width", width));
+        return Element(
+            "line", ("x1", start.X), ("y1", start.Y), ("x2", end.X), ("y2", end.Y), ("stroke", $"url(#{color})"), ("stroke-width", width));
     }
-
-    /// <summary>Draws a layer as it lies at rest.</summary>
-    public static XElement Use(Layer layer) =>
-        Element("use", ("href", "#" + layer.Picture), ("transform", Text(FromSvg * layer.Placement * ToSvg)));
 
     public XElement? Find(string id) => _root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == id);
 
@@ -66,6 +62,11 @@ internal sealed class VehicleDrawing
         return name;
     }
 
+    /// <summary>Adds a picture of some layers as they lie at rest.</summary>
+    public void Compose(string name, IEnumerable<Layer> layers) => Add(name, layers
+        .Where(layer => layer.IsShownAtRest)
+        .Select(layer => Element("use", ("href", "#" + layer.Picture), ("transform", Text(FromSvg * layer.Placement * ToSvg)))));
+
     public bool HasMarker(string name) => _authored.HasMarker(name);
 
     public Vector2 Point(string marker) => _authored.Point(marker) + new Vector2(0, Size.Y / 2);
@@ -75,7 +76,8 @@ internal sealed class VehicleDrawing
     public float Number(XElement element, string attribute) =>
         (float?)element.Attribute(attribute) ?? throw Error(element, $"the {element.Name.LocalName} needs \"{attribute}\"");
 
-    public Vector2 Point(XElement element, string x, string y) => Vector2.Transform(new Vector2(Number(element, x), Number(element, y)), FromSvg);
+    public Vector2 Point(XElement element, string x, string y) =>
+        Vector2.Transform(new Vector2(Number(element, x), Number(element, y)), FromSvg);
 
     public AssetException Error(XElement element, string message) => new(_authored.Path, ((IXmlLineInfo)element).LineNumber, message);
 
@@ -84,5 +86,5 @@ internal sealed class VehicleDrawing
     private static bool IsHidden(XElement element) => (string?)element.Attribute("display") == "none";
 
     private static string Text(Matrix3x2 m) =>
-        string.Create(CultureInfo.InvariantCulture, $"matrix({m.M11:0.####} {m.M12:0.####} {m.M21:0.####} {m.M22:0.####} {m.M31:0.##} {m.M32:0.##})");
+        FormattableString.Invariant($"matrix({m.M11:0.####} {m.M12:0.####} {m.M21:0.####} {m.M22:0.####} {m.M31:0.#} {m.M32:0.#})");
 }

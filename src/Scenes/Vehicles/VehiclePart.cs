@@ -7,6 +7,9 @@ internal sealed record VehiclePart(string Name, IReadOnlyList<Piece> Pieces, Art
 
     public Sprite NewPicture => Sheet[NewPictureName(Name)];
 
+    /// <summary>The new part in see-through blue, to show where it is missing.</summary>
+    public Sprite Blueprint => Finishes.InXRayColors(Sheet)[NewPictureName(Name)];
+
     public List<SpineSlotData> BrokenSlots => VehicleSlots.StartingWith(Pieces.Select(VehicleSlots.Broken));
 
     public List<SpineSlotData> NewSlots => VehicleSlots.StartingWith(Pieces.Select(piece => VehicleSlots.New(piece, 0)));

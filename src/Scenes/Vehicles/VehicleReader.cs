@@ -29,11 +29,14 @@ internal sealed class VehicleReader
     /// <summary>From back to front.</summary>
     public IReadOnlyList<Piece> Pieces { get; }
 
+    private IReadOnlyList<(DataNode Key, DataNode Value)> FirstPlayVariants =>
+        Data.Find("first-play")?.Allow(FirstPlay.VariantA, FirstPlay.VariantB).Entries ?? [];
+
     public List<(string Paint, string Trim)> ReadPaints() =>
     [
-        .. OnePerStyle("paints").Select(item => item.Text.Split(' ') is [var paint, var trim]
+        .. OnePerStyle("paints").Select(item => item.Text.Split(' ') is [var paint, var trim] && IsColor(paint) && IsColor(trim)
             ? (paint, trim)
-            : throw item.Error("a paint is two colours, such as \"red yellow\"")),
+            : throw item.Error($"\"{item.Text}\" is not two colours of the palette, such as \"red yellow\"")),
     ];
 
     public List<Piece> ReadParts()
@@ -55,17 +58,25 @@ internal sealed class VehicleReader
     public List<Repair> ReadRepairs()
     {
         var entries = Data["repairs"].Entries;
+        var leftOut = FirstPlayVariants.SelectMany(variant => variant.Value.Items);
+        if (leftOut.FirstOrDefault(scene => Data["repairs"].Find(scene.Text) is null) is { } stranger)
+        {
+            throw stranger.Error($"\"{stranger.Text}\" is not one of the repairs");
+        }
+
         return entries.Count == Repairs ? [.. entries.Select(ReadRepair)] : throw Data["repairs"].Error($"{Repairs} repairs are expected");
     }
+
+    private static bool IsColor(string name) => Art.Load("shared/palette").Has(name);
 
     private static string PictureIn(string sheet, string picture, DataNode source) =>
         Art.Load(sheet).Has(picture) ? picture : throw source.Error($"{sheet} has no picture \"{picture}\"");
 
     private Repair ReadRepair((DataNode Scene, DataNode Piece) entry, int index)
     {
-        var variants = Data.Find("first-play")?.Allow(FirstPlay.VariantA, FirstPlay.VariantB).Entries ?? [];
-        var leftOutIn = variants.Where(variant => variant.Value.Texts.Contains(entry.Scene.Text)).Select(variant => variant.Key.Text);
-        var repair = new Repair(index, entry.Scene.Text, Find<Piece>(entry.Piece), Drawing.Point($"repair{index + 1}"), [.. leftOutIn]);
+        var leftOutIn = FirstPlayVariants.Where(each => each.Value.Texts.Contains(entry.Scene.Text)).Select(each => each.Key.Text);
+        var place = Drawing.Point($"repair{index + 1}");
+        var repair = new Repair(index, entry.Scene.Text, Find<Piece>(entry.Piece), place, [.. leftOutIn]);
         PictureIn(Repair.Sheet, repair.Family, entry.Scene);
         return repair;
     }
@@ -124,7 +135,9 @@ internal sealed class VehicleReader
     }
 
     private IReadOnlyList<DataNode> OnePerStyle(string key) =>
-        Data[key].Items is { Count: VehicleSlots.Styles } items ? items : throw Data[key].Error($"{VehicleSlots.Styles} {key} are expected");
+        Data[key].Items is { Count: VehicleSlots.Styles } items
+            ? items
+            : throw Data[key].Error($"{VehicleSlots.Styles} {key} are expected");
 
     private T Find<T>(DataNode name)
         where T : Piece => Pieces.OfType<T>().FirstOrDefault(piece => piece.Name == name.Text)

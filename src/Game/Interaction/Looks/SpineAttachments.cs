@@ -7,7 +7,8 @@ public readonly record struct SpineAttachments(List<string> attachmentsName, boo
 
     public static void EnableAttachments(Skeleton skeleton, List<string> names, bool exactName) => Switch(skeleton, names, exactName, true);
 
-    public static void DisableAttachments(Skeleton skeleton, List<string> names, bool exactName) => Switch(skeleton, names, exactName, false);
+    public static void DisableAttachments(Skeleton skeleton, List<string> names, bool exactName) =>
+        Switch(skeleton, names, exactName, false);
 
     public void UpdateAttachments(Skeleton skeleton) => Switch(skeleton, attachmentsName, exactNam, enable);
 

@@ -46,7 +46,7 @@ public abstract class ALevelStage : AVoicedStage
     }
 
     /// <summary>Explains the stage, and then opens it and names the vehicle. Without the first line the second is left out too.</summary>
-    protected void ExplainThen(Action enableInput)
+    protected void SayStartVoice(Action enableInput)
     {
         if (Say(VoiceKeys.StageStart) is not { } line)
         {
@@ -56,9 +56,16 @@ public abstract class ALevelStage : AVoicedStage
 
         Tween.Delay(this, line.GetAudioClipLenght(), () =>
         {
-            Say(MashinesSave.CurrentVehicleType.ToString());
+            PlayVehicleVoice();
             enableInput();
         }).SetUnscaled();
+    }
+
+    /// <summary>Praises the child, in place of whatever Brumo was saying.</summary>
+    protected void PlayStageDoneVoice()
+    {
+        StopVoice();
+        Praise(VoiceKeys.StageDone);
     }
 
     /// <summary>The <typeparamref name="T"/> of each of the stage's objects; one that has none is reported.</summary>
@@ -73,9 +80,11 @@ public abstract class ALevelStage : AVoicedStage
         return [.. ObjectsWith<T>()];
     }
 
-    protected void Finish()
+    protected void InvokeStageChange()
     {
         TutorialRule.MarkDone();
         CallStageFinished();
     }
+
+    private void PlayVehicleVoice() => Say(MashinesSave.CurrentVehicleType.ToString());
 }

@@ -36,16 +36,13 @@ public sealed class AssembleLevelController : ALevelStage
         _mashineBackground.SetEnabled(true);
         _hideMashineBackground.SetEnabled(false);
         _defectButton.ForEach(button => button.HideDefectParticle());
-        new Sequence(this)
-            .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))
-            .Join(_carouselController.SlideIn(_silouette))
-            .OnComplete(() => ExplainThen(EnableInput));
+        ShowCarousel();
     }
 
     /// <summary>The free place of a part; the last one, if there are several.</summary>
     public ACatcherObject? FindPlaceOf(Node part) => _silouette.Children
         .Select(child => child.Get<ACatcherObject>())
-        .LastOrDefault(catcher => catcher is { IsActive: true } && catcher.GetCatcherDropName() == part.Get<ADragObject>()?.DropToObjectTag);
+        .LastOrDefault(place => place is { IsActive: true } && place.GetCatcherDropName() == part.Get<ADragObject>()?.DropToObjectTag);
 
     protected override AbstractVoiceStage CreateVoiceTable() => new AssembleLevelVoiceStage();
 
@@ -77,6 +74,11 @@ public sealed class AssembleLevelController : ALevelStage
         }
     }
 
+    private void ShowCarousel() => new Sequence(this)
+        .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))
+        .Join(_carouselController.SlideIn(_silouette))
+        .OnComplete(() => SayStartVoice(EnableInput));
+
     private void EnableInput()
     {
         SetObjectsActive(true);
@@ -86,15 +88,19 @@ public sealed class AssembleLevelController : ALevelStage
     private void HideCarousel() => new Sequence(this)
         .Append(_mashineTransform.TweenAnchoredX(0, SlideBackSeconds))
         .Join(_carouselController.SlideOut(CarouselHiddenX))
-        .InsertCallback(PraiseDelay, () =>
-        {
-            _finishLevelParticle?.Show();
-            Praise(VoiceKeys.StageDone);
-        })
-        .OnComplete(() =>
-        {
-            _silouette.SetActive(false);
-            _carouselController.Node.SetActive(false);
-            Finish();
-        });
+        .InsertCallback(PraiseDelay, FinishSfxAndVoice)
+        .OnComplete(DisableStage);
+
+    private void FinishSfxAndVoice()
+    {
+        _finishLevelParticle?.Show();
+        Praise(VoiceKeys.StageDone);
+    }
+
+    private void DisableStage()
+    {
+        _silouette.SetActive(false);
+        _carouselController.Node.SetActive(false);
+        InvokeStageChange();
+    }
 }

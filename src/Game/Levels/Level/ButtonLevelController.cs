@@ -50,7 +50,8 @@ public sealed class ButtonLevelController : ALevelStage
 
     protected override void Init()
     {
-        _dragAndDropObjectsList.RemoveAll(FirstPlay.Pick(_ftueA_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList).Contains);
+        var leftOut = FirstPlay.Pick(_ftueA_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
+        _dragAndDropObjectsList.RemoveAll(leftOut.Contains);
         base.Init();
     }
 
@@ -65,8 +66,7 @@ public sealed class ButtonLevelController : ALevelStage
         {
             _dragAndDropObjectsList.SetActive(false);
             _fxLevelDone?.Show();
-            AudioUtility.PlayAny(DoneSounds);
-            SayPartThen(VoiceKeys.StageDone, Finish, fraction: 1);
+            PlayStageDoneSfx();
         }
     }
 
@@ -80,7 +80,8 @@ public sealed class ButtonLevelController : ALevelStage
 
     private static bool IsDone(ButtonTapObject button) => MashinesSave.IsMachineMinigameDone(button.MinigameName);
 
-    private static bool IsNewlyDone(ButtonTapObject button) => IsDone(button) && !MashinesSave.IsMachineMinigameDoneShown(button.MinigameName);
+    private static bool IsNewlyDone(ButtonTapObject button) =>
+        IsDone(button) && !MashinesSave.IsMachineMinigameDoneShown(button.MinigameName);
 
     private static void OnTapedButton(string minigameName)
     {
@@ -115,11 +116,25 @@ public sealed class ButtonLevelController : ALevelStage
             Introduce(button, entry, OpeningTime + (LensSeconds * index), isNothingDone);
         }
 
-        entry.InsertCallback(OpeningTime, isNothingDone ? () => Say(VoiceKeys.StageStart) : null).AppendInterval(ClosingPause).OnComplete(() =>
+        entry.InsertCallback(OpeningTime, () => PlayStageStartSfx(isNothingDone)).AppendInterval(ClosingPause).OnComplete(() =>
         {
             TutorialRule.Begin(CreateTutorial);
             CheckStageCompleted();
         });
+    }
+
+    private void PlayStageStartSfx(bool isNothingDone)
+    {
+        if (isNothingDone)
+        {
+            Say(VoiceKeys.StageStart);
+        }
+    }
+
+    private void PlayStageDoneSfx()
+    {
+        AudioUtility.PlayAny(DoneSounds);
+        SayPartThen(VoiceKeys.StageDone, InvokeStageChange, fraction: 1);
     }
 
     private void Introduce(ButtonTapObject button, Sequence entry, float time, bool fadesIn)

@@ -52,11 +52,11 @@ public sealed class CustomizationController : ALevelStage
         _customizationPanel.Initialize();
 
         // Subscribed only now, so that the panel's default picks do not count as the child's.
-        _customizationPanel.ButtonPressedAction += (type, item) => _bttnTypePressed.TryAdd(type, item);
+        _customizationPanel.ButtonPressedAction += OnButtonPressed;
         _customizationPanel.ButtonPressedOffTutorialAction += RearmHint;
         _customizationPanel.FinishCustomizationAction += OnFinishCustomizationAction;
         _hideCarouselPosition = _customizationPanel.SelfTransform.OffsetMax.X;
-        _customizationPanel.SelfTransform.TweenAnchoredX(_showCarouselPosition, SlideSeconds).OnComplete(EnableInput);
+        ShowCarousel();
         MoveCarToGamePosition();
         _defectButton.ForEach(button => button.HideDefectParticle());
     }
@@ -70,6 +70,9 @@ public sealed class CustomizationController : ALevelStage
         var target = untouched.Count == 0 ? _customizationPanel.RectButtonFinish : Rand.Pick(untouched).customizationButtons[^1].Node;
         TutorialController.ShowTap(target.Position, CreateTutorial);
     }
+
+    private void ShowCarousel() =>
+        _customizationPanel.SelfTransform.TweenAnchoredX(_showCarouselPosition, SlideSeconds).OnComplete(EnableInput);
 
     private void MoveCarToGamePosition()
     {
@@ -88,6 +91,8 @@ public sealed class CustomizationController : ALevelStage
         _customizationPanel.EnableInput();
         TutorialRule.Begin(CreateTutorial);
     }
+
+    private void OnButtonPressed(int type, int item) => _bttnTypePressed.TryAdd(type, item);
 
     private void OnFinishCustomizationAction()
     {
@@ -122,7 +127,7 @@ public sealed class CustomizationController : ALevelStage
             .OnComplete(() =>
             {
                 engineSound?.StopSound();
-                Finish();
+                InvokeStageChange();
             });
     }
 }

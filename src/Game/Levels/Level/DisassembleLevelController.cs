@@ -32,7 +32,7 @@ public sealed class DisassembleLevelController : ALevelStage
 
         Vehicle.SetAnimation(_stageMainAnimation);
         _mashineTransform?.TweenAnchoredX(_stagePostionX, SlideSeconds);
-        After(StartVoiceDelay, () => ExplainThen(() => _binObject.ShowTool(EnableInput)));
+        After(StartVoiceDelay, () => SayStartVoice(() => _binObject.ShowTool(EnableInput)));
         RequestFirstPlayAdvert();
     }
 
@@ -64,9 +64,8 @@ public sealed class DisassembleLevelController : ALevelStage
     {
         if (_dropObjectCount == _dragAndDropObjectsList.Count)
         {
-            StopVoice();
-            Praise(VoiceKeys.StageDone);
-            _binObject.HideTools(Finish, TruckLingerSeconds);
+            PlayStageDoneVoice();
+            _binObject.HideTools(InvokeStageChange, TruckLingerSeconds);
         }
     }
 

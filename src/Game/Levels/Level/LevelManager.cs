@@ -19,10 +19,8 @@ public sealed class LevelManager : Component, ISceneRoot
     internal ClickInputButton _debugButton = null!;
 
     private readonly VehicleAssetLoader vehicleAssetLoader = new();
+    private LevelVehicleManager vehicleLevelVehicleManager = null!;
     private Timer? debugTween;
-
-    /// <summary>The host of the level object, once that has been made.</summary>
-    public LevelVehicleManager? Host { get; private set; }
 
     public async Task Initialize(Action<float>? progress)
     {
@@ -74,28 +72,29 @@ public sealed class LevelManager : Component, ISceneRoot
     private async Task SpawnGameplayVehicle()
     {
         var key = GameplayStatic.GetVehicleLevelPrefabName(MashinesSave.CurrentVehicleType);
-        Host = await vehicleAssetLoader.LoadVehicle(key, _spawnRoot) ?? throw new AssetException($"The level \"{key}\" has no host.");
-        Host.Node.Stretch();
-        Host.SetHomeButton(_buttonHome);
-        Host.StageIndex = _isDebug && _debugStageIndex >= 0
+        var host = await vehicleAssetLoader.LoadVehicle(key, _spawnRoot) ?? throw new AssetException($"The level \"{key}\" has no host.");
+        vehicleLevelVehicleManager = host;
+        host.Node.Stretch();
+        host.SetHomeButton(_buttonHome);
+        host.StageIndex = _isDebug && _debugStageIndex >= 0
             ? _debugStageIndex
             : MashinesSave.GetMachineStageProgress(MashinesSave.CurrentVehicleIndex);
         FirebaseAnalyticsNaming.SetLevel(LevelVehicleManager.LevelName);
         FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
-        if (SessionTempData.DebugConsole && Host.StageIndex < LevelVehicleManager.CustomizationStage)
+        if (SessionTempData.DebugConsole && host.StageIndex < LevelVehicleManager.CustomizationStage)
         {
             _debugButton.Node.SetActive(true);
             _debugButton.ActionDown += DebugSetMechanicDone;
             _debugButton.ActionUp += DebugCancelSetMechanicDone;
         }
 
-        Host.StartGameplay();
+        host.StartGameplay();
         await Wait.Seconds(SettleSeconds);
     }
 
     private void DebugSetMechanicDone() => debugTween = After(DebugHoldSeconds, () =>
     {
-        Host?.OnStageChanged();
+        vehicleLevelVehicleManager.OnStageChanged();
         GameProvider.Request(SceneLoadType.Level);
     });
 

@@ -1,6 +1,6 @@
 namespace VORN.Helpers;
 
-/// <summary>The root of a vehicle's level object. It runs the stages one at a time, saves the progress and leaves when they are done.</summary>
+/// <summary>The root of a vehicle's level object. It runs the stages in turn, saves the progress and leaves at the end.</summary>
 public sealed class LevelVehicleManager : Component
 {
     public const int CustomizationStage = 4;
@@ -49,7 +49,7 @@ public sealed class LevelVehicleManager : Component
         }
 
         FirebaseAnalyticsNaming.SetLevel(LevelName);
-        new ConversionFlags("Conv_" + LevelName, LevelName).Started();
+        ConvEventLevelStarted();
         StartStage(StageIndex);
     }
 
@@ -69,7 +69,8 @@ public sealed class LevelVehicleManager : Component
         }
 
         _vehicleSpineAnimationController.LoadCustomization();
-        GameProvider.Request(MashinesSave.GetMachineCasualDone(MashinesSave.CurrentVehicleIndex) ? SceneLoadType.WinStage : SceneLoadType.Casual);
+        var hasDriven = MashinesSave.GetMachineCasualDone(MashinesSave.CurrentVehicleIndex);
+        GameProvider.Request(hasDriven ? SceneLoadType.WinStage : SceneLoadType.Casual);
     }
 
     public void OnStageChanged()
@@ -96,6 +97,8 @@ public sealed class LevelVehicleManager : Component
     }
 
     protected override void OnDestroy() => _wiring.Unwire();
+
+    private static void ConvEventLevelStarted() => new ConversionFlags("Conv_" + LevelName, LevelName).Started();
 
     private void EnableRunnerCustomization()
     {

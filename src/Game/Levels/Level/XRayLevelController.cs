@@ -50,7 +50,7 @@ public sealed class XRayLevelController : ALevelStage
         Vehicle.SetMinigameSlotsVisibility(false);
         _xRayDragObjectsList = CollectObjects<XRayDragObject>();
         Run(IntroStart());
-        _buttons.ForEach(button => MashinesSave.ClearMachineMinigameStatus(button.MinigameName));
+        ClearMinigamesProgress();
         StartBrokenIdleSound();
         _xRayDragObjectsList.ForEach(defect => defect.SetSpineControllerRef(Vehicle));
     }
@@ -118,6 +118,8 @@ public sealed class XRayLevelController : ALevelStage
         }
     }
 
+    private void ClearMinigamesProgress() => _buttons.ForEach(button => MashinesSave.ClearMachineMinigameStatus(button.MinigameName));
+
     private async Routine IntroStart()
     {
         Vehicle.SetAnimation(_introAnimation);
@@ -125,7 +127,12 @@ public sealed class XRayLevelController : ALevelStage
         var soundName = GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType);
         var engineSound = soundName.Length > 0 ? AudioUtility.Play(soundName, loop: true) : null;
         await _car.TweenAnchoredX(_stagePostionX, DriveInSeconds);
+        IntroFinish();
         engineSound?.StopSound(EngineFadeSeconds);
+    }
+
+    private void IntroFinish()
+    {
         if (AdsManager.Instance is { } ads)
         {
             ads.ShowInterstitialSlot(LoadGameLogic);
@@ -141,9 +148,11 @@ public sealed class XRayLevelController : ALevelStage
         if (!IsDestroyed)
         {
             Vehicle.SetAnimation(_stageMainAnimation);
-            SayPartThen(VoiceKeys.StageStart, ShowXRay, fraction: 1);
+            BrumoTellWhatToDo();
         }
     }
+
+    private void BrumoTellWhatToDo() => SayPartThen(VoiceKeys.StageStart, ShowXRay, fraction: 1);
 
     private void ShowXRay()
     {
@@ -159,10 +168,12 @@ public sealed class XRayLevelController : ALevelStage
 
     private void HideXRay()
     {
-        StopVoice();
-        Praise(VoiceKeys.StageDone);
+        PlayStageDoneVoice();
         AudioUtility.Play("xray_slide_out_");
         _xRayTool.SetActiveObject(false);
-        new Sequence(this).AppendInterval(ToolLingerSeconds).Append(_xRayTool.Node.TweenLocalX(ToolHiddenX, ToolOutSeconds)).OnComplete(Finish);
+        new Sequence(this)
+            .AppendInterval(ToolLingerSeconds)
+            .Append(_xRayTool.Node.TweenLocalX(ToolHiddenX, ToolOutSeconds))
+            .OnComplete(InvokeStageChange);
     }
 }

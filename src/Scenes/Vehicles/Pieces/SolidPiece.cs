@@ -19,7 +19,12 @@ internal sealed class SolidPiece : Piece
     public SolidPiece(string name, XElement group, VehicleDrawing drawing)
         : base(name)
     {
-        _frames = [name, .. Enumerable.Range(2, byte.MaxValue).Select(frame => $"{name}-{frame}").TakeWhile(id => drawing.Find(id) is not null)];
+        _frames = [name];
+        while (drawing.Find($"{name}-{_frames.Count + 1}") is not null)
+        {
+            _frames.Add($"{name}-{_frames.Count + 1}");
+        }
+
         var broken = new XElement(drawing.Find($"{name}-broken") ?? group);
         broken.SetAttributeValue("display", null);
         _broken = drawing.Add($"{name}.broken", Finishes.Broken(broken));
@@ -58,7 +63,8 @@ internal sealed class SolidPiece : Piece
         if (Hangs && clip.Name != VehicleClips.Work)
         {
             var sway = VehicleClips.IsDriving(clip) ? SwayOnTheMove : SwayAtRest;
-            clip.Animate(rig.Bone(Name), BoneChannel.Rotation, new Keyframe(0, -sway), new(clip.Duration / 2, sway), new(clip.Duration, -sway));
+            Keyframe[] swing = [new(0, -sway), new(clip.Duration / 2, sway), new(clip.Duration, -sway)];
+            clip.Animate(rig.Bone(Name), BoneChannel.Rotation, swing);
         }
 
         if (FlipsIn.Contains(clip.Name))

@@ -3,8 +3,7 @@ namespace Brumo.Scenes;
 /// <summary>A rectangle of the drawing, which becomes a row of rollers with a belt of links that runs round them.</summary>
 internal sealed class TrackPiece : Piece
 {
-    public const string Sheet = "/shared/tracks.svg";
-
+    private const string Sheet = "/shared/tracks.svg";
     private const string BrokenStyle = "old";
     private const float DrawnRollerRadius = 100;
     private const float LinkPitch = 72;
@@ -15,6 +14,8 @@ internal sealed class TrackPiece : Piece
     private const int MissingLinkEvery = 7;
     private const int BentLinkEvery = 3;
     private const float BentLinkAngle = 14;
+
+    private static readonly string[] Styles = ["steel", "rubber", "star"];
 
     private readonly Vector2 _rear;
     private readonly float _length;
@@ -31,15 +32,14 @@ internal sealed class TrackPiece : Piece
         _rollers = 1 + Math.Max(1, (int)(_length / ((2 * RollerRadius) + RollerGap)));
         _links = (int)MathF.Round(Lap / LinkPitch);
 
+        var rollerScale = RollerRadius / DrawnRollerRadius;
         drawing.Add($"{name}.plate", VehicleDrawing.Line(_rear, RollerCenter(_rollers - 1), "rubber-dark", 2 * _radius));
         foreach (var style in Styles.Append(BrokenStyle))
         {
             drawing.Add($"{name}.{style}-link", VehicleDrawing.Stamp($"{Sheet}#{style}-link", Vector2.Zero));
-            drawing.Add($"{name}.{style}-roller", VehicleDrawing.Stamp($"{Sheet}#{style}-roller", Vector2.Zero, RollerRadius / DrawnRollerRadius));
+            drawing.Add($"{name}.{style}-roller", VehicleDrawing.Stamp($"{Sheet}#{style}-roller", Vector2.Zero, rollerScale));
         }
     }
-
-    public static IReadOnlyList<string> Styles { get; } = ["steel", "rubber", "star"];
 
     public override CustomizationRow Row => CustomizationRow.Gear;
 

@@ -3,9 +3,10 @@ namespace Brumo.Scenes;
 /// <summary>A circle of the drawing, which becomes one of the shared wheels, or a flat tyre.</summary>
 internal sealed class WheelPiece : Piece
 {
-    public const string Sheet = "/shared/wheels.svg";
-
+    private const string Sheet = "/shared/wheels.svg";
     private const float DrawnRadius = 200;
+
+    private static readonly string[] Styles = ["farm", "sport", "star"];
 
     private readonly Vector2 _center;
     private readonly float _radius;
@@ -19,8 +20,6 @@ internal sealed class WheelPiece : Piece
             drawing.Add($"{name}.{picture}", VehicleDrawing.Stamp($"{Sheet}#{picture}", center, radius / DrawnRadius));
         }
     }
-
-    public static IReadOnlyList<string> Styles { get; } = ["farm", "sport", "star"];
 
     /// <summary>What stays on the vehicle when the wheel comes off.</summary>
     public Piece Hub => new FixturePiece($"{Name}-hub", $"{Name}.axle");
