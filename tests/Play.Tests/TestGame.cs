@@ -54,6 +54,9 @@ internal sealed class TestGame : Bot, IDisposable
     public bool Shows<T>()
         where T : class => SceneManager.Find<T>() is not null;
 
+    /// <summary>Whether a sound is playing under that key.</summary>
+    public bool Sounds(string key) => AudioUtility.GetPlayingSfxAudioObjectByKey(key, out var sound) && sound.IsPlaying();
+
     /// <summary>Closes the game and launches it again on the same save.</summary>
     /// <param name="sameScene">Whether to start as this run did, not where the save leads.</param>
     public TestGame Restart(bool sameScene = false)

@@ -1,0 +1,96 @@
+namespace Brumo.Play.Tests;
+
+public sealed class DoorTests
+{
+    [Fact]
+    public void Drilling_adds_up_for_each_chain_and_stops_with_the_drill()
+    {
+        using var game = TestGame.InScene("Wire_02", picks: "door=1");
+        CutTool drill = game.PlayUntil<CutChaineController>()._toolObject;
+        List<CutChaineObject> chains = SceneManager.FindAll<CutChaineObject>();
+        game.WaitUntil(drill.IsActiveObject);
+
+        // Through the crossing, where the drill is on both chains, and out along the second one only.
+        drill.BeginDrag(new Vector2(-20, 0), 0);
+        Rest(on: chains[0].Links[7], seconds: 1);
+        Rest(on: chains[1].Links[12], seconds: 0.3f);
+        Assert.True(game.Sounds("drill_idle_loop"));
+        drill.EndDrag(default);
+        game.Wait(3);
+        Assert.False(game.Sounds("drill_idle_loop"));
+        Assert.All(chains, chain => Assert.True(chain.IsActiveObject()));
+
+        drill.BeginDrag(new Vector2(-20, 0), 0);
+        Rest(on: chains[1].Links[12], seconds: 0.4f);
+        Assert.Equal([true, false], chains.Select(chain => chain.IsActiveObject()));
+        Assert.False(game.Sounds("drill_idle_loop"));
+
+        void Rest(DetailChaine on, float seconds)
+        {
+            drill.Dragging(on.Node.Position - (drill.WorkingEnd.Node.Position - drill.Node.Position));
+            game.Wait(seconds);
+        }
+    }
+
+    [Fact]
+    public void A_handle_turned_off_its_mark_no_longer_counts_and_the_alarm_stops()
+    {
+        using var game = TestGame.InScene("Wire_02", picks: "door=0");
+        RotateHandleController stage = game.PlayUntil<RotateHandleController>();
+        RotateToDefinePosition first = SceneManager.FindAll<RotateToDefinePosition>()[0];
+        game.PlayUntil(() => first.IsDone);
+        Assert.True(game.Sounds("alarm_sfx"));
+
+        game.Press(first.Node.Position - Vector2.UnitX);
+        game.Circle(first.Node.Position, radius: 1, turns: 0.75f, clockwise: true);
+        game.Release();
+        Assert.Equal(0, first.Pivot.Rotation, 0.01f);
+        Assert.False(game.Sounds("alarm_sfx") || game.Sounds("rotation_loop"));
+
+        RotateToDefinePosition second = SceneManager.FindAll<RotateToDefinePosition>()[1];
+        game.Press(second.Node.Position + Vector2.UnitX);
+        game.Circle(second.Node.Position, radius: 1, turns: 0.75f, clockwise: false);
+        game.Release();
+        game.Wait(4);
+        Assert.True(second.IsDone && stage.IsRunning);
+    }
+
+    [Fact]
+    public void A_key_does_not_open_a_lock_of_another_shape()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=1");
+        CarouselController carousel = game.PlayUntil<KeyLockController>()._carouselController;
+        game.WaitUntil(() => carousel.Node.AnchoredPosition.X == 0);
+        OpenLockWithKey key = SceneManager.FindAll<OpenLockWithKey>().Single(each => each.DropToObjectTag == "star");
+
+        game.Drag(key, SceneManager.FindAll<LockCatcher>().Single(each => each.GetCatcherDropName() == "heart"));
+        game.Wait(1);
+
+        Assert.Equal(3, carousel.CarouselObjectsList.Count);
+        Assert.All(SceneManager.FindAll<LockCatcher>(), each => Assert.True(each.IsActive));
+    }
+
+    [Fact]
+    public void A_bolt_keeps_its_progress_and_the_others_wait_until_it_is_out()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=0");
+        RotateBoltsController stage = game.PlayUntil<RotateBoltsController>();
+        RotateBolt bolt = SceneManager.FindAll<RotateBolt>()[3];
+        game.WaitUntil(bolt.IsActiveObject);
+
+        Turn();
+        Assert.Equal([bolt.Node], stage.GetActiveDragObjects());
+        Assert.False(bolt.IsDone || game.Sounds("turn_bolt"));
+        Turn();
+
+        Assert.True(bolt.IsDone);
+        Assert.Equal(3, stage.GetActiveDragObjects().Count);
+
+        void Turn()
+        {
+            game.Press(bolt.Pivot.Position + Vector2.UnitX);
+            game.Circle(bolt.Pivot.Position, radius: 1, turns: 0.9f);
+            game.Release();
+        }
+    }
+}

@@ -1,0 +1,146 @@
+namespace Brumo.Play.Tests;
+
+public sealed class CarriedPartTests : IDisposable
+{
+    private static readonly Vector2 Home = new(-4, 0);
+    private static readonly Vector2 Bin = new(4, 0);
+    private static readonly Vector2 Nowhere = new(0, 3);
+
+    private readonly Workbench _bench = new();
+
+    private TestGame Game => _bench.Game;
+
+    public void Dispose() => _bench.Dispose();
+
+    [Fact]
+    public void The_finger_takes_the_topmost_part_that_is_active_and_not_meant_for_a_tool()
+    {
+        _bench.AddPart(new SimpleDragObject(), Home, order: 1);
+        SimpleDragObject wanted = _bench.AddPart(new SimpleDragObject(), Home, order: 2);
+        _bench.AddPart(new SimpleDragObject { _operationType = OperationType.Hold }, Home, order: 3);
+        SimpleDragObject inactive = _bench.AddPart(new SimpleDragObject(), Home, order: 4);
+        _bench.Begin();
+        inactive.SetActiveObject(false);
+
+        Game.Press(Home);
+        Game.MoveTo(Nowhere);
+
+        Assert.Equal([wanted], SceneManager.FindAll<SimpleDragObject>().Where(part => part.IsInteracting()));
+    }
+
+    [Theory]
+    [InlineData("Other", true)]
+    [InlineData(Workbench.Tag, false)]
+    public void A_part_refused_by_a_wrong_or_full_catcher_fails_once_and_goes_home_as_it_was(string catcher, bool hasRoom)
+    {
+        SimpleDragObject part = _bench.AddPart(new SimpleDragObject { _dragScale = new Vector2(2) }, Home, order: 7);
+        _bench.AddBin(Bin, catcher).IsActive = hasRoom;
+        _bench.Begin();
+
+        Game.Drag(part, Bin);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["failed"], _bench.Stage.Heard);
+        Assert.Equal((Home, Vector2.One, 7, false), (part.Node.Position, part.Node.LocalScale, part.GetTopSortingOrder(), part.IsInteracting()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_part_lands_once_by_contact_or_by_release_however_often_it_is_released(bool dropsOnContact)
+    {
+        SimpleDragObject part = _bench.AddPart(new SimpleDragObject { _canDropOnColliderEnter = dropsOnContact }, Home);
+        BinCatcher bin = _bench.AddBin(Bin, takesMany: false);
+        _bench.Begin();
+
+        Game.Press(part);
+        Game.MoveTo(bin);
+        Assert.Equal(dropsOnContact, part.HasLanded);
+        Game.Release();
+        part.ReleaseItem(bin.Node);
+        Game.Wait(1);
+
+        Assert.Equal(["applied"], _bench.Stage.Heard);
+        Assert.False(bin.IsActive);
+    }
+
+    [Fact]
+    public void A_drag_that_began_while_the_part_was_on_its_way_home_is_ignored_to_its_end()
+    {
+        SimpleDragObject part = _bench.AddPart(new SimpleDragObject(), Home);
+        _bench.Begin();
+        part.BeginDrag(Nowhere, 0);
+        part.CanceledDrag(Nowhere);
+
+        part.BeginDrag(Nowhere, 0);
+        Game.Wait(1);
+        part.Dragging(Bin);
+        part.EndDrag(Bin);
+
+        Assert.Equal(Home, part.Node.Position);
+        Assert.Equal(["failed"], _bench.Stage.Heard);
+    }
+
+    [Fact]
+    public void An_item_let_go_while_the_carousel_closes_up_goes_to_its_new_slot_and_can_be_taken_again()
+    {
+        CarouselController carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
+        for (int i = 0; i < 4; i++)
+        {
+            _bench.Stage._dragAndDropObjectsList.Add(carousel.AddItem(new SimpleDragObject(), Workbench.Picture, Workbench.Tag).Node);
+        }
+
+        carousel.SlideIn().Complete();
+        _bench.Begin();
+        Node[] items = [.. carousel.CarouselObjectsList];
+        Vector2[] slots = [.. items.Select(item => item.Position)];
+        Assert.False(((Spot)items[3]).IsVisible);
+
+        Game.Press(items[1]);
+        Game.MoveTo(Nowhere);
+        carousel.UpdateCarouselObjectsPosition(items[0]);
+        Game.Release();
+        Game.Wait(1);
+
+        Assert.All([0, 1, 2], slot => Assert.Equal(0, Vector2.Distance(slots[slot], items[slot + 1].Position), 0.001f));
+        Assert.False(_bench.Stage.IsAnyDragObjectInteracting());
+    }
+
+    [Fact]
+    public void Pliers_let_go_in_the_middle_of_a_take_deliver_the_piece_and_can_be_picked_up_again()
+    {
+        PliersTool pliers = RepairTools.Pliers(_bench.Canvas);
+        _bench.Stage.ToolInUse = pliers;
+        BinCatcher bin = _bench.AddBin(new Vector2(-6, -3));
+        foreach (Vector2 place in new[] { Home, Nowhere })
+        {
+            _bench.AddPart(new SimpleDragObject { _operationType = OperationType.Hold }, place).SetDropObject(bin.Node);
+        }
+
+        _bench.Begin();
+        pliers.ShowTool();
+        Game.WaitUntil(pliers.IsActiveObject);
+
+        foreach (Vector2 place in new[] { Home, Nowhere })
+        {
+            Game.WorkWith(pliers, place, until: () => pliers.IsHolding);
+            Game.Wait(1);
+        }
+
+        Assert.Equal(["applied", "applied"], _bench.Stage.Heard);
+    }
+
+    [Fact]
+    public void A_tool_let_go_at_the_edge_comes_back_within_reach()
+    {
+        HummerTool hammer = HammerMount.Add(_bench.Canvas, _bench.Stage);
+        _bench.Stage.ToolInUse = hammer;
+        _bench.Begin();
+        hammer.ShowTool();
+        Game.WaitUntil(hammer.IsActiveObject);
+
+        Game.Drag(hammer, Spot.AtScreen(new Vector2(5, 5)));
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(200, 290), Camera.Main.WorldToScreen(hammer.Node.Position)), 0.1f);
+    }
+}
