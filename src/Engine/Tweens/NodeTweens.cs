@@ -63,7 +63,7 @@ public static class NodeTweens
 
     /// <summary>Hops to a local position; <paramref name="power"/> is in the parent's units.</summary>
     public static Tween TweenLocalJump(this Node node, Vector2 end, float power, float seconds, int jumps = 1) =>
-        new ValueTween<Vector2>(node, seconds, () => node.LocalPosition, (start, t) => node.LocalPosition = Hop(start, end, power, jumps, t))
+        new ValueTween<Vector2>(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Hop(from, end, power, jumps, t))
             .SetEase(Ease.Linear);
 
     /// <summary>Travels from where the node is through world <paramref name="points"/>, in straight lines or on a curve.</summary>

@@ -44,7 +44,7 @@ public sealed class Sequence(IOwner? owner) : Tween(owner, 0, Ease.Linear)
 
     public Sequence PrependInterval(float seconds)
     {
-        foreach (Entry entry in _entries)
+        foreach (var entry in _entries)
         {
             entry.Start += seconds;
         }
@@ -86,7 +86,7 @@ public sealed class Sequence(IOwner? owner) : Tween(owner, 0, Ease.Linear)
 
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            Entry entry = _entries[i];
+            var entry = _entries[i];
             if (rewind && entry is { HasBegun: true, Tween.IsActive: true })
             {
                 entry.Tween.Rewind();
@@ -113,7 +113,7 @@ public sealed class Sequence(IOwner? owner) : Tween(owner, 0, Ease.Linear)
     {
         for (int i = 0; i < _entries.Count && _entries[i].Start <= _position && IsActive; i++)
         {
-            Entry entry = _entries[i];
+            var entry = _entries[i];
             if (entry.HasEnded || entry.Tween is { IsActive: false })
             {
                 continue;
@@ -133,7 +133,7 @@ public sealed class Sequence(IOwner? owner) : Tween(owner, 0, Ease.Linear)
     {
         for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            Entry entry = _entries[i];
+            var entry = _entries[i];
             if (entry is { HasBegun: true, Tween.IsActive: true } && _position < entry.End)
             {
                 entry.HasEnded = false;

@@ -148,7 +148,9 @@ public abstract partial class Tween
         }
     }
 
-    /// <summary>Shows the eased <paramref name="progress"/> of a pass; <paramref name="laps"/> counts the incremental passes before it.</summary>
+    /// <summary>
+    /// Shows the eased <paramref name="progress"/> of a pass; <paramref name="laps"/> counts the incremental passes before it.
+    /// </summary>
     private protected abstract void Apply(float progress, int laps, bool notify);
 
     private protected abstract void BeginPass(bool rewind);

@@ -25,12 +25,12 @@ internal readonly struct TweenRoute(Vector2[] points, bool curved)
     // A Catmull-Rom spline: it passes through every point.
     private Vector2 Curve(int leg, float t)
     {
-        Vector2 before = points[Math.Max(leg - 1, 0)];
-        Vector2 from = points[leg];
-        Vector2 to = points[leg + 1];
-        Vector2 after = points[Math.Min(leg + 2, points.Length - 1)];
-        Vector2 quadratic = (2 * before) - (5 * from) + (4 * to) - after;
-        Vector2 cubic = (3 * (from - to)) + after - before;
+        var before = points[Math.Max(leg - 1, 0)];
+        var from = points[leg];
+        var to = points[leg + 1];
+        var after = points[Math.Min(leg + 2, points.Length - 1)];
+        var quadratic = (2 * before) - (5 * from) + (4 * to) - after;
+        var cubic = (3 * (from - to)) + after - before;
         return from + (0.5f * t * (to - before + (t * (quadratic + (t * cubic)))));
     }
 }

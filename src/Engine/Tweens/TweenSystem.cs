@@ -9,7 +9,7 @@ internal sealed class TweenSystem : EngineSystem
 
     public void Kill(IOwner owner)
     {
-        foreach (Tween tween in _tweens)
+        foreach (var tween in _tweens)
         {
             if (tween.Owner == owner && !tween.IsNested)
             {

@@ -59,10 +59,10 @@ public class CarouselController : Component
     public virtual void SetSiblingsToPosition()
     {
         float slot = MathF.Min(SlotHeight, _carouselRoot.Rect.Width);
-        Vector2 largestComposite = Vector2.Zero;
+        var largestComposite = Vector2.Zero;
         for (int i = 0; i < _carouselObjectsList.Count; i++)
         {
-            Node item = _carouselObjectsList[i];
+            var item = _carouselObjectsList[i];
             float y = (FirstSlotY * (i < FirstParkedItem ? 1 : ParkingFactor)) - (SlotHeight * i);
             Place(item, y, slot, Measure(item, ref largestComposite));
         }
@@ -93,9 +93,9 @@ public class CarouselController : Component
             return own.Size;
         }
 
-        foreach (SpriteRenderer picture in item.GetAllInChildren<SpriteRenderer>().Where(picture => picture.Sprite is not null))
+        foreach (var picture in item.GetAllInChildren<SpriteRenderer>().Where(picture => picture.Sprite is not null))
         {
-            Vector2 extent = (Vector2.Abs(picture.Node.LocalPosition) * 2) + (picture.Node.LocalScale * picture.Size);
+            var extent = (Vector2.Abs(picture.Node.LocalPosition) * 2) + (picture.Node.LocalScale * picture.Size);
             largestComposite = Vector2.Max(largestComposite, extent);
         }
 
@@ -109,7 +109,7 @@ public class CarouselController : Component
         _sequence = new Sequence(this).AppendInterval(ReslotSeconds).OnComplete(() => SetItemsActive(true));
         for (int i = 0; i < Math.Min(_maxItem, _carouselObjectsList.Count); i++)
         {
-            Node item = _carouselObjectsList[i];
+            var item = _carouselObjectsList[i];
             float y = FirstSlotY - (SlotHeight * i);
 
             // A quick child already holds the next item: it stays under the finger, and its new slot waits for it.
@@ -126,7 +126,7 @@ public class CarouselController : Component
 
     private void SetItemsActive(bool active)
     {
-        foreach (Node item in _carouselObjectsList.Where(item => item.Parent == _carouselRoot))
+        foreach (var item in _carouselObjectsList.Where(item => item.Parent == _carouselRoot))
         {
             item.Get<IInteractableObject>()?.SetActiveObject(active);
         }

@@ -5,7 +5,7 @@ public static class RendererLists
 {
     public static void SetEnabled(this IEnumerable<Renderer> renderers, bool enabled)
     {
-        foreach (Renderer renderer in renderers)
+        foreach (var renderer in renderers)
         {
             renderer.Enabled = enabled;
         }
@@ -13,7 +13,7 @@ public static class RendererLists
 
     public static void SetActive(this IEnumerable<Node> nodes, bool active)
     {
-        foreach (Node node in nodes)
+        foreach (var node in nodes)
         {
             node.SetActive(active);
         }

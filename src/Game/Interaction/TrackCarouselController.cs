@@ -7,9 +7,10 @@ public class TrackCarouselController : CarouselController
     {
         for (int i = 0; i < CarouselObjectsList.Count; i++)
         {
-            Node item = CarouselObjectsList[i];
+            var item = CarouselObjectsList[i];
             float step = i < FirstParkedItem ? SlotHeight : 2 * SlotHeight;
-            Place(item, FirstSlotY - (step * i), CarouselRoot.Rect.Width, item.Require<ApplyTrackDragObject>().GetBigestSpriteRenderer().Size);
+            var largest = item.Require<ApplyTrackDragObject>().GetBigestSpriteRenderer();
+            Place(item, FirstSlotY - (step * i), CarouselRoot.Rect.Width, largest.Size);
         }
     }
 }

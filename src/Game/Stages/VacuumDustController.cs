@@ -30,7 +30,7 @@ public class VacuumDustController : AMachineStage
 
     protected override void SetAllInteractableObjects()
     {
-        foreach (Node cloud in _dragAndDropObjectsList)
+        foreach (var cloud in _dragAndDropObjectsList)
         {
             cloud.LocalRotation = Rand.Range(-MostTilt, MostTilt);
             cloud.LocalScale = new Vector2(cloud.LocalScale.X * Rand.Range(1 - ScaleSpread, 1 + ScaleSpread));
@@ -70,10 +70,10 @@ public class VacuumDustController : AMachineStage
     private void CreateTutorial()
     {
         TutorialController.RemoveTutorial();
-        List<Node> clouds = GetActiveDragObjects();
+        var clouds = GetActiveDragObjects();
         if (clouds.Count > 0)
         {
-            Node target = clouds.Find(cloud => cloud == _firstTutorialActiveObject) ?? Rand.Pick(clouds);
+            var target = clouds.Find(cloud => cloud == _firstTutorialActiveObject) ?? Rand.Pick(clouds);
             TutorialController.ShowDrag(_hooverTool.GetTutorialTransform().Position, target.Position, CreateTutorial);
         }
     }

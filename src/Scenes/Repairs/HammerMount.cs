@@ -8,7 +8,7 @@ internal static class HammerMount
     /// <summary>Adds a hammer, below the screen, that strikes the objects of <paramref name="stage"/>.</summary>
     public static HummerTool Add(Node canvas, ABaseStageController stage)
     {
-        HummerTool hammer = canvas.AddTool(new HummerTool { _stageController = stage }, Art.Load(Path));
+        var hammer = canvas.AddTool(new HummerTool { _stageController = stage }, Art.Load(Path));
         hammer._skeletonAnimation = hammer._root.AddSkeleton(Rig.Load(Path), StageOrder.Tool);
         hammer._hitSkeletonPosition /= hammer._root.PixelsPerUnit;
         hammer._toolParticle = Effects.Impact(canvas);

@@ -1,6 +1,8 @@
 namespace Brumo.Scenes;
 
-/// <summary>What every repair mini-game is built in: the garage from close up, the home button, and a manager with its list of stages.</summary>
+/// <summary>
+/// What every repair mini-game is built in: the garage from close up, the home button, and a manager with its list of stages.
+/// </summary>
 internal sealed class RepairScene
 {
     private readonly ABaseMgManager _manager;
@@ -39,7 +41,9 @@ internal sealed class RepairScene
         root.Add(new SpawnRandomManager { _spawnRoot = root, prefabNameList = [.. variantKeys] });
     }
 
-    /// <summary>Appends a stage, on an active child of <see cref="World"/>. A repair stage gets the usual effects unless it has its own.</summary>
+    /// <summary>
+    /// Appends a stage, on an active child of <see cref="World"/>. A repair stage gets the usual effects unless it has its own.
+    /// </summary>
     public T AddStage<T>(T stage)
         where T : ABaseStageController
     {
@@ -51,7 +55,7 @@ internal sealed class RepairScene
     public static T Mount<T>(Node parent, T stage)
         where T : ABaseStageController
     {
-        Node node = parent.AddChild(stage.GetMechanicName());
+        var node = parent.AddChild(stage.GetMechanicName());
         if (stage is ARepairStage repair)
         {
             repair._dropParticle ??= Effects.Sparkle(node);

@@ -12,12 +12,12 @@ internal static class VacuumStage
     /// <param name="order">The clouds' drawing order; their masks take the next.</param>
     public static VacuumDustController Add(RepairScene scene, Node parent, IEnumerable<Vector2> spots, string voiceTable, int order)
     {
-        VacuumDustController stage = scene.AddStage(new VacuumDustController { _nameToClass = voiceTable, _hooverTool = AddHoover(scene.Canvas) });
-        Node dust = parent.AddChild("Dust");
-        foreach ((int index, Vector2 spot) in spots.Index())
+        var stage = scene.AddStage(new VacuumDustController { _nameToClass = voiceTable, _hooverTool = AddHoover(scene.Canvas) });
+        var dust = parent.AddChild("Dust");
+        foreach ((int index, var spot) in spots.Index())
         {
-            Sprite picture = Art.Load("repairs/dust")[$"cloud-{(index % CloudPictures) + 1}"];
-            Node cloud = AddCloud(dust.AddChild("Cloud", spot / dust.PixelsPerUnit), picture, order);
+            var picture = Art.Load("repairs/dust")[$"cloud-{(index % CloudPictures) + 1}"];
+            var cloud = AddCloud(dust.AddChild("Cloud", spot / dust.PixelsPerUnit), picture, order);
             stage._dragAndDropObjectsList.Add(cloud);
             stage._maskSprites.Add(cloud.AddMask(picture.Size, order + 1));
         }
@@ -28,7 +28,7 @@ internal static class VacuumStage
 
     private static Node AddCloud(Node node, Sprite picture, int order)
     {
-        SpriteRenderer renderer = node.ShowSprite(picture, order);
+        var renderer = node.ShowSprite(picture, order);
         node.Add(new CloudDragObject
         {
             _operationType = OperationType.Hold,
@@ -44,8 +44,8 @@ internal static class VacuumStage
 
     private static HooverTool AddHoover(Node canvas)
     {
-        HooverTool hoover = canvas.AddTool(new HooverTool(), Art.Load("repairs/tools/vacuum"), "vacuum");
-        Node nozzle = hoover.WorkingEnd.Node;
+        var hoover = canvas.AddTool(new HooverTool(), Art.Load("repairs/tools/vacuum"), "vacuum");
+        var nozzle = hoover.WorkingEnd.Node;
         hoover._catchTransfrom = nozzle.AddChild(CatcherName).Add(new BinCatcher { _catcherName = CatcherName }).Node;
         hoover._dropParticle = Effects.Dust(nozzle, color: DustColor);
         hoover._dropParticle.Node.LocalScale = new Vector2(0.5f);

@@ -5,17 +5,19 @@ internal static class CarouselRack
 {
     private const float BelowMiddle = 110;
 
-    /// <summary>Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds six items at most.</summary>
+    /// <summary>
+    /// Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds six items at most.
+    /// </summary>
     public static T Add<T>(Node canvas, T carousel)
         where T : CarouselController
     {
-        ArtSheet sheet = Art.Load("shared/carousel");
-        Node rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
+        var sheet = Art.Load("shared/carousel");
+        var rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
         rack.AddSprite(sheet["rack"], StageOrder.Carousel);
 
         // With the pivot at the bottom edge, the items that wait for a slot are parked above the screen.
-        Rect slots = sheet.Box("slots");
-        Node root = rack.AddWorldSpace("Items");
+        var slots = sheet.Box("slots");
+        var root = rack.AddWorldSpace("Items");
         root.Pivot = new Vector2(0.5f, 0);
         root.SizeDelta = slots.Size / root.PixelsPerUnit;
         root.LocalPosition = new Vector2(slots.Center.X, slots.YMin);
@@ -31,7 +33,7 @@ internal static class CarouselRack
     public static T AddItem<T>(this CarouselController carousel, T part, Sprite picture, string dropTag)
         where T : ADragObject
     {
-        Node node = carousel.CarouselRoot.AddChild(picture.Name);
+        var node = carousel.CarouselRoot.AddChild(picture.Name);
         part._spriteRenderer = node.ShowSprite(picture, StageOrder.CarouselItem);
         part._allSpriteRenderers = [part._spriteRenderer];
         part._mainCollider2D = node.Add(new BoxCollider { Size = picture.Size / node.PixelsPerUnit });

@@ -14,8 +14,8 @@ internal static class HintArt
     /// <summary>A soft white patch, unseen until a stage flashes its masks. The size is in art pixels.</summary>
     public static SpriteRenderer AddMask(this Node parent, Vector2 size, int order)
     {
-        Sprite halo = Art.Load(Path)["halo"];
-        SpriteRenderer mask = parent.AddChild("SpriteMask").ShowSprite(halo, order);
+        var halo = Art.Load(Path)["halo"];
+        var mask = parent.AddChild("SpriteMask").ShowSprite(halo, order);
         mask.Node.LocalScale = size / halo.Size;
         mask.Color = Color.Clear;
         return mask;
@@ -24,7 +24,7 @@ internal static class HintArt
     /// <summary>As <see cref="AddMask"/>, for something on a canvas.</summary>
     public static Image AddMaskImage(this Node parent, Vector2 size)
     {
-        Image mask = parent.AddChild("SpriteMask").Sized(size).Add(new Image { Sprite = Art.Load(Path)["halo"], RaycastTarget = false });
+        var mask = parent.AddChild("SpriteMask").Sized(size).Add(new Image { Sprite = Art.Load(Path)["halo"], RaycastTarget = false });
         mask.Color = Color.Clear;
         return mask;
     }
@@ -32,21 +32,22 @@ internal static class HintArt
     /// <summary>A hidden pair of arrows round the parent. The diameter is in art pixels.</summary>
     public static CircleArrow AddCircleArrow(this Node parent, float diameter, bool clockwise, int order)
     {
-        Sprite arrows = Art.Load(Path)["turn-arrow"];
-        SpriteRenderer image = parent.AddChild("Arrow").ShowSprite(arrows, order);
+        var arrows = Art.Load(Path)["turn-arrow"];
+        var image = parent.AddChild("Arrow").ShowSprite(arrows, order);
         image.Node.LocalScale = new Vector2(diameter / arrows.Size.Y);
         image.FlipX = !clockwise;
         image.Alpha = 0;
-        return image.Node.Add(new CircleArrow { _image = image, _degreesPerSecond = clockwise ? -ArrowDegreesPerSecond : ArrowDegreesPerSecond });
+        var spin = clockwise ? -ArrowDegreesPerSecond : ArrowDegreesPerSecond;
+        return image.Node.Add(new CircleArrow { _image = image, _degreesPerSecond = spin });
     }
 
     private static Node BuildHand(Node? parent)
     {
-        Node canvas = SceneSetup.AddCanvas(TutorialController.TemplateKey, Layers.Overlay, HandOrder, parent);
-        Node hand = canvas.AddChild("Hand");
-        Node tail = hand.AddImage(Art.Load(Path)["tail"]).Node;
+        var canvas = SceneSetup.AddCanvas(TutorialController.TemplateKey, Layers.Overlay, HandOrder, parent);
+        var hand = canvas.AddChild("Hand");
+        var tail = hand.AddImage(Art.Load(Path)["tail"]).Node;
         tail.LocalScale = Vector2.Zero;
-        Skeleton glove = hand.AddSkeleton(Rig.Load(Path));
+        var glove = hand.AddSkeleton(Rig.Load(Path));
         glove.InheritsSorting = true;
         canvas.Add(new TutorialHand
         {

@@ -8,11 +8,11 @@ internal static class HomeButton
     /// <summary>Adds the button, named "Home", to a canvas.</summary>
     public static BackButtonAction Add(Node canvas, BackButtonAction.ExitEventType exitEvent = BackButtonAction.ExitEventType.All)
     {
-        ClickInputButton button = UiKit.RoundButton(canvas, "home").Anchor(Anchors.TopLeft, Inset, -Inset).Named("Home");
+        var button = UiKit.RoundButton(canvas, "home").Anchor(Anchors.TopLeft, Inset, -Inset).Named("Home");
         button._clickAnimationOnDown = false;
 
         // The ring is a child of the picture, so that the two swell together.
-        Image ring = button.ButtonBg!.Node.AddImage(Art.Load("shared/hint")["charge"], Vector2.Zero);
+        var ring = button.ButtonBg!.Node.AddImage(Art.Load("shared/hint")["charge"], Vector2.Zero);
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial;
         ring.FillAmount = 0;

@@ -1,6 +1,8 @@
 namespace Brumo.Scenes;
 
-/// <summary>Drawing orders on the default layer. What is being repaired stays below <see cref="Carousel"/>; a held part is at 100.</summary>
+/// <summary>
+/// Drawing orders on the default layer. What is being repaired stays below <see cref="Carousel"/>; a held part is at 100.
+/// </summary>
 internal static class StageOrder
 {
     public const int Carousel = 60;

@@ -24,7 +24,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Append_follows_the_latest_end_and_join_and_prepend_shift_as_expected()
     {
-        Sequence sequence = new Sequence(_node)
+        var sequence = new Sequence(_node)
             .Append(MoveX(1, 1).OnComplete(Note("short")))
             .Join(_node.TweenScale(2, 2).OnComplete(Note("long")))
             .AppendCallback(Note("appended"))
@@ -57,7 +57,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(LoopType.Yoyo, true, 7.5f, 0)]
     public void A_second_pass_restarts_goes_back_or_goes_on(LoopType type, bool asSequence, float afterAQuarter, float atTheEnd)
     {
-        Tween tween = asSequence ? new Sequence(_node).Append(MoveX(5, 0.5f)).Append(MoveX(10, 0.5f)) : MoveX(10, 1);
+        var tween = asSequence ? new Sequence(_node).Append(MoveX(5, 0.5f)).Append(MoveX(10, 0.5f)) : MoveX(10, 1);
         tween.SetLoops(2, type);
 
         _game.Step(75);
@@ -82,7 +82,7 @@ public sealed class TweenTests : IDisposable
     public void Kill_runs_nothing_and_complete_runs_only_the_completion_at_once()
     {
         MoveX(1, 1).OnComplete(Note("killed")).Kill();
-        Sequence sequence = new Sequence(_node).Append(MoveX(7, 1)).AppendCallback(Note("inner"));
+        var sequence = new Sequence(_node).Append(MoveX(7, 1)).AppendCallback(Note("inner"));
         sequence.OnComplete(() => _calls.Add($"active: {sequence.IsActive}"));
 
         sequence.Complete();
@@ -130,7 +130,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Pausing_and_the_time_scale_hold_a_tween_but_not_an_unscaled_one()
     {
-        Tween paused = Tween.Delay(_node, 1, Note("paused")).SetUnscaled();
+        var paused = Tween.Delay(_node, 1, Note("paused")).SetUnscaled();
         paused.Pause();
         Tween.Delay(_node, 1, Note("scaled"));
         Tween.Delay(_node, 1, Note("unscaled")).SetUnscaled();
@@ -146,8 +146,8 @@ public sealed class TweenTests : IDisposable
     public void An_await_resumes_on_completion_and_never_after_a_kill()
     {
         async Task Await(Tween tween) => await tween;
-        Task finished = Await(Tween.Delay(null, 0.5f, null));
-        Task killed = Await(MoveX(1, 0.5f));
+        var finished = Await(Tween.Delay(null, 0.5f, null));
+        var killed = Await(MoveX(1, 0.5f));
 
         _node.KillTweens();
         _game.Run(1);

@@ -12,10 +12,10 @@ public sealed class BoardTests
     public void A_plug_crawls_home_in_silence_from(string mishap, int reportedFailures)
     {
         using var game = TestGame.InScene("Wire_01", picks: "board=0");
-        WiresController board = game.PlayUntil<WireController>().Puzzle;
-        WireComponent wire = board.WiresList[0];
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList[0];
         game.WaitUntil(() => wire.IsFree);
-        Vector2 home = wire.Node.Position;
+        var home = wire.Node.Position;
         int failures = 0;
         board.ConnectionFailed += () => failures++;
 
@@ -43,9 +43,9 @@ public sealed class BoardTests
     public void Following_only_the_hint_hand_connects_every_wire()
     {
         using var game = TestGame.InScene("Wire_01", picks: "board=6");
-        WireController stage = game.PlayUntil<WireController>();
+        var stage = game.PlayUntil<WireController>();
 
-        foreach (WireComponent _ in stage.Puzzle.WiresList)
+        foreach (var _ in stage.Puzzle.WiresList)
         {
             Assert.True(game.WaitUntil(TutorialController.IsToturialActive));
             game.Drag(TutorialController.Hand!.Waypoints[0], TutorialController.Hand.Waypoints[1]);
@@ -58,7 +58,7 @@ public sealed class BoardTests
     public void A_pipe_turned_on_and_on_stays_put_when_it_is_right_for_the_third_time()
     {
         using var game = TestGame.InScene("Pipe_01", picks: "board=0");
-        RotatablePipe pipe = game.PlayUntil<PipeController>().Puzzle.Pipes[0];
+        var pipe = game.PlayUntil<PipeController>().Puzzle.Pipes[0];
         game.WaitUntil(() => pipe.isInputEnabled);
         int turns = 0;
         pipe.RotationAction += () => turns++;

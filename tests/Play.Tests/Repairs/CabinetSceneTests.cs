@@ -17,7 +17,8 @@ public sealed class CabinetSceneTests
     public static TheoryData<string, int, int> EveryBoard =>
         [.. Doors.SelectMany(scene => Enumerable.Range(0, Boards).Select(board => (scene.Key, board % scene.Value.Length, board)))];
 
-    public static TheoryData<string, int> EveryKindOfDoor => [("Wire_01", 0), ("Wire_01", 1), ("Wire_01", 2), ("Wire_02", 0), ("Wire_02", 1), ("Pipe_01", 0)];
+    public static TheoryData<string, int> EveryKindOfDoor =>
+        [("Wire_01", 0), ("Wire_01", 1), ("Wire_01", 2), ("Wire_02", 0), ("Wire_02", 1), ("Pipe_01", 0)];
 
     [Theory]
     [MemberData(nameof(EveryBoard))]
@@ -40,7 +41,7 @@ public sealed class CabinetSceneTests
     {
         using var game = TestGame.InScene(scene, picks: $"door={door},board=6", seed: door + 1);
         game.Find<BackButtonAction>().IsActiveButton = false;
-        ABaseMgManager manager = game.Find<ABaseMgManager>();
+        var manager = game.Find<ABaseMgManager>();
         var monkey = new Monkey(game);
 
         while (manager.CurrentStage is { } stage)

@@ -6,8 +6,8 @@ public sealed class DoorTests
     public void Drilling_adds_up_for_each_chain_and_stops_with_the_drill()
     {
         using var game = TestGame.InScene("Wire_02", picks: "door=1");
-        CutTool drill = game.PlayUntil<CutChaineController>()._toolObject;
-        List<CutChaineObject> chains = SceneManager.FindAll<CutChaineObject>();
+        var drill = game.PlayUntil<CutChaineController>()._toolObject;
+        var chains = SceneManager.FindAll<CutChaineObject>();
         game.WaitUntil(drill.IsActiveObject);
 
         // Through the crossing, where the drill is on both chains, and out along the second one only.
@@ -36,8 +36,8 @@ public sealed class DoorTests
     public void A_handle_turned_off_its_mark_no_longer_counts_and_the_alarm_stops()
     {
         using var game = TestGame.InScene("Wire_02", picks: "door=0");
-        RotateHandleController stage = game.PlayUntil<RotateHandleController>();
-        RotateToDefinePosition first = SceneManager.FindAll<RotateToDefinePosition>()[0];
+        var stage = game.PlayUntil<RotateHandleController>();
+        var first = SceneManager.FindAll<RotateToDefinePosition>()[0];
         game.PlayUntil(() => first.IsDone);
         Assert.True(game.Sounds("alarm_sfx"));
 
@@ -47,7 +47,7 @@ public sealed class DoorTests
         Assert.Equal(0, first.Pivot.Rotation, 0.01f);
         Assert.False(game.Sounds("alarm_sfx") || game.Sounds("rotation_loop"));
 
-        RotateToDefinePosition second = SceneManager.FindAll<RotateToDefinePosition>()[1];
+        var second = SceneManager.FindAll<RotateToDefinePosition>()[1];
         game.Press(second.Node.Position + Vector2.UnitX);
         game.Circle(second.Node.Position, radius: 1, turns: 0.75f, clockwise: false);
         game.Release();
@@ -59,9 +59,9 @@ public sealed class DoorTests
     public void A_key_does_not_open_a_lock_of_another_shape()
     {
         using var game = TestGame.InScene("Wire_01", picks: "door=1");
-        CarouselController carousel = game.PlayUntil<KeyLockController>()._carouselController;
+        var carousel = game.PlayUntil<KeyLockController>()._carouselController;
         game.WaitUntil(() => carousel.Node.AnchoredPosition.X == 0);
-        OpenLockWithKey key = SceneManager.FindAll<OpenLockWithKey>().Single(each => each.DropToObjectTag == "star");
+        var key = SceneManager.FindAll<OpenLockWithKey>().Single(each => each.DropToObjectTag == "star");
 
         game.Drag(key, SceneManager.FindAll<LockCatcher>().Single(each => each.GetCatcherDropName() == "heart"));
         game.Wait(1);
@@ -74,8 +74,8 @@ public sealed class DoorTests
     public void A_bolt_keeps_its_progress_and_the_others_wait_until_it_is_out()
     {
         using var game = TestGame.InScene("Wire_01", picks: "door=0");
-        RotateBoltsController stage = game.PlayUntil<RotateBoltsController>();
-        RotateBolt bolt = SceneManager.FindAll<RotateBolt>()[3];
+        var stage = game.PlayUntil<RotateBoltsController>();
+        var bolt = SceneManager.FindAll<RotateBolt>()[3];
         game.WaitUntil(bolt.IsActiveObject);
 
         Turn();

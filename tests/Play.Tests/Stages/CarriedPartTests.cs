@@ -16,9 +16,9 @@ public sealed class CarriedPartTests : IDisposable
     public void The_finger_takes_the_topmost_part_that_is_active_and_not_meant_for_a_tool()
     {
         _bench.AddPart(new SimpleDragObject(), Home, order: 1);
-        SimpleDragObject wanted = _bench.AddPart(new SimpleDragObject(), Home, order: 2);
+        var wanted = _bench.AddPart(new SimpleDragObject(), Home, order: 2);
         _bench.AddPart(new SimpleDragObject { _operationType = OperationType.Hold }, Home, order: 3);
-        SimpleDragObject inactive = _bench.AddPart(new SimpleDragObject(), Home, order: 4);
+        var inactive = _bench.AddPart(new SimpleDragObject(), Home, order: 4);
         _bench.Begin();
         inactive.SetActiveObject(false);
 
@@ -33,7 +33,7 @@ public sealed class CarriedPartTests : IDisposable
     [InlineData(Workbench.Tag, false)]
     public void A_part_refused_by_a_wrong_or_full_catcher_fails_once_and_goes_home_as_it_was(string catcher, bool hasRoom)
     {
-        SimpleDragObject part = _bench.AddPart(new SimpleDragObject { _dragScale = new Vector2(2) }, Home, order: 7);
+        var part = _bench.AddPart(new SimpleDragObject { _dragScale = new Vector2(2) }, Home, order: 7);
         _bench.AddBin(Bin, catcher).IsActive = hasRoom;
         _bench.Begin();
 
@@ -41,7 +41,8 @@ public sealed class CarriedPartTests : IDisposable
         Game.Wait(0.5f);
 
         Assert.Equal(["failed"], _bench.Stage.Heard);
-        Assert.Equal((Home, Vector2.One, 7, false), (part.Node.Position, part.Node.LocalScale, part.GetTopSortingOrder(), part.IsInteracting()));
+        Assert.Equal((Home, Vector2.One, 7), (part.Node.Position, part.Node.LocalScale, part.GetTopSortingOrder()));
+        Assert.False(part.IsInteracting());
     }
 
     [Theory]
@@ -49,8 +50,8 @@ public sealed class CarriedPartTests : IDisposable
     [InlineData(false)]
     public void A_part_lands_once_by_contact_or_by_release_however_often_it_is_released(bool dropsOnContact)
     {
-        SimpleDragObject part = _bench.AddPart(new SimpleDragObject { _canDropOnColliderEnter = dropsOnContact }, Home);
-        BinCatcher bin = _bench.AddBin(Bin, takesMany: false);
+        var part = _bench.AddPart(new SimpleDragObject { _canDropOnColliderEnter = dropsOnContact }, Home);
+        var bin = _bench.AddBin(Bin, takesMany: false);
         _bench.Begin();
 
         Game.Press(part);
@@ -67,7 +68,7 @@ public sealed class CarriedPartTests : IDisposable
     [Fact]
     public void A_drag_that_began_while_the_part_was_on_its_way_home_is_ignored_to_its_end()
     {
-        SimpleDragObject part = _bench.AddPart(new SimpleDragObject(), Home);
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
         _bench.Begin();
         part.BeginDrag(Nowhere, 0);
         part.CanceledDrag(Nowhere);
@@ -84,7 +85,7 @@ public sealed class CarriedPartTests : IDisposable
     [Fact]
     public void An_item_let_go_while_the_carousel_closes_up_goes_to_its_new_slot_and_can_be_taken_again()
     {
-        CarouselController carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
+        var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
         for (int i = 0; i < 4; i++)
         {
             _bench.Stage._dragAndDropObjectsList.Add(carousel.AddItem(new SimpleDragObject(), Workbench.Picture, Workbench.Tag).Node);
@@ -109,10 +110,10 @@ public sealed class CarriedPartTests : IDisposable
     [Fact]
     public void Pliers_let_go_in_the_middle_of_a_take_deliver_the_piece_and_can_be_picked_up_again()
     {
-        PliersTool pliers = RepairTools.Pliers(_bench.Canvas);
+        var pliers = RepairTools.Pliers(_bench.Canvas);
         _bench.Stage.ToolInUse = pliers;
-        BinCatcher bin = _bench.AddBin(new Vector2(-6, -3));
-        foreach (Vector2 place in new[] { Home, Nowhere })
+        var bin = _bench.AddBin(new Vector2(-6, -3));
+        foreach (var place in new[] { Home, Nowhere })
         {
             _bench.AddPart(new SimpleDragObject { _operationType = OperationType.Hold }, place).SetDropObject(bin.Node);
         }
@@ -121,7 +122,7 @@ public sealed class CarriedPartTests : IDisposable
         pliers.ShowTool();
         Game.WaitUntil(pliers.IsActiveObject);
 
-        foreach (Vector2 place in new[] { Home, Nowhere })
+        foreach (var place in new[] { Home, Nowhere })
         {
             Game.WorkWith(pliers, place, until: () => pliers.IsHolding);
             Game.Wait(1);
@@ -133,7 +134,7 @@ public sealed class CarriedPartTests : IDisposable
     [Fact]
     public void A_tool_let_go_at_the_edge_comes_back_within_reach()
     {
-        HummerTool hammer = HammerMount.Add(_bench.Canvas, _bench.Stage);
+        var hammer = HammerMount.Add(_bench.Canvas, _bench.Stage);
         _bench.Stage.ToolInUse = hammer;
         _bench.Begin();
         hammer.ShowTool();

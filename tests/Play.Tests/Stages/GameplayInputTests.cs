@@ -9,7 +9,7 @@ public sealed class GameplayInputTests : IDisposable
 
     public GameplayInputTests()
     {
-        MechanicInputController input = MechanicInputController.Instance!;
+        var input = MechanicInputController.Instance!;
         input.PointerTap += position => _events.Add($"tap {position.X}");
         input.PointerDragBegin += pointer => _events.Add($"begin {pointer.Position.X}");
         input.PointerDragEnd += pointer => _events.Add($"end {pointer.Position.X}");

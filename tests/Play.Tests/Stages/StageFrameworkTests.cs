@@ -111,7 +111,7 @@ public sealed class StageFrameworkTests : IDisposable
     public void Boards_come_easy_first_and_then_at_random_without_the_easy_ones(string record, int boards, int[] possible)
     {
         VornPlayerPrefs.SetString("Boards", record);
-        IEnumerable<int> draws = Enumerable.Range(0, 40).Select(_ => new PlayedVariants("Boards").NextEasyFirst(boards, leading: 5));
+        var draws = Enumerable.Range(0, 40).Select(_ => new PlayedVariants("Boards").NextEasyFirst(boards, leading: 5));
         Assert.Equal(possible, draws.Distinct().Order());
     }
 

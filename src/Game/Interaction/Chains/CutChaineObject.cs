@@ -17,7 +17,7 @@ public class CutChaineObject : ADragObject
 
     public void OnCutAction()
     {
-        foreach (DetailChaine link in _chainList)
+        foreach (var link in _chainList)
         {
             link.CutAction -= OnCutAction;
             link.DisableLinearDrag();
@@ -33,7 +33,7 @@ public class CutChaineObject : ADragObject
     {
         base.Init();
         _chainList = Node.GetAllInChildren<DetailChaine>();
-        foreach (DetailChaine link in _chainList)
+        foreach (var link in _chainList)
         {
             link.CutAction += OnCutAction;
             link.StartCutingAction += PlayCutAllCololAnim;

@@ -20,5 +20,5 @@ public static class Picking
     }
 
     public static bool AnswersTo(this Node node, OperationType operation) =>
-        node.Get<IInteractableObject>() is { } interactable && interactable.IsActiveObject() && interactable.GetOperationType() == operation;
+        node.Get<IInteractableObject>() is { } subject && subject.IsActiveObject() && subject.GetOperationType() == operation;
 }

@@ -72,7 +72,7 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
             return;
         }
 
-        if (GetCatcherUnderCursor(worldPosition, out Node? target))
+        if (GetCatcherUnderCursor(worldPosition, out var target))
         {
             ReleaseItem(target);
         }
@@ -109,7 +109,7 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
             return;
         }
 
-        Node? target = targetTransform ?? GetDropObject();
+        var target = targetTransform ?? GetDropObject();
         if (target is not null)
         {
             OnReleasedOverTarget();
@@ -218,7 +218,7 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
     /// <summary>The hop to the catcher's drop position: the higher the part is let go, the higher it hops.</summary>
     protected Tween JumpInto(ICatchObject catcher)
     {
-        Vector2 spot = catcher.GetDropPosition();
+        var spot = catcher.GetDropPosition();
         float height = MathF.Max(Node.Position.Y - spot.Y, 0);
         return Node.TweenJump(spot, LowestJumpPower + (JumpPowerPerHeight * height), JumpSeconds);
     }

@@ -1,6 +1,8 @@
 namespace VORN.Helpers;
 
-/// <summary>A part that a skeleton draws until the child pulls it off; from then on its own pictures show, and it goes into a bin.</summary>
+/// <summary>
+/// A part that a skeleton draws until the child pulls it off; from then on its own pictures show, and it goes into a bin.
+/// </summary>
 public abstract class ARemovablePart : ACarriedObject
 {
     internal SpriteRenderer[] _backgroundsprites = [];

@@ -1,11 +1,13 @@
 namespace VORN.Helpers;
 
-/// <summary>A track piece or wheel patch. Its pictures can be filled in at run time, and Brumo names its shape when it is picked up.</summary>
+/// <summary>
+/// A track piece or wheel patch. Its pictures can be filled in at run time, and Brumo names its shape when it is picked up.
+/// </summary>
 public class ApplyTrackDragObject : AInstalledPart
 {
     public void SetSpriteData(IReadOnlyList<DragObjectData> data)
     {
-        foreach ((DragObjectData look, SpriteRenderer renderer) in data.Zip(_allSpriteRenderers))
+        foreach ((var look, var renderer) in data.Zip(_allSpriteRenderers))
         {
             renderer.Sprite = look.sprite;
             renderer.Node.LocalPosition = look.position;

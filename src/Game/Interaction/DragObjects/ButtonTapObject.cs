@@ -71,7 +71,7 @@ public class ButtonTapObject : ADragObject, IPointerDownHandler
     {
         PreTapButton?.Invoke();
         _minigameButtonVoices ??= new MinigameButtonVoices();
-        PlayCustomSound? voice = AudioUtility.Play(_minigameButtonVoices.GetVoiceName(_minigameName), MixerGroup.Voices);
+        var voice = AudioUtility.Play(_minigameButtonVoices.GetVoiceName(_minigameName), MixerGroup.Voices);
 
         var bounce = new Sequence(this);
         foreach ((float scale, float seconds) in Bounce)

@@ -21,7 +21,8 @@ public class CloudDragObject : SimpleDragObject
         _sequence = new Sequence(this).SetLoops(Tween.Endless, LoopType.Yoyo);
         for (int left = Rand.Range(FewestPulses, MostPulses + 1); left > 0; left--)
         {
-            _sequence.Append(Node.TweenScale(scale * Rand.Range(1 - PulseSpread, 1 + PulseSpread), Rand.Range(ShortestPulse, LongestPulse)));
+            var pulse = scale * Rand.Range(1 - PulseSpread, 1 + PulseSpread);
+            _sequence.Append(Node.TweenScale(pulse, Rand.Range(ShortestPulse, LongestPulse)));
         }
     }
 

@@ -10,7 +10,7 @@ public class CloudRandomization : Component
 
     public void RandomClouds()
     {
-        foreach (SimpleDragObject cloud in Node.GetAllInChildren<SimpleDragObject>())
+        foreach (var cloud in Node.GetAllInChildren<SimpleDragObject>())
         {
             cloud.Node.Rotation = Rand.Range(_rotateFrom, _rotateTo);
             cloud.Node.LocalScale = new Vector2(Rand.Range(_scaleFrom, _scaleTo));

@@ -28,7 +28,7 @@ public class WheelPumping : ADragObject
 
         AudioUtility.PlayAny(PushSounds);
         _isPlayingAnimation = true;
-        WheelPumpAnimation step = _animationNames[_currentAnimationIndex];
+        var step = _animationNames[_currentAnimationIndex];
         _wheelSpineAnimator.SetTrigger(step.wheelAnimationName);
         _pumpSpineAnimator.SetTrigger(step.pumpAnimationName);
         _particleSystemsDust.Shuffle();

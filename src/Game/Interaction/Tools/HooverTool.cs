@@ -36,7 +36,7 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out IDropObject? cloud))
+        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out var cloud))
         {
             cloud.UpdateSortOrder(_holdObjectHighestSortOrder);
             cloud.ReleaseItem(_catchTransfrom);

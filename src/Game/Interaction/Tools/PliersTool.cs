@@ -24,7 +24,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (_isInteracted && !IsHolding && collision.Node.IsToolTarget(OperationType.Hold, out IDropObject? piece))
+        if (_isInteracted && !IsHolding && collision.Node.IsToolTarget(OperationType.Hold, out var piece))
         {
             _holdCollider2D.Enabled = false;
             _dropObjectInterface = piece;
@@ -73,7 +73,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
 
     private IDropObject? LetGo()
     {
-        IDropObject? piece = _dropObjectInterface;
+        var piece = _dropObjectInterface;
         piece?.ToolApplied -= OnPieceDelivered;
         _dropObjectInterface = null;
         return piece;

@@ -27,8 +27,8 @@ public class XRayTool : ATool, ICollisionEnterHandler
 
     public override void Dragging(Vector2 worldPosition)
     {
-        Vector2 lowest = Camera.Main.ViewportToWorld(Vector2.Zero) + _monitorSize;
-        Vector2 highest = Camera.Main.ViewportToWorld(Vector2.One) - _monitorSize;
+        var lowest = Camera.Main.ViewportToWorld(Vector2.Zero) + _monitorSize;
+        var highest = Camera.Main.ViewportToWorld(Vector2.One) - _monitorSize;
         _position = Vector2.Max(Vector2.Min(worldPosition, highest), lowest);
     }
 
@@ -51,7 +51,7 @@ public class XRayTool : ATool, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        Node node = collision.Node;
+        var node = collision.Node;
         if (_isInteracted && !_isUseToolAnimation && node.AnswersTo(OperationType.XRay) && node.Get<XRayDragObject>() is { } defect)
         {
             _triggerCollider2D.Enabled = false;

@@ -104,7 +104,8 @@ public class RotateBolt : ATurnedObject
     {
         if (_isInteracted && !IsDone)
         {
-            AudioUtility.Play(Rand.Pick(_rotateBoltObjectAudio), customName: TurnSoundKey, stopEqualSoundName: false)?.DestroyAction += Creak;
+            var clip = AudioUtility.Play(Rand.Pick(_rotateBoltObjectAudio), customName: TurnSoundKey, stopEqualSoundName: false);
+            clip?.DestroyAction += Creak;
         }
     }
 
@@ -141,7 +142,7 @@ public class RotateBolt : ATurnedObject
     private void Fall()
     {
         AudioUtility.PlayAny(_fallBoltObjectAudio);
-        Sequence fall = new Sequence(this).AppendInterval(FallDelay);
+        var fall = new Sequence(this).AppendInterval(FallDelay);
         for (int step = 1; step <= FallSteps; step++)
         {
             fall.Append(Node.TweenY(-FallStepHeight * step, FirstFallStepSeconds / step));

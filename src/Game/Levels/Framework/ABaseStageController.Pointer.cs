@@ -20,7 +20,7 @@ public abstract partial class ABaseStageController
     public virtual void OnDragBegin(CustomPointerInput input)
     {
         TapOnScreen?.Invoke();
-        Vector2 position = Track(input);
+        var position = Track(input);
 
         // An object kept in the hand takes the drag wherever it begins.
         if (_dragObject is null && Pick<IDragObject>(position) is { } picked)
@@ -50,7 +50,7 @@ public abstract partial class ABaseStageController
     public virtual void OnTap(Vector2 pointerPosition)
     {
         TapOnScreen?.Invoke();
-        Vector2 position = _camera.ScreenToWorld(pointerPosition);
+        var position = _camera.ScreenToWorld(pointerPosition);
         Pick<ITapObject>(position)?.Require<ITapObject>().Tap(position, SnappingTime);
     }
 
@@ -61,7 +61,8 @@ public abstract partial class ABaseStageController
     }
 
     private Node? Pick<T>(Vector2 worldPosition)
-        where T : class => Picking.At(worldPosition, _raycastLayerMask).FirstOrDefault(node => IsPickable(node) && node.Get<T>() is not null);
+        where T : class =>
+        Picking.At(worldPosition, _raycastLayerMask).FirstOrDefault(node => IsPickable(node) && node.Get<T>() is not null);
 
     private bool IsPickable(Node node) =>
         _allInteractiveObjectsList.Contains(node)

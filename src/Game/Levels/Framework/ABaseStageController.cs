@@ -47,7 +47,7 @@ public abstract partial class ABaseStageController : Component, IChangeStages
 
     public virtual void SetObjectsActive(bool active)
     {
-        foreach (Node node in _dragAndDropObjectsList.Where(node => node.IsAlive()))
+        foreach (var node in _dragAndDropObjectsList.Where(node => node.IsAlive()))
         {
             node.Get<IInteractableObject>()?.SetActiveObject(active);
         }
@@ -55,7 +55,8 @@ public abstract partial class ABaseStageController : Component, IChangeStages
 
     public bool Owns(Node node) => _dragAndDropObjectsList.Contains(node);
 
-    public List<Node> GetActiveDragObjects() => _dragAndDropObjectsList.FindAll(node => node.Get<IInteractableObject>()?.IsActiveObject() == true);
+    public List<Node> GetActiveDragObjects() =>
+        _dragAndDropObjectsList.FindAll(node => node.Get<IInteractableObject>()?.IsActiveObject() == true);
 
     public bool IsAnyDragObjectInteracting() => GetActiveDragObjects().Any(node => node.Require<IInteractableObject>().IsInteracting());
 
@@ -90,7 +91,7 @@ public abstract partial class ABaseStageController : Component, IChangeStages
 
     protected virtual void AddListenersToolApplied()
     {
-        foreach (IDropObject dropObject in ObjectsWith<IDropObject>())
+        foreach (var dropObject in ObjectsWith<IDropObject>())
         {
             dropObject.ToolApplied += IDrop_ToolApplied;
             dropObject.ToolApplyFailed += IDrop_ToolApplyFailed;
@@ -99,7 +100,7 @@ public abstract partial class ABaseStageController : Component, IChangeStages
 
     protected virtual void RemoveListenersToolApplied()
     {
-        foreach (IDropObject dropObject in ObjectsWith<IDropObject>())
+        foreach (var dropObject in ObjectsWith<IDropObject>())
         {
             dropObject.ToolApplied -= IDrop_ToolApplied;
             dropObject.ToolApplyFailed -= IDrop_ToolApplyFailed;

@@ -86,7 +86,7 @@ public class BackButtonAction : Component
     {
         FirebaseExitEvent();
         ExitPressed?.Invoke();
-        SceneLoadType target = SceneManager.ActiveName is Constants.Scenes.LEVEL or Constants.Scenes.CASUAL or Constants.Scenes.INFINITY_CASUAL
+        var target = SceneManager.ActiveName is Constants.Scenes.LEVEL or Constants.Scenes.CASUAL or Constants.Scenes.INFINITY_CASUAL
             ? SceneLoadType.MainLobby
             : SceneLoadType.Level;
         AdSlot.OfferThen(() => GameProvider.Request(target));

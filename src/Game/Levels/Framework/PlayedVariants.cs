@@ -3,7 +3,8 @@ namespace VORN.Helpers;
 /// <summary>The stored list of the variants of something that the child has finished. An unreadable record counts as empty.</summary>
 public sealed class PlayedVariants(string key)
 {
-    private readonly ListWrapper<int> _record = VornPlayerPrefs.GetRecord<ListWrapper<int>>(key) is { innerList: not null } record ? record : new();
+    private readonly ListWrapper<int> _record =
+        VornPlayerPrefs.GetRecord<ListWrapper<int>>(key) is { innerList: not null } record ? record : new();
 
     /// <summary>The variants from <paramref name="first"/> up to, but not including, <paramref name="end"/> that are not listed.</summary>
     public List<int> Unplayed(int first, int end) => [.. Enumerable.Range(first, Math.Max(end - first, 0)).Except(_record.innerList)];

@@ -59,7 +59,7 @@ public class TutorialHand : Component
     private void MoveThroughWaypoints()
     {
         bool startsAtOnce = Cursor == Cursor.Rotate && _gesture.Loop && !_isFirstLoopDone;
-        Sequence pass = Travel().SetDelay(startsAtOnce ? 0 : StartDelay);
+        var pass = Travel().SetDelay(startsAtOnce ? 0 : StartDelay);
         switch (Cursor)
         {
             case Cursor.Drag:
@@ -90,7 +90,7 @@ public class TutorialHand : Component
         var travel = new Sequence(this);
         for (int i = 0; i < legs.Length; i++)
         {
-            Tween move = _handTransform.TweenPosition(_waypoints[i + 1], _gesture.MoveTime * legs[i] / length);
+            var move = _handTransform.TweenPosition(_waypoints[i + 1], _gesture.MoveTime * legs[i] / length);
             travel.Append(Cursor == Cursor.Rotate ? move.SetEase(Ease.Linear) : move);
         }
 
@@ -99,7 +99,7 @@ public class TutorialHand : Component
 
     private void TurnTail()
     {
-        Vector2 moved = _tail.Position - _lastTailPosition;
+        var moved = _tail.Position - _lastTailPosition;
         _lastTailPosition = _tail.Position;
         if (moved.Length() > LeastMovement)
         {

@@ -26,7 +26,7 @@ public class PileLineController : Component
     public void ActivateMinigame()
     {
         new Sequence(this).InsertMaskFlash(_rotatablePipe.Select(pipe => pipe.MaskImage));
-        foreach (RotatablePipe pipe in _rotatablePipe)
+        foreach (var pipe in _rotatablePipe)
         {
             pipe.RotationAction += CheckForCompletion;
             pipe.CorrectRotationAction += () => AnyCorrectRotationAction?.Invoke();
@@ -36,7 +36,7 @@ public class PileLineController : Component
 
     public void DeactivateMinigame()
     {
-        foreach (RotatablePipe pipe in _rotatablePipe)
+        foreach (var pipe in _rotatablePipe)
         {
             pipe.RotationAction -= CheckForCompletion;
             pipe.isInputEnabled = false;
@@ -55,7 +55,7 @@ public class PileLineController : Component
     private void MakeLiquidFlow()
     {
         _sfx.Start();
-        foreach ((PipeLiquidFlow flow, PipeLiquidFlow next) in _pipeLiquidFlows.Zip(_pipeLiquidFlows.Skip(1)))
+        foreach ((var flow, var next) in _pipeLiquidFlows.Zip(_pipeLiquidFlows.Skip(1)))
         {
             flow.AddListener(() => next.ActivateFLow(SegmentSeconds, SegmentDelay));
         }

@@ -26,7 +26,7 @@ public class PipeLiquidFlow : Component
 
     public void ActivateFLow(float time, float delay)
     {
-        List<Vector2> points = _path.ConvertAll(point => point.Position);
+        var points = _path.ConvertAll(point => point.Position);
         if (invert)
         {
             points.Reverse();
@@ -34,7 +34,7 @@ public class PipeLiquidFlow : Component
 
         _liquidImage.FillAmount = 0;
         _liquidParticle.ShowAt(points[0]);
-        Node head = _liquidParticle.Node;
+        var head = _liquidParticle.Node;
         head.LocalRotation = _startRotation;
         new Sequence(this)
             .Insert(delay, head.TweenPath(points, time))

@@ -10,7 +10,7 @@ public class ObjectPool : Component
 
     public Node GetPooledGameObject()
     {
-        Node item = _pooledObjects.TryDequeue(out Node? idle) ? idle : _objectToPool.Clone(Node);
+        var item = _pooledObjects.TryDequeue(out var idle) ? idle : _objectToPool.Clone(Node);
         item.SetActive(true);
         return item;
     }

@@ -26,8 +26,8 @@ public class WireCable : Component
         _line.Points.Add(_guides[0]);
         for (int i = 1; i < _guides.Count - 1; i++)
         {
-            Vector2 from = (_guides[i - 1] + _guides[i]) / 2;
-            Vector2 to = (_guides[i] + _guides[i + 1]) / 2;
+            var from = (_guides[i - 1] + _guides[i]) / 2;
+            var to = (_guides[i] + _guides[i + 1]) / 2;
             for (int point = 0; point <= PointsPerBend; point++)
             {
                 float t = (float)point / PointsPerBend;
@@ -40,8 +40,8 @@ public class WireCable : Component
 
     private void CollectGuides()
     {
-        IReadOnlyList<Node> segments = _tail.wireSegments;
-        Node plug = _tail._wireHead;
+        var segments = _tail.wireSegments;
+        var plug = _tail._wireHead;
         _guides.Clear();
         AddGuide(segments[0].Position);
         for (int i = SegmentsPerGuide; i < segments.Count - LeadSegments; i += SegmentsPerGuide)

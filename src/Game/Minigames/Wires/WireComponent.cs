@@ -1,6 +1,8 @@
 namespace VORN.Helpers;
 
-/// <summary>A plug. It steers after the finger, laying its cable behind it, and crawls back along the cable unless it finds its socket.</summary>
+/// <summary>
+/// A plug. It steers after the finger, laying its cable behind it, and crawls back along the cable unless it finds its socket.
+/// </summary>
 public class WireComponent : Component, ICollisionEnterHandler
 {
     private const float RestDistance = 0.8f;
@@ -150,7 +152,9 @@ public class WireComponent : Component, ICollisionEnterHandler
         socket.RotateTo(Node);
         socket.Connected();
         SteerTowards(socket.connectPosition.Position);
-        Sequence move = new Sequence(this).AppendInterval(ConnectPause).Append(Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds));
+        var move = new Sequence(this)
+            .AppendInterval(ConnectPause)
+            .Append(Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds));
         if (!socket.Swivels)
         {
             move.Join(Node.TweenRotation(socket.connectPosition.Rotation, ConnectSeconds));
@@ -185,12 +189,12 @@ public class WireComponent : Component, ICollisionEnterHandler
     // The cable is eaten up in batches, so that a long one goes as smoothly as a short one.
     private async Routine Return(Action? onHome)
     {
-        IReadOnlyList<Node> segments = _tail.wireSegments;
+        var segments = _tail.wireSegments;
         int step = Math.Max(1, (int)(ReeledSegmentsPerSecond * Time.Delta));
         while (segments.Count > 1)
         {
             step = Math.Min(step, segments.Count - 1);
-            Vector2 goal = segments[^step].Position;
+            var goal = segments[^step].Position;
             Node.Position = MathEx.MoveTowards(Node.Position, goal, _movementspeed * Time.Delta);
             _tail.HideSegments((int)MathF.Ceiling(step / SegmentsPerHidden));
             if (Vector2.Distance(Node.Position, goal) < ReachedDistance)

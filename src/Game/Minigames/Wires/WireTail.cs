@@ -21,8 +21,8 @@ public class WireTail : Component
     /// <summary>Fills the gap between the last segment and the plug.</summary>
     public void MoveTail()
     {
-        Node last = _wireSegments[^1];
-        Vector2 head = _wireHead.Position;
+        var last = _wireSegments[^1];
+        var head = _wireHead.Position;
         float angle = (head - last.Position).Angle();
         float gap = Vector2.Distance(head, last.Position) / _segmentDiameter;
         for (float behind = gap - 1; behind > 0; behind--)
@@ -39,7 +39,7 @@ public class WireTail : Component
 
     public Node AddSegment(Vector2 position, float angle)
     {
-        Node segment = _pool.GetPooledGameObject();
+        var segment = _pool.GetPooledGameObject();
         segment.Position = position;
         segment.Rotation = angle;
         _wireSegments.Add(segment);

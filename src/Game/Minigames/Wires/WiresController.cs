@@ -42,7 +42,7 @@ public class WiresController : Component
     /// <summary>The first free socket's connect point and a loose plug that fits it; null when there is no such pair.</summary>
     public (Node Plug, Node Socket)? GetActivePair()
     {
-        foreach (SocketComponent socket in _socketsList.Where(socket => !socket.IsTaken))
+        foreach (var socket in _socketsList.Where(socket => !socket.IsTaken))
         {
             if (_wiresList.Find(wire => wire.type == socket.type && !wire.IsConnected) is { } wire)
             {
@@ -65,7 +65,7 @@ public class WiresController : Component
 
     protected override void Start()
     {
-        foreach (SocketComponent socket in _socketsList)
+        foreach (var socket in _socketsList)
         {
             socket.LightsOnAction += CheckCompletion;
             socket.SocketConnected += () => SocketConnected?.Invoke();
@@ -73,7 +73,7 @@ public class WiresController : Component
 
         ShufflePlaces(_wireRects);
         ShufflePlaces(_socketRects);
-        foreach (WireComponent wire in _wiresList)
+        foreach (var wire in _wiresList)
         {
             wire.FailedWireAction += () => ConnectionFailed?.Invoke();
             wire.GetWireAction += () => GetItemAction?.Invoke();
@@ -83,7 +83,7 @@ public class WiresController : Component
 
     private static void ShufflePlaces(List<Node> holders)
     {
-        List<Vector2> places = holders.ConvertAll(holder => holder.AnchoredPosition);
+        var places = holders.ConvertAll(holder => holder.AnchoredPosition);
         Rand.Shuffle(holders);
         for (int i = 0; i < holders.Count; i++)
         {

@@ -3,7 +3,9 @@ using VORN.Helpers.Tutorial;
 
 namespace VORN.Helpers;
 
-/// <summary>Plays one of several kinds of door, and none twice until all have been played. Voice, hints and analytics are the door's own.</summary>
+/// <summary>
+/// Plays one of several kinds of door, and none twice until all have been played. Voice, hints and analytics are the door's own.
+/// </summary>
 public class DoorExtendStageController : ABaseStageController
 {
     private const string GuidedMechanic = "RotateBolts";

@@ -23,7 +23,7 @@ public class KeyLockController : ACoverStage
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (OpenLockWithKey key in ObjectsWith<OpenLockWithKey>())
+        foreach (var key in ObjectsWith<OpenLockWithKey>())
         {
             key.ToolAnimationApplied += _carouselController.UpdateCarouselObjectsPosition;
         }

@@ -2,7 +2,9 @@ using VORN.Helpers.Tutorial;
 
 namespace VORN.Helpers;
 
-/// <summary>The child unscrews a cover's bolts, one at a time. As a new player's first task it has both an arrow and the hint hand.</summary>
+/// <summary>
+/// The child unscrews a cover's bolts, one at a time. As a new player's first task it has both an arrow and the hint hand.
+/// </summary>
 public class RotateBoltsController : ACoverStage
 {
     private const float MaskDelay = 1;
@@ -27,7 +29,7 @@ public class RotateBoltsController : ACoverStage
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (RotateBolt bolt in Bolts)
+        foreach (var bolt in Bolts)
         {
             bolt.ToolPreApplied += PlayDropParticle;
             bolt.DragStarted += _ => Select(bolt);
@@ -75,7 +77,7 @@ public class RotateBoltsController : ACoverStage
     private void Select(RotateBolt held)
     {
         PointAt(held);
-        foreach (RotateBolt other in Bolts.Where(bolt => bolt != held))
+        foreach (var other in Bolts.Where(bolt => bolt != held))
         {
             other.SetActiveObject(false);
             other.HideCirlceArrow();
@@ -94,7 +96,7 @@ public class RotateBoltsController : ACoverStage
         TutorialController.RemoveTutorial();
         if (_selectedTutorialObject is { } bolt)
         {
-            Vector2 centre = bolt.Node.Position + HintOffset;
+            var centre = bolt.Node.Position + HintOffset;
             var circle = Enumerable.Range(0, HintSteps + 1).Select(i => centre + (MathEx.Direction(i * HintStepDegrees) * bolt.RotateSize));
             TutorialController.Init([.. circle], HintSeconds, Cursor.Rotate, restartDelay: 0);
         }

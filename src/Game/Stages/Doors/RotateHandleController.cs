@@ -1,6 +1,8 @@
 namespace VORN.Helpers;
 
-/// <summary>The child turns every handle to its mark. An alarm rings while any is there, and the cover opens when all are at once.</summary>
+/// <summary>
+/// The child turns every handle to its mark. An alarm rings while any is there, and the cover opens when all are at once.
+/// </summary>
 public class RotateHandleController : ACoverStage
 {
     private static readonly string[] Alarms = ["alarm_01", "alarm_02"];
@@ -18,12 +20,12 @@ public class RotateHandleController : ACoverStage
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (RotateValve valve in ObjectsWith<RotateValve>())
+        foreach (var valve in ObjectsWith<RotateValve>())
         {
             valve.ToolPreApplied += PlayDropParticle;
         }
 
-        foreach (RotateToDefinePosition handle in ObjectsWith<RotateToDefinePosition>())
+        foreach (var handle in ObjectsWith<RotateToDefinePosition>())
         {
             handle.ToolNotApplied += OnHandleLeftMark;
         }

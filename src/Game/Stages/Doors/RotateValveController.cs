@@ -14,7 +14,7 @@ public class RotateValveController : ACoverStage
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (RotateValve valve in ObjectsWith<RotateValve>())
+        foreach (var valve in ObjectsWith<RotateValve>())
         {
             valve.ToolPreApplied += PlayDropParticle;
         }

@@ -8,7 +8,7 @@ public static class MaskFlash
     /// <summary>Turns the masks white from <paramref name="time"/> on, and then clear again, where they stay.</summary>
     public static Sequence InsertMaskFlash(this Sequence sequence, IEnumerable<Renderer> masks, float time = 0)
     {
-        foreach (Renderer mask in masks)
+        foreach (var mask in masks)
         {
             sequence.Insert(time, Fade(mask, 1));
             sequence.Insert(time + HalfSeconds, Fade(mask, 0));

@@ -11,13 +11,13 @@ internal static class BoltDoor
 
     public static void Build(Cabinet cabinet, RotateBoltsController stage)
     {
-        foreach (Marker place in Sheet.Markers("bolt-"))
+        foreach (var place in Sheet.Markers("bolt-"))
         {
-            Node hole = cabinet.Door.AddChild(Sheet, place.Name);
+            var hole = cabinet.Door.AddChild(Sheet, place.Name);
             hole.AddSprite(Sheet["hole"], CabinetOrder.Fitting);
 
             // Not a child of the door, which would carry the fallen bolt back up through the picture.
-            Node node = stage.Node.AddChild("Bolt", hole.LocalPosition + new Vector2(0, RotateBolt.HeadDrop));
+            var node = stage.Node.AddChild("Bolt", hole.LocalPosition + new Vector2(0, RotateBolt.HeadDrop));
             AddBolt(node, place.Radius / node.PixelsPerUnit);
             stage._dragAndDropObjectsList.Add(node);
             stage._maskSprites.Add(hole.AddMask(place.Box.Size, CabinetOrder.Mask));
@@ -28,8 +28,8 @@ internal static class BoltDoor
     {
         var seat = new Vector2(0, -RotateBolt.HeadDrop);
         node.AddChild("Shank", seat).ShowSprite(Sheet["shank"], CabinetOrder.Fitting + 2);
-        Node head = node.AddChild("Head", seat);
-        SpriteRenderer wrench = head.AddChild("Wrench", new Vector2(RotateBolt.WrenchAwayX, 0)).ShowSprite(Sheet["wrench"], CabinetOrder.Fitting + 4);
+        var head = node.AddChild("Head", seat);
+        var wrench = head.AddChild("Wrench", new Vector2(RotateBolt.WrenchAwayX, 0)).ShowSprite(Sheet["wrench"], CabinetOrder.Fitting + 4);
         wrench.Alpha = 0;
         node.Add(new RotateBolt
         {

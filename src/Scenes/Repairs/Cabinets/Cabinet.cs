@@ -9,7 +9,7 @@ internal sealed class Cabinet
     public Cabinet(RepairScene scene, string drawing)
     {
         _scene = scene;
-        ArtSheet sheet = Art.Load($"repairs/cabinets/{drawing}");
+        var sheet = Art.Load($"repairs/cabinets/{drawing}");
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
@@ -34,14 +34,14 @@ internal sealed class Cabinet
 
     public void AddDoorStage(List<StageTemplate> fastenings)
     {
-        DoorExtendStageController stage = _scene.AddStage(new DoorExtendStageController { _controllerPrefabList = fastenings });
+        var stage = _scene.AddStage(new DoorExtendStageController { _controllerPrefabList = fastenings });
         stage._rootTranform = stage.Node;
     }
 
     private StageTemplate Fastening<T>(Action<Cabinet, T> fit)
         where T : ACoverStage, new() => StageTemplate.Of(parent =>
     {
-        T stage = RepairScene.Mount(parent, new T { _Door = Door });
+        var stage = RepairScene.Mount(parent, new T { _Door = Door });
         stage._dustStageParticle = Effects.Dust(stage.Node, Art.Load("repairs/cabinets/shell").Point("sill") / stage.Node.PixelsPerUnit);
         stage._dustStageParticle.Node.LocalScale = new Vector2(2);
         fit(this, stage);

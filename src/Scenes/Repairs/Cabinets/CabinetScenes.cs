@@ -16,7 +16,7 @@ internal static class CabinetScenes
         var cabinet = new Cabinet(scene, drawing);
         cabinet.AddDoorStage(doors(cabinet));
 
-        IEnumerable<Vector2> dust = Art.Load("repairs/cabinets/shell").Markers("dust-").Select(marker => marker.Center);
+        var dust = Art.Load("repairs/cabinets/shell").Markers("dust-").Select(marker => marker.Center);
         VacuumStage.Add(scene, scene.World, dust, nameof(WireVacuumDustVoiceStage), CabinetOrder.Dust);
         scene.AddStage(new WireController
         {
@@ -39,5 +39,6 @@ internal static class CabinetScenes
         });
     }
 
-    private static ParticleSystem AddConfetti(RepairScene scene) => Effects.Confetti(scene.Canvas, new Vector2(0, -Canvas.ReferenceSize.Y / 2));
+    private static ParticleSystem AddConfetti(RepairScene scene) =>
+        Effects.Confetti(scene.Canvas, new Vector2(0, -Canvas.ReferenceSize.Y / 2));
 }

@@ -11,25 +11,27 @@ internal static class ChainBuilder
 
     public static ArtSheet Sheet => Art.Load("repairs/doors/chains");
 
-    /// <summary>Hangs a chain between two points in art pixels. The far end is on an anchor too, unless a body is given to hold it.</summary>
+    /// <summary>
+    /// Hangs a chain between two points in art pixels. The far end is on an anchor too, unless a body is given to hold it.
+    /// </summary>
     public static List<DetailChaine> Add(Node parent, Vector2 from, Vector2 to, int order, Rigidbody? farEnd = null)
     {
         // An odd number, so that both ends are links seen edge on, which look hooked into what holds them.
         int count = (int)MathF.Round(Vector2.Distance(from, to) / Pitch) | 1;
-        Vector2 step = (to - from) / count / parent.PixelsPerUnit;
+        var step = (to - from) / count / parent.PixelsPerUnit;
         var halfLink = new Vector2(step.Length() / 2, 0);
         List<DetailChaine> links = [];
         for (int i = 0; i < count; i++)
         {
-            Node node = parent.AddChild($"Link_{i}", (from / parent.PixelsPerUnit) + (step * (i + 0.5f)));
+            var node = parent.AddChild($"Link_{i}", (from / parent.PixelsPerUnit) + (step * (i + 0.5f)));
             node.LocalRotation = step.Angle();
-            DetailChaine link = AddLink(node, isEdgeOn: i % 2 == 0, order);
+            var link = AddLink(node, isEdgeOn: i % 2 == 0, order);
             link._hingeJoint2D = node.Add(new HingeJoint { ConnectedBody = links.LastOrDefault()?.Rigidbody2D, Anchor = -halfLink });
             links.Add(link);
         }
 
         links[^1]._hingeJoint2DLastElement = links[^1].Node.Add(new HingeJoint { ConnectedBody = farEnd, Anchor = halfLink });
-        foreach (Vector2 anchor in farEnd is null ? [from, to] : new[] { from })
+        foreach (var anchor in farEnd is null ? [from, to] : new[] { from })
         {
             parent.AddChild("Anchor", anchor / parent.PixelsPerUnit).ShowSprite(Sheet["anchor"], order);
         }
@@ -39,10 +41,10 @@ internal static class ChainBuilder
 
     private static DetailChaine AddLink(Node node, bool isEdgeOn, int order)
     {
-        Sprite picture = Sheet[isEdgeOn ? "link-edge" : "link-face"];
+        var picture = Sheet[isEdgeOn ? "link-edge" : "link-face"];
         node.ShowSprite(picture, isEdgeOn ? order + 1 : order);
         node.AddCollider(Sheet["link-face"], padding: 0).IsTrigger = true;
-        SpriteRenderer glow = node.AddSprite(Sheet[$"{picture.Name}-glow"], order + 2);
+        var glow = node.AddSprite(Sheet[$"{picture.Name}-glow"], order + 2);
         glow.Alpha = 0;
         return node.Add(new DetailChaine { _rigidbody2D = node.Add(new Rigidbody { LinearDrag = LinkDrag }), _imageMask = glow });
     }

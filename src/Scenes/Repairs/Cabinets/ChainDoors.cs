@@ -14,12 +14,12 @@ internal static class ChainDoors
     public static void BuildChains(Cabinet cabinet, CutChaineController stage)
     {
         stage._toolObject = AddDrill(cabinet.Canvas);
-        foreach ((int index, Marker run) in Sheet.Markers("cut-").Index())
+        foreach ((int index, var run) in Sheet.Markers("cut-").Index())
         {
-            Node node = stage.Node.AddChild("Chain");
-            List<DetailChaine> links = ChainBuilder.Add(node, run.Points[0], run.Points[^1], OrderOf(index));
-            CutChaineCounter counter = node.Add(new CutChaineCounter { _cutChaineList = links });
-            ParticleSystem burst = Effects.Impact(node);
+            var node = stage.Node.AddChild("Chain");
+            var links = ChainBuilder.Add(node, run.Points[0], run.Points[^1], OrderOf(index));
+            var counter = node.Add(new CutChaineCounter { _cutChaineList = links });
+            var burst = Effects.Impact(node);
             links.ForEach(link => (link._cutChaineCounter, link._tearParticle) = (counter, burst));
             node.Add(new CutChaineObject { _operationType = OperationType.Continue });
             stage._dragAndDropObjectsList.Add(node);
@@ -30,13 +30,14 @@ internal static class ChainDoors
     public static void BuildPadlocks(Cabinet cabinet, LockCrashController stage)
     {
         stage._toolObject = HammerMount.Add(cabinet.Canvas, stage);
-        foreach ((int index, Marker run) in Sheet.Markers("locked-").Index())
+        foreach ((int index, var run) in Sheet.Markers("locked-").Index())
         {
-            LockCrash padlock = AddPadlock(stage.Node, run.Points[1], OrderOf(index) + ChainBuilder.Orders);
-            foreach (Vector2 anchor in new[] { run.Points[0], run.Points[^1] })
+            var padlock = AddPadlock(stage.Node, run.Points[1], OrderOf(index) + ChainBuilder.Orders);
+            var shackle = padlock._rigidbody2Ds[0];
+            foreach (var anchor in new[] { run.Points[0], run.Points[^1] })
             {
-                Vector2 shackleSide = run.Points[1] + Sheet.Point("shackle-side").WithX(MathF.CopySign(Sheet.Point("shackle-side").X, anchor.X));
-                List<DetailChaine> half = ChainBuilder.Add(stage.Node.AddChild("Chain"), anchor, shackleSide, OrderOf(index), padlock._rigidbody2Ds[0]);
+                var shackleSide = run.Points[1] + (Sheet.Point("shackle-side") * MathF.Sign(anchor.X));
+                var half = ChainBuilder.Add(stage.Node.AddChild("Chain"), anchor, shackleSide, OrderOf(index), shackle);
                 padlock._detailChaines.Add(half[0]);
             }
 
@@ -49,8 +50,8 @@ internal static class ChainDoors
 
     private static CutTool AddDrill(Node canvas)
     {
-        CutTool drill = canvas.AddTool(new CutTool(), Art.Load("repairs/tools/drill"), "drill");
-        Node bit = drill.WorkingEnd.Node;
+        var drill = canvas.AddTool(new CutTool(), Art.Load("repairs/tools/drill"), "drill");
+        var bit = drill.WorkingEnd.Node;
         drill.WorkingEnd.IsTrigger = true;
         drill._toolParticleApply = Effects.Sparks(bit);
         drill._toolParticle = Effects.Glitter(bit, area: Art.Load("repairs/tools/drill").Box("tip").Size / 2);
@@ -59,7 +60,7 @@ internal static class ChainDoors
 
     private static SpriteRenderer AddMaskAlong(Node parent, Vector2 from, Vector2 to)
     {
-        SpriteRenderer mask = parent.AddMask(new Vector2(Vector2.Distance(from, to), MaskThickness), CabinetOrder.Mask);
+        var mask = parent.AddMask(new Vector2(Vector2.Distance(from, to), MaskThickness), CabinetOrder.Mask);
         mask.Node.LocalPosition = (from + to) / 2 / parent.PixelsPerUnit;
         mask.Node.LocalRotation = (to - from).Angle();
         return mask;
@@ -68,15 +69,15 @@ internal static class ChainDoors
     // The lock's node is at its body, where the blows land; its pictures hang from the point that the chains meet at.
     private static LockCrash AddPadlock(Node parent, Vector2 hook, int order)
     {
-        Node pictures = parent.AddChild("Hook", hook / parent.PixelsPerUnit);
-        Node shackle = pictures.AddSprite(Sheet["shackle"], order).Node;
+        var pictures = parent.AddChild("Hook", hook / parent.PixelsPerUnit);
+        var shackle = pictures.AddSprite(Sheet["shackle"], order).Node;
         shackle.AddCollider(Sheet["shackle"]).IsTrigger = true;
-        List<SpriteRenderer> cracks = [.. Enumerable.Range(1, PadlockCracks).Select(n => pictures.AddSprite(Sheet[$"padlock-{n}"], order + 1))];
+        var cracks = Enumerable.Range(1, PadlockCracks).Select(n => pictures.AddSprite(Sheet[$"padlock-{n}"], order + 1)).ToList();
         cracks.Skip(1).SetEnabled(false);
-        Node pieces = pictures.AddSprite(cracks[^1].Sprite!, order + 1).Node;
+        var pieces = pictures.AddSprite(cracks[^1].Sprite!, order + 1).Node;
         pieces.SetActive(false);
 
-        Node node = pictures.AddChild(Sheet, "padlock");
+        var node = pictures.AddChild(Sheet, "padlock");
         return node.Add(new LockCrash
         {
             _operationType = OperationType.Continue,

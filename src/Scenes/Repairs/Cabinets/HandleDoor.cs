@@ -10,12 +10,12 @@ internal static class HandleDoor
 
     public static void Build(Cabinet cabinet, RotateHandleController stage)
     {
-        ArtSheet sheet = Art.Load(Path);
-        foreach (Marker place in sheet.Markers("handle-"))
+        var sheet = Art.Load(Path);
+        foreach (var place in sheet.Markers("handle-"))
         {
-            Node node = cabinet.Door.AddChild(sheet, place.Name);
+            var node = cabinet.Door.AddChild(sheet, place.Name);
             node.AddSprite(sheet["dial"], CabinetOrder.Fitting);
-            SpriteRenderer lever = node.AddSprite(sheet["lever"], CabinetOrder.Fitting + 2);
+            var lever = node.AddSprite(sheet["lever"], CabinetOrder.Fitting + 2);
             node.Add(new RotateToDefinePosition
             {
                 _spriteRenderer = lever,

@@ -10,11 +10,11 @@ internal static class KeyDoor
 
     public static void Build(Cabinet cabinet, KeyLockController stage)
     {
-        ArtSheet sheet = Art.Load(Path);
+        var sheet = Art.Load(Path);
         stage._carouselController = CarouselRack.Add(cabinet.Canvas, new CarouselController());
-        foreach ((Marker place, (string shape, string paint)) in sheet.Markers("lock-").Zip(Locks))
+        foreach ((var place, (string shape, string paint)) in sheet.Markers("lock-").Zip(Locks))
         {
-            Node node = cabinet.Door.AddChild(sheet, place.Name);
+            var node = cabinet.Door.AddChild(sheet, place.Name);
             AddLock(node, sheet, shape);
             stage._maskSprites.Add(node.AddChild(sheet, "reach").AddMask(sheet.Box("reach").Size, CabinetOrder.Mask));
             stage._dragAndDropObjectsList.Add(AddKey(stage, sheet.Recolor("paint", paint), shape).Node);
@@ -25,7 +25,7 @@ internal static class KeyDoor
     {
         node.AddSprite(sheet["hasp"], CabinetOrder.Fitting);
         node.AddCollider(sheet.Marker("reach"), Vector2.Zero);
-        Skeleton padlock = node.AddSkeleton(Rig.Load(Path), CabinetOrder.Fitting + 1, loop: "idle");
+        var padlock = node.AddSkeleton(Rig.Load(Path), CabinetOrder.Fitting + 1, loop: "idle");
         padlock.SetSkin(shape);
         node.Add(new LockCatcher
         {
@@ -39,7 +39,7 @@ internal static class KeyDoor
 
     private static OpenLockWithKey AddKey(KeyLockController stage, ArtSheet painted, string shape)
     {
-        OpenLockWithKey key = stage._carouselController.AddItem(new OpenLockWithKey(), painted[$"key-{shape}"], dropTag: shape);
+        var key = stage._carouselController.AddItem(new OpenLockWithKey(), painted[$"key-{shape}"], dropTag: shape);
         key._applySprite = key._spriteRenderer!;
         key._switchSprite = painted["key-in-lock"];
         key._dropParticle = stage._dropParticle;

@@ -21,19 +21,19 @@ internal static class PipeBoard
 
     public static Func<Node, PileLineController> Read(DataNode board)
     {
-        List<PipeRoute.Cell> cells = PipeRoute.Read(board, Sheet);
+        var cells = PipeRoute.Read(board, Sheet);
         return parent => Build(parent, cells);
     }
 
     private static PileLineController Build(Node parent, List<PipeRoute.Cell> cells)
     {
-        Node root = parent.AddChild("Pipes");
+        var root = parent.AddChild("Pipes");
         root.Add(new SortingScope { SortingOrder = CabinetOrder.Board });
-        Skeleton engine = root.AddChild(Sheet, "engine").AddSkeleton(Rig.Load("repairs/pipes/engine"), CabinetOrder.Board);
+        var engine = root.AddChild(Sheet, "engine").AddSkeleton(Rig.Load("repairs/pipes/engine"), CabinetOrder.Board);
         var board = new PileLineController { _engine = engine.Node.Add(new OilEngine { _spineAnimation = engine }) };
-        foreach (PipeRoute.Cell cell in cells)
+        foreach (var cell in cells)
         {
-            Node place = root.AddChild("Cell", cell.Centre);
+            var place = root.AddChild("Cell", cell.Centre);
             if (cell.IsLoose)
             {
                 board._rotatablePipe.Add(AddLoosePipe(place, cell));
@@ -56,8 +56,8 @@ internal static class PipeBoard
     private static RotatablePipe AddLoosePipe(Node place, PipeRoute.Cell cell)
     {
         place.AddImage(Sheet["plate"]);
-        Node pipe = AddPicture(place, cell, "pink");
-        ParticleSystem sparkle = Effects.Sparkle(place);
+        var pipe = AddPicture(place, cell, "pink");
+        var sparkle = Effects.Sparkle(place);
         sparkle.Node.LocalScale = new Vector2(EffectScale);
         return pipe.Add(new RotatablePipe
         {
@@ -81,10 +81,10 @@ internal static class PipeBoard
     private static PipeLiquidFlow AddFlow(Node node, string shape)
     {
         bool bends = shape == Bend;
-        Image oil = node.AddImage(Sheet[$"{shape}-oil"]);
+        var oil = node.AddImage(Sheet[$"{shape}-oil"]);
         (oil.Type, oil.FillMethod, oil.FillAmount) = (ImageType.Filled, bends ? FillMethod.Radial : FillMethod.Horizontal, 0);
 
-        ParticleSystem splash = Effects.Drops(node, color: Oil);
+        var splash = Effects.Drops(node, color: Oil);
         splash.Node.LocalScale = new Vector2(EffectScale);
         return node.Add(new PipeLiquidFlow
         {

@@ -10,12 +10,12 @@ internal static class PipeRoute
 
     public static List<Cell> Read(DataNode board, ArtSheet sheet)
     {
-        Rect first = sheet.Box("first-cell");
+        var first = sheet.Box("first-cell");
         List<Cell> cells = [];
-        (Vector2 centre, int heading) = (first.Center, 0);
+        (var centre, int heading) = (first.Center, 0);
         foreach (string word in board.Text.Split(' '))
         {
-            Cell cell = Parse(word, centre, heading) ?? throw board.Error($"\"{word}\" is not a pipe that the oil can take from there");
+            var cell = Parse(word, centre, heading) ?? throw board.Error($"\"{word}\" is not a pipe that the oil can take from there");
             if (!sheet.Box("grid").Contains(centre) || cells.Exists(other => IsAt(other, centre)))
             {
                 throw board.Error($"pipe {cells.Count + 1} is off the board or on another pipe");

@@ -8,14 +8,14 @@ internal static class ValveDoor
 
     public static void Build(Cabinet cabinet, RotateValveController stage)
     {
-        ArtSheet sheet = Art.Load("repairs/doors/valve");
-        Node door = cabinet.Door;
+        var sheet = Art.Load("repairs/doors/valve");
+        var door = cabinet.Door;
         door.AddSprite(sheet["guide"], CabinetOrder.Fitting + 1);
         stage.Node.AddSprite(sheet["keeper"], CabinetOrder.Fitting + 1);
 
-        Node node = door.AddChild(sheet, "wheel.pivot");
-        SpriteRenderer wheel = node.AddChild("Wheel").ShowSprite(sheet["wheel"], CabinetOrder.Fitting + 3);
-        IReadOnlyList<Vector2> travel = sheet.Marker("bar-travel").Points;
+        var node = door.AddChild(sheet, "wheel.pivot");
+        var wheel = node.AddChild("Wheel").ShowSprite(sheet["wheel"], CabinetOrder.Fitting + 3);
+        var travel = sheet.Marker("bar-travel").Points;
         node.Add(new RotateValve
         {
             _spriteRenderer = wheel,

@@ -30,14 +30,16 @@ internal static class WireBoard
 
     public static Func<Node, WiresController> Read(DataNode board)
     {
-        DataNode runs = board.Allow("runs", "wires")["runs"];
+        var runs = board.Allow("runs", "wires")["runs"];
         List<Kind> kinds = [.. board["wires"].Items.Select(KindOf)];
         if (kinds.Distinct().Count() != kinds.Count)
         {
             throw board.Error("a shape may be on a board only once");
         }
 
-        return Headings.ContainsKey(runs.Text) ? parent => Build(parent, runs.Text, kinds) : throw runs.Error($"there are no rails \"{runs.Text}\"");
+        return Headings.ContainsKey(runs.Text)
+            ? parent => Build(parent, runs.Text, kinds)
+            : throw runs.Error($"there are no rails \"{runs.Text}\"");
     }
 
     private static Kind KindOf(DataNode shape) =>
@@ -45,13 +47,13 @@ internal static class WireBoard
 
     private static WiresController Build(Node parent, string runs, List<Kind> kinds)
     {
-        Node root = parent.AddChild("Wires");
+        var root = parent.AddChild("Wires");
         var board = new WiresController();
-        foreach ((int index, Kind kind) in kinds.Index())
+        foreach ((int index, var kind) in kinds.Index())
         {
-            Node socketHolder = AddHolder(root, $"{runs}.sockets", (index + 0.5f) / kinds.Count, Headings[runs]);
-            Node wireHolder = AddHolder(root, $"{runs}.plugs", (index + 0.5f) / kinds.Count, Headings[runs]);
-            SocketComponent socket = AddSocket(socketHolder, kind);
+            var socketHolder = AddHolder(root, $"{runs}.sockets", (index + 0.5f) / kinds.Count, Headings[runs]);
+            var wireHolder = AddHolder(root, $"{runs}.plugs", (index + 0.5f) / kinds.Count, Headings[runs]);
+            var socket = AddSocket(socketHolder, kind);
             board._socketRects.Add(socketHolder);
             board._wireRects.Add(wireHolder);
             board._socketsList.Add(socket);
@@ -64,8 +66,8 @@ internal static class WireBoard
 
     private static Node AddHolder(Node root, string rail, float along, float heading)
     {
-        IReadOnlyList<Vector2> ends = Sheet.Marker(rail).Points;
-        Node holder = root.AddChild(rail, Vector2.Lerp(ends[0], ends[^1], along) / root.PixelsPerUnit);
+        var ends = Sheet.Marker(rail).Points;
+        var holder = root.AddChild(rail, Vector2.Lerp(ends[0], ends[^1], along) / root.PixelsPerUnit);
         holder.LocalRotation = heading;
         return holder;
     }
@@ -88,14 +90,15 @@ internal static class WireBoard
     private static WireComponent AddWire(Node holder, Kind kind, SocketComponent socket, int order)
     {
         holder.AddSprite(Sheet["grommet"], CabinetOrder.Board);
-        Node plug = holder.AddChild("Plug");
+        var plug = holder.AddChild("Plug");
         AddBadge(plug.AddChild("Badge"), kind, order + 2);
+        var picture = plug.ShowSprite(kind.Sheet["plug"], order + 1);
         var collider = (CircleCollider)plug.AddCollider(Sheet["plug"]);
-        WireTail tail = AddTail(holder, plug, kind, order);
+        var tail = AddTail(holder, plug, kind, order);
         return plug.Add(new WireComponent
         {
             _type = kind.Type,
-            _draggable = plug.Add(new InteractableGameObject { _mainCollider2D = collider, _spriteRenderer = plug.ShowSprite(kind.Sheet["plug"], order + 1) }),
+            _draggable = plug.Add(new InteractableGameObject { _mainCollider2D = collider, _spriteRenderer = picture }),
             _dragAndDropCollider = collider,
             _tail = tail,
             _firstSegment = tail._wireSegments[0],
@@ -107,15 +110,15 @@ internal static class WireBoard
 
     private static WireTail AddTail(Node holder, Node plug, Kind kind, int order)
     {
-        Node node = holder.AddChild("Tail");
-        WireTail tail = node.Add(new WireTail
+        var node = holder.AddChild("Tail");
+        var tail = node.Add(new WireTail
         {
             _wireHead = plug,
             _segmentDiameter = SegmentDiameter,
             _wireSegments = [node.AddChild(Sheet, "cable-start")],
             _pool = node.Add(new ObjectPool { _objectToPool = node.AddChild("Segment"), _amountToPool = PooledSegments }),
         });
-        LineRenderer line = node.Add(new LineRenderer
+        var line = node.Add(new LineRenderer
         {
             SortingOrder = order,
             Color = Color.Hex(kind.Cable),

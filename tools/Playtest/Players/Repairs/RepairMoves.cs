@@ -31,7 +31,7 @@ internal static class RepairMoves
         if (carousel.Node.AnchoredPosition.X == 0
             && carousel.CarouselObjectsList is [Node item, ..]
             && item.Require<ADragObject>() is var part && part.IsActiveObject() && !part.IsInteracting()
-            && SceneManager.FindAll<ACatcherObject>().Find(each => each.IsActive && each.GetCatcherDropName() == part.DropToObjectTag) is { } catcher)
+            && CatcherOf(part) is { } catcher)
         {
             bot.Drag(item, catcher);
         }
@@ -43,10 +43,13 @@ internal static class RepairMoves
         const float Radius = 1.2f;
         if (stage.GetActiveDragObjects().Select(node => node.Require<ATurnedObject>()).FirstOrDefault(each => !each.IsDone) is { } turned)
         {
-            Vector2 centre = turned.Pivot.Position;
+            var centre = turned.Pivot.Position;
             bot.Press(centre + (MathEx.Direction(turned.Pivot.Rotation) * Radius));
             bot.Circle(centre, Radius, turns: 1.5f, turned.TurnsClockwise, until: () => turned.IsDone);
             bot.Release();
         }
     }
+
+    private static ACatcherObject? CatcherOf(ADragObject part) =>
+        SceneManager.FindAll<ACatcherObject>().Find(each => each.IsActive && each.GetCatcherDropName() == part.DropToObjectTag);
 }
