@@ -34,7 +34,25 @@ internal sealed class PictureCache : EngineSystem
     public Raster? Get(Sprite sprite, float scale)
     {
         var level = LevelFor(scale);
-        return _rasters.TryGetValue((sprite, level), out var raster) ? raster : _rasters[(sprite, level)] = Rasterise(sprite, level, _density);
+        var isKnown = _rasters.TryGetValue((sprite, level), out var raster);
+        if (raster is not null)
+        {
+            return raster;
+        }
+
+        // A picture that grows or shrinks must not stall the frame: it keeps the pixels it has until a worker has made new ones.
+        var standIn = GameEngine.Current.Options.UseWorkerThreads ? SharpestOf(sprite) : null;
+        if (standIn is null && !isKnown)
+        {
+            return _rasters[(sprite, level)] = Rasterise(sprite, level, _density);
+        }
+
+        if (_rasters.TryAdd((sprite, level), null))
+        {
+            Prepare((sprite, level), _density).Forget();
+        }
+
+        return standIn;
     }
 
     protected internal override async Task PrepareAsync(Node root)
@@ -70,6 +88,17 @@ internal sealed class PictureCache : EngineSystem
     private static Raster Rasterise(Sprite sprite, int level, float density) => new(sprite, MathF.ScaleB(density, level));
 
     private int LevelFor(float scale) => (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / (_density * Stretch))), SmallestLevel, LargestLevel);
+
+    private Raster? SharpestOf(Sprite sprite)
+    {
+        Raster? sharpest = null;
+        for (var level = LargestLevel; sharpest is null && level >= SmallestLevel; level--)
+        {
+            sharpest = _rasters.GetValueOrDefault((sprite, level));
+        }
+
+        return sharpest;
+    }
 
     private async Task Prepare((Sprite Sprite, int Level) key, float density)
     {
