@@ -6,6 +6,7 @@ internal static class LevelBuilder
     private const float BrumoScale = 0.9f;
     private const float BrumoWalkSeconds = 0.6f;
     private const float BrumoAwayX = -2000;
+    private const float TransformationScale = 2.5f;
 
     private static readonly Vector2 BrumoPlace = new(-940, -110);
     private static readonly Color Soot = Color.Hex("#565a6e");
@@ -25,13 +26,18 @@ internal static class LevelBuilder
         var smoke = Effects.Smoke(set.Car, vehicle.SmokePoint, Soot);
         (smoke.SortingLayer, smoke.SortingOrder) = (Layers.Default, LevelOrder.Smoke);
         var shine = Effects.Glitter(set.Car, vehicle.Bounds.Size, vehicle.Bounds.Center);
+
+        // Covers the moment at which the rust gives way to fresh paint.
+        var transformation = Effects.Sparkle(set.Car, vehicle.Bounds.Center);
+        transformation.Node.LocalScale = new Vector2(TransformationScale);
         disassemble._binObject.DropAction += smoke.Stop;
         host.StageStarting += index =>
         {
             var stage = stages[index];
             findings.SetActive(stage == xRay);
             smoke.Node.SetActive(stage == xRay || stage == disassemble);
-            shine.Node.SetActive(stage is CustomizationController);
+            transformation.Node.SetActive(stage is AssembleLevelController);
+            shine.Node.SetActive(stage is AssembleLevelController or CustomizationController);
             brumo.TweenAnchoredX(stage == xRay || stage == hub ? BrumoPlace.X : BrumoAwayX, BrumoWalkSeconds);
         };
         return root;

@@ -23,6 +23,7 @@ internal sealed class LevelSet
         _stands = vehicle.Parts.ToDictionary(part => part, part => part.Pieces.SelectMany(piece => piece.Axles).Select(AddStand).ToArray());
         Ghosts = [.. vehicle.Parts.Select(AddGhost)];
 
+        Car.Add(new SkinPreloader { Rig = vehicle.Rig });
         Look = Car.Add(new VehicleSpineAnimationController
         {
             _vehicleSpineAnimation = Car.AddSkeleton(vehicle.Rig, LevelOrder.Vehicle),

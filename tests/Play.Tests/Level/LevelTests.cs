@@ -48,6 +48,24 @@ public sealed class LevelTests
         Assert.Contains($"\"MashinesProgress_3_Int\":{stage + 1}", File.ReadAllText(game.Run.Folder.PathOf("prefs.json")).Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Disassemble)]
+    [InlineData(Assemble)]
+    public void A_stage_can_be_finished_whatever_a_toddler_has_done_to_it(int stage)
+    {
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            using var game = TestGame.Start(new RunOptions { Scene = "Level", Stage = stage, Seed = seed });
+            game.Wait(seconds: 5);
+
+            new Monkey(game).Play(seconds: 10, helped: false);
+
+            game.PlayUntil(() => MashinesSave.GetMachineStageProgress(0) > stage, withinSeconds: 60);
+            Assert.Empty(game.Errors);
+        }
+    }
+
     [Fact]
     public void The_hub_opens_the_repair_that_the_hand_shows_and_celebrates_it_once_on_the_way_back()
     {
