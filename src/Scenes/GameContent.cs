@@ -16,6 +16,7 @@ public static class GameContent
         CabinetScenes.Register();
         RunnerScenes.Register();
         BodyRepairs.Register();
+        WheelScene.Register();
         LobbyScene.Register();
         WinScene.Register();
         StickerBook.Register();

@@ -59,10 +59,6 @@ internal static class DisassembleStageBuilder
         return removable;
     }
 
-    private static SpriteRenderer AddWhiteCopy(RemoveDragObject part, string name)
-    {
-        var copy = part.Node.AddChild(name).ShowSprite(part._spriteRenderer!.Sprite, part._spriteRenderer.SortingOrder);
-        (copy.DarkTint, copy.Color) = (Color.White, Color.White.WithAlpha(0));
-        return copy;
-    }
+    private static SpriteRenderer AddWhiteCopy(RemoveDragObject part, string name) =>
+        part.Node.AddWhiteCopy(part._spriteRenderer!.Sprite!, part._spriteRenderer.SortingOrder, name);
 }

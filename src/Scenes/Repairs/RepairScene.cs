@@ -33,12 +33,23 @@ internal sealed class RepairScene
         return new RepairScene(manager);
     }
 
-    /// <summary>A whole scene that loads one of several templates, each the <see cref="Root"/> of a mini-game.</summary>
-    public static void CreateSpawner(IEnumerable<string> variantKeys)
+    /// <summary>Registers a scene that shows one of several mini-games at each visit.</summary>
+    /// <param name="build">Makes the mini-game of a variant under a parent, and returns its <see cref="Root"/>.</param>
+    public static void RegisterVariants(string sceneName, IEnumerable<string> variants, Func<string, Node?, Node> build)
     {
-        AddSurroundings();
-        var root = new Node("Spawner");
-        root.Add(new SpawnRandomManager { _spawnRoot = root, prefabNameList = [.. variantKeys] });
+        List<string> keys = [];
+        foreach (var variant in variants)
+        {
+            keys.Add($"{sceneName}_{variant}");
+            Templates.Register(keys[^1], parent => build(variant, parent));
+        }
+
+        SceneManager.Register(sceneName, () =>
+        {
+            AddSurroundings();
+            var root = new Node("Spawner");
+            root.Add(new SpawnRandomManager { _spawnRoot = root, prefabNameList = keys });
+        });
     }
 
     /// <summary>

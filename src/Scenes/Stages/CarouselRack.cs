@@ -6,7 +6,7 @@ internal static class CarouselRack
     private const float BelowMiddle = 110;
 
     /// <summary>
-    /// Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds six items at most.
+    /// Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds nine items at most.
     /// </summary>
     public static T Add<T>(Node canvas, T carousel)
         where T : CarouselController
@@ -15,12 +15,12 @@ internal static class CarouselRack
         var rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
         rack.AddSprite(sheet["rack"], StageOrder.Carousel);
 
-        // With the pivot at the bottom edge, the items that wait for a slot are parked above the screen.
+        // With the pivot well below the bottom edge, the items that wait for a slot are parked above the screen.
         var slots = sheet.Box("slots");
         var root = rack.AddWorldSpace("Items");
-        root.Pivot = new Vector2(0.5f, 0);
+        root.Pivot = new Vector2(0.5f, -0.5f);
         root.SizeDelta = slots.Size / root.PixelsPerUnit;
-        root.LocalPosition = new Vector2(slots.Center.X, slots.YMin);
+        root.LocalPosition = slots.PointAt(root.Pivot);
         carousel._carouselRoot = root;
         rack.SetActive(false);
         return rack.Add(carousel);

@@ -21,6 +21,14 @@ internal static class HintArt
         return mask;
     }
 
+    /// <summary>As <see cref="AddMask"/>, in the very shape of a picture that is shown on <paramref name="parent"/>.</summary>
+    public static SpriteRenderer AddWhiteCopy(this Node parent, Sprite picture, int order, string name = "SpriteMask")
+    {
+        var copy = parent.AddChild(name).ShowSprite(picture, order);
+        (copy.DarkTint, copy.Color) = (Color.White, Color.White.WithAlpha(0));
+        return copy;
+    }
+
     /// <summary>As <see cref="AddMask"/>, for something on a canvas.</summary>
     public static Image AddMaskImage(this Node parent, Vector2 size)
     {

@@ -3,7 +3,6 @@ namespace VORN.Helpers;
 /// <summary>The child drags new parts from the carousel to their places on the machine, which rattles until the last is in.</summary>
 public sealed class AssembleSpineController : AMachineStage
 {
-    private const string BrokenSound = "caterpillar_mover_broken";
     private const float CarouselHiddenX = -550;
     private const float FinishDelay = 2;
 
@@ -22,7 +21,7 @@ public sealed class AssembleSpineController : AMachineStage
         DressMachine();
         MoveMachine();
         _carouselController.SlideIn(_silouette).OnComplete(SayStartVoice);
-        AudioUtility.Play(BrokenSound, loop: true, customName: BrokenSound);
+        StartRattle();
     }
 
     protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
@@ -50,7 +49,7 @@ public sealed class AssembleSpineController : AMachineStage
             AudioUtility.PlayAny(_finishSfxList);
         }
 
-        AudioUtility.Stop(BrokenSound);
+        StopRattle();
         WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(Celebrate);
     }
 

@@ -4,6 +4,7 @@ namespace VORN.Helpers;
 public abstract class AMachineStage : ARepairStage
 {
     private const float ReturnSeconds = 1;
+    private const string RattleSound = "caterpillar_mover_broken";
 
     internal Node? _mashineTransform;
 
@@ -16,6 +17,11 @@ public abstract class AMachineStage : ARepairStage
 
     private Vector2 _rectPositionDefault;
     private Vector2 _rectScaleDefault;
+
+    /// <summary>Starts the noise of a machine that still lacks something.</summary>
+    protected static void StartRattle() => AudioUtility.Play(RattleSound, loop: true, customName: RattleSound);
+
+    protected static void StopRattle() => AudioUtility.Stop(RattleSound);
 
     /// <summary>Gives the machine the look stored under this stage's class name, and its start animations.</summary>
     protected void DressMachine()

@@ -3,8 +3,6 @@ namespace Brumo.Scenes;
 /// <summary>Builds the wire boards that <c>repairs/wires/boards.yaml</c> lists.</summary>
 internal static class WireBoard
 {
-    private const float SegmentDiameter = 0.08f;
-    private const int PooledSegments = 40;
     private const int OrdersPerWire = 3;
     private const int FirstWireOrder = CabinetOrder.Board + 1;
 
@@ -94,7 +92,7 @@ internal static class WireBoard
         AddBadge(plug.AddChild("Badge"), kind, order + 2);
         var picture = plug.ShowSprite(kind.Sheet["plug"], order + 1);
         var collider = (CircleCollider)plug.AddCollider(Sheet["plug"]);
-        var tail = AddTail(holder, plug, kind, order);
+        var tail = Cable.Add(holder, plug, Sheet.Point("cable-start"), kind.Cable, kind.Outline, order);
         return plug.Add(new WireComponent
         {
             _type = kind.Type,
@@ -106,27 +104,6 @@ internal static class WireBoard
             _socketPosition = socket.Node,
             _getAudioClipName = kind.Voice,
         });
-    }
-
-    private static WireTail AddTail(Node holder, Node plug, Kind kind, int order)
-    {
-        var node = holder.AddChild("Tail");
-        var tail = node.Add(new WireTail
-        {
-            _wireHead = plug,
-            _segmentDiameter = SegmentDiameter,
-            _wireSegments = [node.AddChild(Sheet, "cable-start")],
-            _pool = node.Add(new ObjectPool { _objectToPool = node.AddChild("Segment"), _amountToPool = PooledSegments }),
-        });
-        var line = node.Add(new LineRenderer
-        {
-            SortingOrder = order,
-            Color = Color.Hex(kind.Cable),
-            OutlineColor = Color.Hex(kind.Outline),
-            ShineColor = Color.White.WithAlpha(0.4f),
-        });
-        node.Add(new WireCable { _tail = tail, _line = line });
-        return tail;
     }
 
     // Upright whichever way the board runs.

@@ -15,6 +15,15 @@ internal static class RepairTools
         return pliers;
     }
 
+    public static GlueTool GlueGun(Node canvas)
+    {
+        var gun = canvas.AddTool(new GlueTool(), Art.Load("repairs/tools/glue"), "body");
+        gun._toolParticle = Effects.Drops(gun.WorkingEnd.Node, color: Color.Hex("#fff6dc"));
+        gun._toolParticle.Loop = true;
+        gun._toolParticle.Node.LocalScale = new Vector2(0.55f);
+        return gun;
+    }
+
     public static WeldTool Torch(Node canvas)
     {
         var sheet = Art.Load("repairs/tools/torch");

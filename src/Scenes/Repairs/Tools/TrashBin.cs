@@ -30,6 +30,16 @@ internal static class TrashBin
         });
     }
 
+    /// <summary>Gives a stage a piece of junk at a marker, whose name ends with that of a picture in <c>repairs/body/junk</c>.</summary>
+    public static Node AddJunk(this ATrashStage stage, Node parent, Marker place, int order)
+    {
+        var picture = Art.Load("repairs/body/junk")[place.Name.Split('.')[^1]];
+        var junk = parent.AddChild(place.Name, place.Center / parent.PixelsPerUnit).AddSprite(picture, order).AsTrash().Node;
+        stage._dragAndDropObjectsList.Add(junk);
+        stage._maskSprites.Add(junk.AddWhiteCopy(picture, order + 1));
+        return junk;
+    }
+
     /// <summary>Makes the node of a picture a piece that the pliers can take, and that drops into the bin when it is carried there.</summary>
     public static SimpleDragObject AsTrash(this SpriteRenderer picture) => picture.Node.Add(new SimpleDragObject
     {

@@ -1,0 +1,66 @@
+using VORN.Helpers.Tutorial;
+
+namespace VORN.Helpers;
+
+/// <summary>The child pulls the broken parts off a machine and throws them into the bin truck.</summary>
+public sealed class DisassembleSpineController : AMachineStage
+{
+    private const float FlashDelay = 0.25f;
+    private const float TruckWait = 1;
+
+    internal BinWagon _binObject = null!;
+
+    public override void BeginStage()
+    {
+        base.BeginStage();
+        DressMachine();
+        foreach (var part in _dragAndDropObjectsList.Where(part => part.Get<RemoveSpineDragObject>() is null))
+        {
+            Log.Error($"controller {Node.Name} can't get <RemoveDragObject> from {part.Name}");
+        }
+
+        Say(VoiceKeys.StageStart);
+        _binObject.ShowTool(EnableInput);
+        MoveMachine();
+    }
+
+    protected override AbstractVoiceStage CreateVoiceTable() => new EngineDisassembleVoiceStage();
+
+    protected override void AddListenersToolApplied()
+    {
+        base.AddListenersToolApplied();
+        foreach (var part in ObjectsWith<IDropObject>())
+        {
+            part.SetDropObject(_binObject.Node);
+        }
+    }
+
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        TutorialController.RemoveTutorial();
+        if (_dropObjectCount == 0)
+        {
+            Cheer();
+        }
+
+        base.IDrop_ToolApplied(targetTransform);
+    }
+
+    protected override void CheckStageCompleted()
+    {
+        if (AllObjectsDone)
+        {
+            PlayFinishParticle();
+            StopVoice();
+            Praise(VoiceKeys.Solved);
+            WithMachineReturn(new Sequence(this));
+            _binObject.HideTools(CallStageFinished, TruckWait);
+        }
+    }
+
+    private void EnableInput()
+    {
+        SetObjectsActive(true);
+        FlashMasks(FlashDelay);
+    }
+}
