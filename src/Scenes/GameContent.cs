@@ -10,6 +10,11 @@ public static class GameContent
         DevToolsContent.Register();
         CommonPopups.Register();
         LanguageChoice.Register();
+        DownloadPopups.Register();
+        SettingsPopups.Register();
+        ProductPopups.Register();
+        ParentScreens.Register();
+        OnboardingScene.Register();
         VehicleTemplates.Register();
         HintArt.Register();
         LevelScene.Register();

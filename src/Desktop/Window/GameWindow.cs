@@ -59,6 +59,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Pixels for each unit of a mouse position.</summary>
+    internal bool TakesText
+    {
+        get => SDL_TextInputActive(_handle);
+        set => _ = value ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
+    }
+
     internal float PixelDensity => SDL_GetWindowPixelDensity(_handle);
 
     internal bool IsFullscreen

@@ -26,6 +26,11 @@ public sealed unsafe class WindowEvents : IDisposable
     /// <summary>Takes every waiting event, and sleeps for as long as the window is minimised. False once it has been closed.</summary>
     public bool Pump()
     {
+        if (_window.TakesText != _engine.Input.WantsText)
+        {
+            _window.TakesText = _engine.Input.WantsText;
+        }
+
         SDL_Event next;
         while (!_isClosed && (_isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
         {

@@ -39,6 +39,12 @@ internal sealed class WindowInput(GameEngine engine)
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(happened.key.key) is { } key:
                 engine.Input.Post(new KeyEvent(key, happened.key.down));
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                engine.Input.Post(TextEvent.Backspace);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                engine.Input.Post(new TextEvent(happened.text.GetText() ?? ""));
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -8,6 +8,7 @@ public sealed class InputQueue
 {
     private readonly Queue<PointerEvent> _pointerEvents = [];
     private readonly Queue<KeyEvent> _keyEvents = [];
+    private readonly Queue<TextEvent> _textEvents = [];
     private readonly List<HeldPointer> _held = [];
     private readonly HashSet<Key> _heldKeys = [];
     private readonly List<IOwner> _blockers = [];
@@ -15,6 +16,11 @@ public sealed class InputQueue
     public event Action<PointerEvent>? PointerChanged;
 
     public event Action<KeyEvent>? KeyChanged;
+
+    public event Action<TextEvent>? TextTyped;
+
+    /// <summary>Whether anything listens for typing. Only then should the host ask for it, which may bring up a keyboard on the screen.</summary>
+    public bool WantsText => TextTyped is not null;
 
     /// <summary>Where a pointer was last seen, pressed or not.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -26,6 +32,8 @@ public sealed class InputQueue
     public void Post(PointerEvent pointerEvent) => _pointerEvents.Enqueue(pointerEvent);
 
     public void Post(KeyEvent keyEvent) => _keyEvents.Enqueue(keyEvent);
+
+    public void Post(TextEvent textEvent) => _textEvents.Enqueue(textEvent);
 
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
@@ -60,12 +68,18 @@ public sealed class InputQueue
         {
             Deliver(keyEvent);
         }
+
+        while (_textEvents.TryDequeue(out var textEvent))
+        {
+            Log.Guard(TextTyped, textEvent);
+        }
     }
 
     internal void CancelAll()
     {
         _pointerEvents.Clear();
         _keyEvents.Clear();
+        _textEvents.Clear();
         while (_held.Count > 0)
         {
             End(_held[0], PointerPhase.Cancel);

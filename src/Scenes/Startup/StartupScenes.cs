@@ -7,8 +7,8 @@ internal static class StartupScenes
 {
     public static void Register()
     {
-        SceneManager.Register(Constants.Scenes.SPLASH, () => Build(new LoadInitLevel()));
-        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => Build(new InitializerPipeLineController(), new ZeroSceneLoader()));
+        SceneManager.Register(Constants.Scenes.SPLASH, () => BuildTitled(new LoadInitLevel()));
+        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => BuildTitled(new InitializerPipeLineController(), new ZeroSceneLoader()));
 
         RegisterService(InitializeGamePreferences.TemplateKey, _ => new InitializeGamePreferences { _audioGameMixer = AudioMixer.Main });
         RegisterService(TimeManager.TemplateKey, _ => new TimeManager());
@@ -22,6 +22,12 @@ internal static class StartupScenes
         var loader = new DirectSceneLoader { _sceneName = options.FirstScene!, _vehicle = options.Vehicle, _beforeScene = options.BeforeFirstScene };
         SceneManager.Register(Constants.Scenes.INITIALIZATION, () => Build(new InitializerPipeLineController(), loader));
         SceneManager.LoadAsync(Constants.Scenes.INITIALIZATION).Forget();
+    }
+
+    private static void BuildTitled(params Component[] components)
+    {
+        Build(components);
+        LoadingScreens.AddTitleCard(SceneSetup.AddCanvas());
     }
 
     private static void Build(params Component[] components)

@@ -46,6 +46,9 @@ internal static class UiKit
         return MakeButton(node, pill);
     }
 
+    /// <summary>Makes a picture a button that acts on a whole click, for the screens meant for parents.</summary>
+    public static Button PlainButton(Image picture) => picture.Node.Add(new Button { TargetGraphic = picture });
+
     public static Image Pill(Node parent, string color, float width) => parent.AddPanel(Panels[$"pill_{color}"], new(width, PillHeight));
 
     /// <summary>An empty white label that fills a pill of the given colour.</summary>
@@ -106,7 +109,7 @@ internal static class UiKit
     private static ClickInputButton MakeButton(Node node, Image picture) =>
         node.Add(new ClickInputButton { ButtonBg = picture, _sfxClickName = ClickInputButton.MainClick, _clickAnimationOnDown = true });
 
-    private static Color OutlineOf(string color) => Color.Hex(color switch
+    public static Color OutlineOf(string color) => Color.Hex(color switch
     {
         "green" => "#27801f",
         "orange" => "#a85200",

@@ -132,6 +132,8 @@ internal class Bot(GameRun run)
         Follow(corners.Select(area.PointAt), speed, until);
     }
 
+    public void Type(string text) => run.Engine.Input.Post(new TextEvent(text));
+
     public void SetKey(Key key, bool isDown) => run.Engine.Input.Post(new KeyEvent(key, isDown));
 
     public void HoldKey(Key key, float seconds = TapSeconds, Func<bool>? until = null)

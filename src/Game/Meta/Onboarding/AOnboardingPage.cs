@@ -70,6 +70,3 @@ public abstract class AOnboardingPage : Component
         return _animSequence = new Sequence(this);
     }
 }
-
-/// <summary>A page that only shows its content.</summary>
-public sealed class DefaultPage : AOnboardingPage;
