@@ -20,6 +20,7 @@ internal static class ToolMount
         var node = canvas.AddWorldSpace(typeof(T).Name).AnchorTo(new Vector2(0.5f, 0), new Vector2(x, tool._bottonOffset.Y));
         tool._topOffset = new Vector2(0, ShownY);
         tool._root = node.AddChild("Root");
+        tool._tutorialTransfrom = node.AddChild(sheet, "grab");
         tool._handTransform = AddPaw(node, sheet);
         tool._spriteRenderer = picture is null
             ? tool._root.ShowSprite(null, StageOrder.Tool)

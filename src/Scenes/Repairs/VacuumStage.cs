@@ -44,8 +44,9 @@ internal static class VacuumStage
 
     private static HooverTool AddHoover(Node canvas)
     {
-        var hoover = canvas.AddTool(new HooverTool(), Art.Load("repairs/tools/vacuum"), "vacuum");
-        var nozzle = hoover.WorkingEnd.Node;
+        var sheet = Art.Load("repairs/tools/vacuum");
+        var hoover = canvas.AddTool(new HooverTool(), sheet, "vacuum");
+        var nozzle = hoover.Node.AddChild(sheet, "nozzle");
         hoover._catchTransfrom = nozzle.AddChild(CatcherName).Add(new BinCatcher { _catcherName = CatcherName }).Node;
         hoover._dropParticle = Effects.Dust(nozzle, color: DustColor);
         hoover._dropParticle.Node.LocalScale = new Vector2(0.5f);

@@ -40,18 +40,18 @@ public sealed class BoardTests
     }
 
     [Fact]
-    public void Following_only_the_hint_hand_connects_every_wire()
+    public void Following_only_the_hint_hand_clears_the_dust_and_connects_every_wire()
     {
-        using var game = TestGame.InScene("Wire_01", picks: "board=6");
-        var stage = game.PlayUntil<WireController>();
+        using var game = TestGame.InScene("Wire_01", picks: "board=6", arrange: () => EmptyScene.StandInFor(Constants.Scenes.LEVEL));
+        game.PlayUntil<VacuumDustController>();
 
-        foreach (var _ in stage.Puzzle.WiresList)
+        for (var hints = 0; hints < 20 && game.WaitUntil(TutorialController.IsToturialActive, seconds: 10); hints++)
         {
-            Assert.True(game.WaitUntil(TutorialController.IsToturialActive));
             game.Drag(TutorialController.Hand!.Waypoints[0], TutorialController.Hand.Waypoints[1]);
+            game.Wait(1);
         }
 
-        Assert.True(game.WaitUntil(() => !stage.IsRunning, seconds: 10));
+        Assert.Equal(1, game.Count("G_Wire_01_Finish"));
     }
 
     [Fact]

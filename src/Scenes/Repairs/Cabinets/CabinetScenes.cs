@@ -40,5 +40,5 @@ internal static class CabinetScenes
     }
 
     private static ParticleSystem AddConfetti(RepairScene scene) =>
-        Effects.Confetti(scene.Canvas, new Vector2(0, -Canvas.ReferenceSize.Y / 2));
+        Effects.Confetti(scene.Canvas, new Vector2(0, -Canvas.ReferenceSize.Y / 8));
 }
