@@ -71,8 +71,24 @@ public sealed class DeveloperToolsTests
         Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text == "Advert 728 x 90");
     }
 
-    private static TestGame Start(string? settings, bool isListed) => TestGame.InEmptyLobby(settings, arrange: () =>
-        RemoteConfig.AppSettings.idfaDebugSettings.idfa.Add(new() { Idfa = Ambient.Service<IDevice>().AppVersion, IsActive = isListed }));
+    [Theory]
+    [InlineData("1323", true)]
+    [InlineData("", false)]
+    public void The_level_shows_its_skip_button_only_after_the_code(string taps, bool shows)
+    {
+        using var game = Start(WithCode, isListed: true);
+        Enter(game, taps);
+        GameProvider.Request(SceneLoadType.Level);
+        game.PlayUntilScene("Level");
+
+        Assert.Equal(shows, game.CanTouch(game.Find<LevelManager>()._debugButton));
+    }
+
+    private static TestGame Start(string? settings, bool isListed) => TestGame.InEmptyLobby(settings, isListed ? Listing() : null);
+
+    private static string Listing() => $$"""
+        { "AppSettings_Android3": { "idfaDebugSettings": { "idfa": [{ "Idfa": "{{new LocalDevice().AppVersion}}", "IsActive": true }] } } }
+        """;
 
     private static TestGame Unlocked()
     {
