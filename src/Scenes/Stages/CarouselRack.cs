@@ -11,6 +11,13 @@ internal static class CarouselRack
     public static T Add<T>(Node canvas, T carousel)
         where T : CarouselController
     {
+        carousel._carouselRoot = AddRack(canvas);
+        return carousel._carouselRoot.Parent!.Add(carousel);
+    }
+
+    /// <summary>Adds the bare rack, inactive and out of view, and returns its child that covers the slots.</summary>
+    public static Node AddRack(Node canvas)
+    {
         var sheet = Art.Load("shared/carousel");
         var rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
         rack.AddSprite(sheet["rack"], StageOrder.Carousel);
@@ -21,9 +28,8 @@ internal static class CarouselRack
         root.Pivot = new Vector2(0.5f, -0.5f);
         root.SizeDelta = slots.Size / root.PixelsPerUnit;
         root.LocalPosition = slots.PointAt(root.Pivot);
-        carousel._carouselRoot = root;
         rack.SetActive(false);
-        return rack.Add(carousel);
+        return root;
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ internal static class BodyRepairs
         SceneManager.Register(ALIGNMENT_02, () => AlignmentScene.Build(new BodyPart("alignment/engine-cover", "orange", "cream")));
         SceneManager.Register(ALIGNMENT_03, () => AlignmentScene.Build(new BodyPart("alignment/door", "blue", "yellow")));
         SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(new BodyPart("alignment/side-guard", "green", "yellow")));
+        SceneManager.Register(WeldingSequenceScene.Name, WeldingSequenceScene.Build);
         Templates.Register(MechanicProgress.TemplateKey, BuildProgressBar);
     }
 

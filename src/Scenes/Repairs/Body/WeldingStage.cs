@@ -4,7 +4,12 @@ namespace Brumo.Scenes;
 internal static class WeldingStage
 {
     private const float BeadRadius = 20;
-    private const float BeadsApart = 44;
+
+    /// <summary>In world units: close enough for the beads to overlap.</summary>
+    private const float BeadsApart = 0.3f;
+
+    /// <summary>The bead, and the two glows that fade from it when it is done.</summary>
+    private static readonly string[] Drops = ["bead", "bead.hot", "bead.white-hot"];
 
     /// <param name="seams">Each line, and the node that stands for the origin of the line's sheet.</param>
     public static void Add(RepairScene scene, string voiceTable, IEnumerable<(Marker Line, Node Place)> seams)
@@ -15,7 +20,8 @@ internal static class WeldingStage
         {
             var seam = stage._dragObjectsRoot.AddChild(line.Name, place.LocalPosition);
             seam.LocalRotation = place.LocalRotation;
-            foreach (var point in line.PointsEvery(BeadsApart))
+            var layout = seam.Add(new CreateWeldingDrops { _dropsDistance = BeadsApart });
+            foreach (var point in line.PointsEvery(layout._dropsDistance * seam.PixelsPerUnit))
             {
                 stage._maskSprites.Add(AddBead(seam.AddChild("Bead", point / seam.PixelsPerUnit)));
             }
@@ -27,11 +33,11 @@ internal static class WeldingStage
     /// <summary>Returns the dot that marks the bead's place.</summary>
     private static SpriteRenderer AddBead(Node node)
     {
-        List<SpriteRenderer> drops = [Drop("bead", BodyOrder.Beads), Drop("bead.hot", BodyOrder.Beads + 1), Drop("bead.white-hot", BodyOrder.Beads + 2)];
-        drops[0].Node.Rotation = 0;
-        drops[1].Alpha = drops[2].Alpha = 0.5f;
+        // The light falls on every bead from the same side, however its seam is turned.
+        node.Rotation = 0;
+        List<SpriteRenderer> drops = [.. Drops.Select((picture, index) => Drop(picture, BodyOrder.Beads + index))];
         var collider = node.Add(new CircleCollider { Radius = BeadRadius / node.PixelsPerUnit, Enabled = false });
-        node.Add(new WeldPointers { _dropsRenderer = drops, _mainCollider2D = collider, _time = 0.1f });
+        node.Add(new WeldPointers { _dropsRenderer = drops, _mainCollider2D = collider });
 
         var dot = Drop("dot", BodyOrder.Dots);
         dot.Color = Color.Clear;

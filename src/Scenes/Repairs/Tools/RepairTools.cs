@@ -3,6 +3,17 @@ namespace Brumo.Scenes;
 /// <summary>The hand tools that several repairs use. Each is added to a canvas, below the screen, in Brumo's paw.</summary>
 internal static class RepairTools
 {
+    /// <summary>The heat that stays in the metal for a moment after the torch has moved on.</summary>
+    private static Emitter Afterglow => new(BodyPart.Damage["bead.hot"])
+    {
+        Rate = 16,
+        Life = 1.1f,
+        Size = 150,
+        Growth = 0.6f,
+        Fade = 1,
+        Colors = [Color.White.WithAlpha(0.55f)],
+    };
+
     public static PliersTool Pliers(Node canvas)
     {
         var sheet = Art.Load("repairs/tools/pliers");
@@ -29,6 +40,7 @@ internal static class RepairTools
         var sheet = Art.Load("repairs/tools/torch");
         var torch = canvas.AddTool(new WeldTool(), sheet, "body");
         torch._toolParticle = Effects.Sparks(torch.WorkingEnd.Node);
+        torch._toolParticle.Emitters = [Afterglow, .. torch._toolParticle.Emitters];
         Flicker(torch._root.AddSprite(sheet["flame"], StageOrder.Tool - 1).Node);
         return torch;
     }

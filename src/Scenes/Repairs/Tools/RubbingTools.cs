@@ -10,6 +10,17 @@ internal static class RubbingTools
     /// <summary>Keeps up with a wild scribble, and still leaves no gap between one stamp of the brush and the next.</summary>
     private const float FollowSpeed = 45;
 
+    private static Emitter RustFlakes => new(BodyPart.Damage["flake"])
+    {
+        Rate = 16,
+        Life = (0.5f, 0.8f),
+        Speed = (300, 650),
+        Angle = (20, 160),
+        Gravity = 1900,
+        Size = (16, 34),
+        Spin = 500,
+    };
+
     public static ToolComponent Grinder(Node canvas)
     {
         const string Path = "repairs/tools/grinder";
@@ -18,6 +29,7 @@ internal static class RubbingTools
         tool._sprites = [skeleton];
         tool._toolAnimator = skeleton.Node.Add(new Animator { Skeleton = skeleton });
         tool._toolParticle = Effects.Sparks(tool._pointer.Node);
+        tool._toolParticle.Emitters = [.. tool._toolParticle.Emitters, RustFlakes];
 
         // From behind the disc, so that they fly off its rim and do not hide it.
         (tool._toolParticle.SortingLayer, tool._toolParticle.SortingOrder) = (Layers.Default, StageOrder.Paw);

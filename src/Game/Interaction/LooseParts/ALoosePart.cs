@@ -1,0 +1,85 @@
+namespace VORN.Helpers;
+
+/// <summary>A part that reads the finger through an <see cref="InteractableGameObject"/> and follows it at a limited speed.</summary>
+public abstract class ALoosePart : Component
+{
+    internal InteractableGameObject _draggable = null!;
+    internal SpriteRenderer[] _sprites = [];
+
+    /// <summary>While it is dragged, its pictures are stacked from this order up.</summary>
+    internal int _topLayer = 10;
+    internal float _movementspeed = 20;
+    internal float _moveToPositionTime = 0.5f;
+
+    private int[] _defaultSpritelayer = [];
+
+    public bool IsInputEnabled { get; private set; }
+
+    protected bool IsDragged { get; set; }
+
+    /// <summary>Where it flies back to, in the world.</summary>
+    protected Vector2 DefaultPosition { get; set; }
+
+    protected virtual bool FollowsFinger => IsInputEnabled;
+
+    public void EnableInput() => IsInputEnabled = true;
+
+    public void DisableInput() => IsInputEnabled = false;
+
+    protected override void Start()
+    {
+        DefaultPosition = Node.Position;
+        _defaultSpritelayer = Array.ConvertAll(_sprites, sprite => sprite.SortingOrder);
+        _draggable.OnMouseDragEvent += Follow;
+        _draggable.OnMouseUpEvent += LetGo;
+    }
+
+    protected virtual void OnFirstDragFrame()
+    {
+        IsDragged = true;
+        SetOrders(index => _topLayer + index);
+    }
+
+    protected abstract void OnDropped(Vector2 worldPosition);
+
+    protected void RestoreOrders() => SetOrders(index => _defaultSpritelayer[index]);
+
+    protected void SetOrders(Func<int, int> orderOf)
+    {
+        for (var i = 0; i < _sprites.Length; i++)
+        {
+            _sprites[i].SortingOrder = orderOf(i);
+        }
+    }
+
+    /// <summary>Switches the input off and flies to a world position.</summary>
+    protected Tween FlyTo(Vector2 worldPosition, float? seconds = null)
+    {
+        DisableInput();
+        return Node.TweenPosition(worldPosition, seconds ?? _moveToPositionTime);
+    }
+
+    private void Follow(Vector2 worldPosition)
+    {
+        if (!FollowsFinger)
+        {
+            return;
+        }
+
+        if (!IsDragged)
+        {
+            OnFirstDragFrame();
+        }
+
+        Node.Position = MathEx.MoveTowards(Node.Position, worldPosition, _movementspeed * Time.Delta);
+    }
+
+    private void LetGo(Vector2 worldPosition)
+    {
+        if (FollowsFinger && IsDragged)
+        {
+            OnDropped(worldPosition);
+            IsDragged = false;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace VORN.Helpers;
+
+/// <summary>A part from a <see cref="Carousel"/> that snaps into the <see cref="DropPosition"/> of its tag, or else flies back.</summary>
+public class InseartableComponent : ALoosePart
+{
+    private const float ReslotSeconds = 0.2f;
+
+    /// <summary>Runs as the part is let go over its place, before it has arrived there.</summary>
+    public Action<Node>? ComponentInseartedAction;
+
+    /// <summary>Its scale while it is dragged.</summary>
+    internal float _targetScale = 1;
+    internal string _correspondingTag = "";
+
+    /// <summary>Shown only until it is inserted.</summary>
+    internal SpriteRenderer[] _backgroundsprites = [];
+
+    private DropPosition? _dropPosition;
+    private Vector2 _sizeBeforeDrag;
+
+    public InseartableComponent() => EnableInput();
+
+    public bool isInsearted { get; private set; }
+
+    private float ScaleSeconds => _moveToPositionTime / 2;
+
+    public void MoveToNewDefaultPosition(Vector2 newPos) => FlyTo(newPos, ReslotSeconds).OnComplete(EnableInput);
+
+    protected override void OnFirstDragFrame()
+    {
+        base.OnFirstDragFrame();
+        DefaultPosition = Node.Position;
+        _sizeBeforeDrag = Node.LocalScale;
+        Node.TweenScale(_targetScale, ScaleSeconds);
+    }
+
+    protected override void OnDropped(Vector2 worldPosition)
+    {
+        _dropPosition = Physics.PointAll(worldPosition, LayerMask.All)
+            .Select(hit => hit.Node.Get<DropPosition>())
+            .FirstOrDefault(zone => zone?.CorrespondingTag == _correspondingTag);
+        if (_dropPosition is null)
+        {
+            FlyTo(DefaultPosition).OnComplete(Settle);
+            return;
+        }
+
+        Node.TweenRotation(_dropPosition.finalPosition.Rotation, _moveToPositionTime);
+        FlyTo(_dropPosition.finalPosition.Position).OnComplete(OnReachedInseartPostiton);
+        isInsearted = true;
+        ComponentInseartedAction?.Invoke(Node);
+    }
+
+    protected virtual void OnReachedInseartPostiton()
+    {
+        Node.SetParent(_dropPosition!.finalPosition);
+        _backgroundsprites.SetEnabled(false);
+        if (_dropPosition.Node.Get<SpriteRenderer>() is { } outline)
+        {
+            SetOrders(_ => outline.SortingOrder + 1);
+            outline.Enabled = false;
+        }
+        else
+        {
+            RestoreOrders();
+        }
+    }
+
+    private void Settle()
+    {
+        RestoreOrders();
+        Node.TweenScale(_sizeBeforeDrag, ScaleSeconds).OnComplete(EnableInput);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brumo.Playtest;
+
+/// <summary>Puts in the part that the carousel offers, and otherwise rubs whatever still needs it with a bare finger.</summary>
+internal sealed class WeldingSequencePlayer : StagePlayer<WeldingSequenceController>
+{
+    private const int Eyesight = 16;
+
+    protected override void Move(Bot bot, WeldingSequenceController stage)
+    {
+        var fillable = stage._surface.fillable;
+        if (fillable._carousel is { IsActiveAndEnabled: true, carouselObjectsList: [var part, ..] })
+        {
+            bot.Drag(part, fillable._siluet);
+        }
+        else if (SceneManager.FindAll<ScratchProgress>().Find(each => each.Card.isInputEnabled && !each.isCompleted) is { } surface
+            && surface.Card.UnfinishedPoints(Eyesight).ToList() is [var first, ..])
+        {
+            bot.Press(first);
+            bot.Follow(surface.Card.UnfinishedPoints(Eyesight), until: () => surface.isCompleted);
+            bot.Release();
+        }
+    }
+}
