@@ -1,0 +1,140 @@
+namespace Brumo.Play.Tests;
+
+public sealed class BodyRepairTests
+{
+    private const string OnePatch = "GrinderSingle Patching Welding PaintSingle";
+    private const string ThreePatches = "GrinderMultiple AssembleSpine Welding PaintSingle";
+    private const string Dents = "TrashTool SmiteTool Welding PaintMultiple";
+
+    [Theory]
+    [InlineData("Welding_01", OnePatch)]
+    [InlineData("Welding_02", OnePatch)]
+    [InlineData("Welding_03", OnePatch)]
+    [InlineData("Welding_04", ThreePatches)]
+    [InlineData("Welding_05", ThreePatches)]
+    [InlineData("Alignment_01", Dents)]
+    [InlineData("Alignment_02", Dents)]
+    [InlineData("Alignment_03", Dents)]
+    [InlineData("Alignment_04", Dents)]
+    [InlineData("WeldingSequence", "WeldingSequence")]
+    public void The_bot_finishes_and_no_tool_has_done_any_work_before_it_is_picked_up(string scene, string stages)
+    {
+        using var game = TestGame.InScene(scene);
+        foreach (var stage in SceneManager.FindAll<AEraseStage>())
+        {
+            stage._tool.Draggable.OnMouseDownEvent += _ => Assert.All(stage.Surfaces, surface => Assert.Equal(0, surface.GetProgress() % 1));
+        }
+
+        game.PlayToEnd();
+
+        Assert.Equal(
+            [.. stages.Split(' ').Select(stage => $"MH_{stage}_Finish"), $"G_{scene}_Finish"],
+            game.Events.Select(each => each.Name).Where(name => name.EndsWith("_Finish") && !name.StartsWith("Conv_")));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Welding_01")]
+    [InlineData("Welding_05")]
+    [InlineData("Alignment_01")]
+    public void A_toddler_cannot_leave_a_stage_unfinishable(string scene)
+    {
+        using var game = TestGame.InScene(scene);
+        game.Find<BackButtonAction>().IsActiveButton = false;
+        var manager = game.Find<ABaseMgManager>();
+        var monkey = new Monkey(game);
+
+        while (manager.CurrentStage is { } stage)
+        {
+            for (var spell = 0; spell < 10 && manager.CurrentStage == stage; spell++)
+            {
+                monkey.Play(seconds: 2, helped: false);
+            }
+
+            game.Wait(1);
+            game.PlayUntil(() => manager.CurrentStage != stage);
+        }
+
+        Assert.Equal(1, game.Count($"G_{scene}_Finish"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("Welding_01", "audioToolWorkingLoop")]
+    [InlineData("Welding_04", "caterpillar_mover_broken")]
+    [InlineData("Alignment_01", "burner_loop")]
+    public void Holding_home_while_the_work_is_loud_leaves_in_silence(string scene, string loop)
+    {
+        using var game = TestGame.InScene(scene, arrange: () => EmptyScene.StandInFor(Constants.Scenes.LEVEL));
+        game.PlayUntil(() => game.Sounds(loop));
+
+        game.Hold("Home", seconds: 1.2f);
+        game.WaitUntil(() => game.SceneName == Constants.Scenes.LEVEL);
+        game.Wait(6);
+
+        Assert.Equal((Constants.Scenes.LEVEL, 0), (game.SceneName, game.Count($"G_{scene}_Finish")));
+        Assert.DoesNotContain(SceneManager.FindAll<AudioSource>(), source => source.IsPlaying);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_grinder_is_heard_only_while_it_is_held_on_the_rust(bool showsBar)
+    {
+        using var game = TestGame.InScene("Welding_01", arrange: () => RemoteConfig.AppSettings.mechanicsSettings.isActiveProgressBar = showsBar);
+        var stage = game.PlayUntil<GrinderSingleController>();
+        var grinder = stage._tool;
+        game.WaitUntil(() => grinder.IsInputEnabled);
+        var rest = grinder.pointer.Node.Position;
+        game.Grasp(grinder.Node, isReady: true);
+
+        Assert.Equal([true, false, true], new[] { Vector2.Zero, rest, Vector2.Zero }.Select(IsHeardAt));
+        game.Release();
+
+        Assert.False(game.Sounds("audioToolWorkingLoop"));
+        Assert.Equal(showsBar ? stage._eraseProgress1.GetProgress() : null, SceneManager.Find<MechanicProgress>()?.Progress);
+
+        bool IsHeardAt(Vector2 point)
+        {
+            game.BringTip(grinder.Node, grinder.pointer.Node, point);
+            game.Wait(0.1f);
+            return game.Sounds("audioToolWorkingLoop");
+        }
+    }
+
+    [Fact]
+    public void A_patch_snatched_from_the_rising_paw_and_dropped_comes_back_within_reach()
+    {
+        using var game = TestGame.InScene("Welding_01");
+        var patch = game.PlayUntil<PatchingController>()._dragObject;
+        game.WaitUntil(() => ((Spot)patch).IsVisible);
+
+        game.Finger.Press(((Spot)patch).OnScreen);
+        game.MoveTo(new Vector2(-7, -3));
+        Assert.True(patch.IsInteracting());
+        game.Release();
+        game.Wait(2);
+
+        Assert.Equal(0, Vector2.Distance(ToolManners.WithinReach(patch.Node.Position), patch.Node.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_torch_taken_on_its_way_up_welds_and_the_stage_ends_although_the_praise_is_cut_off()
+    {
+        using var game = TestGame.InScene("Welding_01");
+        var stage = game.PlayUntil<WeldingController>();
+        game.WaitUntil(() => game.Grasp(stage.Tool));
+        game.Wait(1.5f);
+
+        while (stage.Tool.IsActiveObject() && game.Run.Seconds < 100)
+        {
+            game.BringTipToNearest(stage.Tool, stage.Marks.Where(mark => mark.IsActiveObject()).Select(mark => mark.Node));
+        }
+
+        Assert.False(game.Sounds("burner_loop"));
+        AudioUtility.Play(new PatchingVoiceStage().GetVoiceName(VoiceKeys.StageStart), MixerGroup.Voices);
+        game.Wait(0.5f);
+        Assert.Equal(1, game.Count("MH_Welding_Finish"));
+    }
+}
