@@ -1,0 +1,170 @@
+namespace Brumo.Play.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public void The_first_visit_sweeps_past_every_vehicle_and_leaves_only_the_tractor_open()
+    {
+        using var game = TestGame.InScene("MainLobby");
+        var lobby = game.Find<MenuManager>();
+        Assert.All(lobby.Tiles, tile => Assert.True(tile.LockComponent.IsVehicleOpen));
+        Assert.True(game.CanTouch(lobby.Tiles[^1]));
+
+        game.WaitForLobbyInput();
+
+        Assert.Equal([lobby.Tiles[0]], lobby.Tiles.Where(tile => tile.LockComponent.IsVehicleOpen));
+        Assert.True(game.Shows<DoYouLoveTheApp>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_first_completion_opens_the_next_vehicle_and_starts_it_after_the_countdown()
+    {
+        using var game = Saves.InLobby(JustFinishedTheTractor);
+
+        Assert.True(MashinesSave.IsMachineDone(0) && MashinesSave.IsMachineOpen(1));
+        Assert.Equal(0, MashinesSave.GetMachineStageProgress(0));
+        game.Wait(seconds: 5);
+        Assert.Equal(0, game.Count("MainLobby_Level_2_Clicked"));
+        Assert.True(game.WaitUntil(() => game.Count("MainLobby_Level_2_Clicked") == 1, seconds: 1));
+    }
+
+    [Theory]
+    [InlineData("LeftArrow")]
+    [InlineData("Settings")]
+    [InlineData("Stickers")]
+    public void Any_button_stops_the_countdown(string button)
+    {
+        using var game = Saves.InLobby(JustFinishedTheTractor);
+
+        game.Tap(button);
+        game.Wait(seconds: 8);
+
+        Assert.Equal("MainLobby", game.SceneName);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0)]
+    public void A_drag_snaps_a_tile_to_the_middle_and_launches_nothing(float restBeforeLifting)
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        var lobby = game.Find<MenuManager>();
+
+        game.Drag(lobby.Tiles[0], new Vector2(-6, 0), restBeforeLifting);
+        game.Wait(seconds: 3);
+
+        Assert.NotEqual(0, lobby.CurrentIndex);
+        Assert.Equal(0, lobby.Tiles[lobby.CurrentIndex].Node.Position.X, precision: 2);
+        Assert.True(game.CanTouch("LeftArrow"));
+        Assert.Null(Spot.Find("Play"));
+
+        game.Tap(lobby.Tiles[lobby.CurrentIndex]);
+        Assert.Equal(1, game.Count("MainLobby_Closed_Clicked"));
+        Assert.True(lobby.IsInputActive);
+    }
+
+    [Theory]
+    [InlineData(4, false, "Level")]
+    [InlineData(5, false, "Casual")]
+    [InlineData(5, true, "WinStage")]
+    public void A_tap_on_the_tile_resumes_the_play_where_it_was_left(int stage, bool hasDriven, string scene)
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning();
+            MashinesSave.SetMachineStageProgress(0, stage);
+            MashinesSave.SetMachineCasualMgDone(0, hasDriven);
+        });
+
+        game.Tap(game.Find<MenuManager>().Tiles[0]);
+
+        Assert.True(game.WaitUntil(() => game.SceneName == scene, seconds: 5));
+    }
+
+    [Fact]
+    public void Of_several_quick_presses_the_first_wins()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(done: 1));
+
+        Array.ForEach(["Stickers", "Stickers", "InfinCasual", "Play"], button => game.Tap(button));
+        game.Wait(seconds: 5);
+
+        Assert.Equal("MainLobby", game.SceneName);
+        Assert.Single(SceneManager.FindAll<StickerBookManager>());
+    }
+
+    [Fact]
+    public void A_book_that_cannot_be_made_gives_the_lobby_back()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        Templates.Register(StickerBookManager.Key, _ => throw new AssetException("The book is damaged."));
+
+        game.Tap("Stickers");
+        game.WaitForLobbyInput();
+
+        Assert.True(game.CanTouch("Play"));
+        Assert.Contains("The book is damaged.", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_weak_device_resets_the_first_play_although_its_lobby_opens_on_the_second_vehicle()
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Constants.LowMemoryDevice = true;
+            MashinesSave.SetMachineStageProgress(0, 5);
+            MashinesSave.SetMachineCurrentPlayDone(0, true);
+        });
+
+        Assert.Equal(1, game.Find<MenuManager>().CurrentIndex);
+        Assert.Equal(0, MashinesSave.GetMachineStageProgress(0));
+        Assert.False(MashinesSave.IsMachineCurrentPlayDone(0));
+    }
+
+    [Fact]
+    public void A_placeholder_says_coming_soon_and_goes_back_to_the_last_open_vehicle()
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning(done: 2);
+            VornPlayerPrefs.SetBool("HasComingSoonVehicles", true);
+            MashinesSave.SaveCurrentMachine(13);
+        });
+        var lobby = game.Find<MenuManager>();
+
+        game.Tap("RightArrow");
+        game.Wait(seconds: 0.5f);
+        game.Tap(lobby.Tiles[14]);
+        game.PlayUntil<ComingSoon>();
+        game.PlayUntil(() => lobby.CurrentIndex == 2);
+        game.WaitForLobbyInput();
+
+        Assert.True(game.CanTouch("Play"));
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void A_version_that_must_be_updated_stops_the_lobby(string mustUpdate)
+    {
+        var version = typeof(MenuManager).Assembly.GetName().Version!.ToString(fieldCount: 3);
+        using var game = TestGame.Start(
+            new RunOptions { Scene = "MainLobby", Arrange = () => Saves.Returning() },
+            remoteConfig: $$"""
+                {"AppSettings_Android3": {"appUpdateSettings": {"versions": [{"Key": "{{version}}", "Value": {{mustUpdate}} }] } } }
+                """);
+
+        game.Wait(seconds: 3);
+
+        Assert.Equal(bool.Parse(mustUpdate), game.Shows<AppUpdate>());
+        Assert.NotEqual(bool.Parse(mustUpdate), game.Find<MenuManager>().IsInputActive);
+    }
+
+    private static void JustFinishedTheTractor()
+    {
+        Saves.AtTheWinScreen();
+        MashinesSave.SetMachineCurrentPlayDone(0, true);
+        SessionTempData.IsFromWinScene = true;
+    }
+}
