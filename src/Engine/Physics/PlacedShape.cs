@@ -1,6 +1,6 @@
 namespace Brumo.Engine;
 
-/// <summary>A circle or a polygon after transformation, with the overlap tests between them. Reused, so that testing allocates nothing.</summary>
+/// <summary>A transformed circle or polygon, with the overlap tests. It is reused, so that testing allocates nothing.</summary>
 internal sealed class PlacedShape
 {
     private Vector2[] _points = [];

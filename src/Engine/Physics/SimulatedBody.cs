@@ -23,6 +23,9 @@ internal sealed class SimulatedBody
         (_previousPosition, _previousAngle) = (_shownPosition, float.DegreesToRadians(_shownRotation));
         Body = world.CreateBody(_previousPosition.ToSolver(), _previousAngle);
         Body.SleepingAllowed = false;
+
+        // Nothing is fast or thin enough to pass through a floor in one step, and the solver's search for that makes garbage.
+        Body.IgnoreCCD = true;
     }
 
     public Rigidbody Source { get; }

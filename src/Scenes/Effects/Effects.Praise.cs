@@ -40,7 +40,15 @@ internal static partial class Effects
     /// <summary>A whole task done: stars across most of the screen.</summary>
     public static ParticleSystem StarBurst(Node parent, Vector2 at = default)
     {
-        var stars = GoldStars with { Burst = 18, Area = new Vector2(700, 200), Life = (1.1f, 1.6f), Speed = (900, 2400), Drag = 3, Size = (90, 160) };
+        var stars = GoldStars with
+        {
+            Burst = 18,
+            Area = new Vector2(700, 200),
+            Life = (1.1f, 1.6f),
+            Speed = (900, 2400),
+            Drag = 3,
+            Size = (90, 160),
+        };
         return Add(
             parent,
             "StarBurst",

@@ -49,7 +49,8 @@ internal static partial class Effects
     public static ParticleSystem Spray(Node parent, Vector2 at = default, Color? color = null)
     {
         var mist = new Emitter(Sheet["glow"]) { Rate = 45, Life = (0.25f, 0.4f), Speed = (800, 1300), Angle = (164, 196), Drag = 3 };
-        var spray = Add(parent, "Spray", at, mist with { Size = (30, 44), Growth = 3.5f, Fade = 1 }, mist with { Sprites = [Sheet["dot"]], Size = (8, 18) });
+        var droplets = mist with { Sprites = [Sheet["dot"]], Size = (8, 18) };
+        var spray = Add(parent, "Spray", at, mist with { Size = (30, 44), Growth = 3.5f, Fade = 1 }, droplets);
         spray.Color = color ?? Color.White;
         return Looping(spray);
     }

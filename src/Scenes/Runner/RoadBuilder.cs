@@ -123,7 +123,8 @@ internal static class RoadBuilder
         var floor = stretch.AddChild(RoadTheme.Track, marker);
         floor.Name = $"{WheelBouncing.FloorName} {lane}";
         floor.Layer = RunnerUtility.GetLineLayerName(lane);
-        floor.Add(new BoxCollider { Size = new Vector2(length, FloorThickness), Offset = new Vector2(length, -FloorThickness) / 2, Friction = 1 });
+        var slab = new Rect(0, -FloorThickness, length, FloorThickness);
+        floor.Add(new BoxCollider { Size = slab.Size, Offset = slab.Center, Friction = 1 });
         return floor;
     }
 

@@ -6,10 +6,30 @@ internal sealed record RoadTheme(string Name, params Breakable[] Breakables)
     /// <summary>The first is also the road of the race after a repair.</summary>
     public static IReadOnlyList<RoadTheme> All { get; } =
     [
-        new("countryside", new("hay", "hay", "#ffe680"), new("fence", "wood", "#fff3d9"), new("pumpkins", "hay", "#ffb04a"), new("apples", "wood", "#e6b070", 2)),
-        new("building-site", new("cones", "hay", "#ffb04a"), new("barrier", "wood", "#ff6b57"), new("drums", "metal", "#4aa8ff"), new("bricks", "stone", "#ff8f66", 2)),
-        new("forest", new("toadstools", "hay", "#ff6b57"), new("pinecones", "wood", "#b57a48"), new("logs", "wood", "#ffdca3"), new("mossy", "stone", "#b4bdd6", 2)),
-        new("quarry", new("rocks", "stone", "#b4bdd6"), new("crystals", "stone", "#b98aff"), new("cart", "metal", "#ffdc4d"), new("blocks", "stone", "#c9ccd6", 3)),
+        new(
+            "countryside",
+            new("hay", "hay", "#ffe680"),
+            new("fence", "wood", "#fff3d9"),
+            new("pumpkins", "hay", "#ffb04a"),
+            new("apples", "wood", "#e6b070", 2)),
+        new(
+            "building-site",
+            new("cones", "hay", "#ffb04a"),
+            new("barrier", "wood", "#ff6b57"),
+            new("drums", "metal", "#4aa8ff"),
+            new("bricks", "stone", "#ff8f66", 2)),
+        new(
+            "forest",
+            new("toadstools", "hay", "#ff6b57"),
+            new("pinecones", "wood", "#b57a48"),
+            new("logs", "wood", "#ffdca3"),
+            new("mossy", "stone", "#b4bdd6", 2)),
+        new(
+            "quarry",
+            new("rocks", "stone", "#b4bdd6"),
+            new("crystals", "stone", "#b98aff"),
+            new("cart", "metal", "#ffdc4d"),
+            new("blocks", "stone", "#c9ccd6", 3)),
     ];
 
     /// <summary>The pictures and markers that all roads share.</summary>

@@ -32,10 +32,13 @@ internal static class RoadThings
         root.Add(new StaffSpawner
         {
             // The tough things join in further along the road.
-            _trashList = [.. new[] { 2, 3, breakables.Count }.Select(count => new ListWrapper<DestructObject> { innerList = breakables[..count] })],
+            _trashList = [new() { innerList = breakables[..2] }, new() { innerList = breakables[..3] }, new() { innerList = breakables }],
             _trampolineList = [AddRamp(root)],
             _speedUpObjects = [AddPatch(root, "booster", _ => new VehicleTriggerSpeedUp())],
-            _slowDownObjects = [AddPatch(root, "puddle", picture => new VehicleTriggerSlowDown { _spritePadle = picture, _particleSystem = AddSplash(root) })],
+            _slowDownObjects =
+            [
+                AddPatch(root, "puddle", picture => new VehicleTriggerSlowDown { _spritePadle = picture, _particleSystem = AddSplash(root) }),
+            ],
         });
         return root;
     }

@@ -23,7 +23,8 @@ internal static class RunnerHud
     {
         var bar = UiKit.Bar(canvas, BarSize).Anchor(Anchors.Top, 0, -160).Named("Progress");
         bar.Node.AddImage(Sheet["flag"], new Vector2(BarSize.X / 2, 0));
-        var icon = bar.Node.AddChild("Way").Sized(BarSize.X - IconSize.X, 0).AddImage(vehicle.Icon, new Vector2(0, 36)).Sized(IconSize.X, IconSize.Y);
+        var way = bar.Node.AddChild("Way").Sized(BarSize.X - IconSize.X, 0);
+        var icon = way.AddImage(vehicle.Icon, new Vector2(0, 36)).Sized(IconSize.X, IconSize.Y);
         icon.PreserveAspect = true;
         bar.Handle = icon.Node;
         return bar;

@@ -1,6 +1,5 @@
-using VORN.Helpers.Casual;
-
 using System.Text.Json;
+using VORN.Helpers.Casual;
 
 namespace Brumo.Scenes;
 
@@ -95,7 +94,8 @@ internal static class RunnerVehicle
         wheel.Add(new CircleCollider { Radius = WheelRadius, Friction = 1 });
         wheel.Add(new WheelBouncing());
         wheel.Add(new AddImpactDamageOnHit());
-        root.Add(new WheelJoint { ConnectedBody = wheel.Add(new Rigidbody()), Anchor = wheel.LocalPosition, Frequency = 14, DampingRatio = 0.9f });
+        var body = wheel.Add(new Rigidbody());
+        root.Add(new WheelJoint { ConnectedBody = body, Anchor = wheel.LocalPosition, Frequency = 14, DampingRatio = 0.9f });
         return wheel;
     }
 

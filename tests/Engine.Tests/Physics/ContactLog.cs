@@ -1,8 +1,8 @@
 namespace Brumo.Engine.Tests;
 
 /// <summary>Writes down the contacts of its node.</summary>
-internal sealed class ContactLog
-    : Component, ICollisionEnterHandler, ICollisionStayHandler, ICollisionExitHandler, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
+internal sealed class ContactLog : Component,
+    ICollisionEnterHandler, ICollisionStayHandler, ICollisionExitHandler, ITriggerEnterHandler, ITriggerStayHandler, ITriggerExitHandler
 {
     public List<string> Events { get; } = [];
 

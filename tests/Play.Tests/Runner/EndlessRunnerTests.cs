@@ -19,6 +19,8 @@ public sealed class EndlessRunnerTests
 
         game.Press(runner._backButtonAction);
         Assert.True(game.WaitUntil(() => game.Run.Activity.IsLoading, seconds: 2));
+        game.WaitForScene();
+        Assert.Equal("MainLobby", game.SceneName);
 
         Assert.Equal((1, 1), (game.Count("Conv_Level_1_InfinCasual_Time_0_5"), game.Count("Conv_G_InfinCasual_Finish")));
         Assert.Empty(game.Errors);

@@ -40,6 +40,8 @@ public sealed class RaceTests
         Assert.True(car.Settings.CarRigitbody.Velocity.X > 5, "Letting go after the finish stopped the vehicle.");
         Assert.Equal(1, race._playerCarSliderBar.Value);
         Assert.True(game.WaitUntil(() => game.Run.Activity.IsLoading, seconds: 2));
+        game.WaitForScene();
+        Assert.Equal("WinStage", game.SceneName);
     }
 
     [Fact]

@@ -29,11 +29,14 @@ public abstract partial class RunnerManager
 
     public static LineState GetRandomLine() => Rand.Pick(RunnerUtility.Lanes);
 
-    public void SpawnTrampoline(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextTramplineSize(true), staffSpawner.GetSpawnedTrampoline, _tramplineMax);
+    public void SpawnTrampoline(RoadLine road) =>
+        PlaceBoosts(road, staffSpawner.GetNextTramplineSize(true), staffSpawner.GetSpawnedTrampoline, _tramplineMax);
 
-    public void SpawnSpeedUp(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextSpeedUpSize(true), staffSpawner.GetSpawnedSpeedUp, _speedUpMax);
+    public void SpawnSpeedUp(RoadLine road) =>
+        PlaceBoosts(road, staffSpawner.GetNextSpeedUpSize(true), staffSpawner.GetSpawnedSpeedUp, _speedUpMax);
 
-    public void SpawnSlowDown(RoadLine road) => PlaceBoosts(road, staffSpawner.GetNextSlowDownSize(true), staffSpawner.GetSpawnedSlowDown, _slowDownMax);
+    public void SpawnSlowDown(RoadLine road) =>
+        PlaceBoosts(road, staffSpawner.GetNextSlowDownSize(true), staffSpawner.GetSpawnedSlowDown, _slowDownMax);
 
     /// <summary>Puts a breakable thing on every lane that is free at one place along the stretch.</summary>
     public void SpawnTrashObstacle(RoadLine road)
@@ -109,8 +112,12 @@ public abstract partial class RunnerManager
         }
     }
 
-    private void DrawFirstDueIndexes() =>
-        (trampolineEveryNLineRand, speedUpEveryNLineRand, slowDownEveryNLineRand) = (DrawGap(_tramplineEveryNLine), DrawGap(_speedUpEveryNLine), DrawGap(_slowDownEveryNLine));
+    private void DrawFirstDueIndexes()
+    {
+        trampolineEveryNLineRand = DrawGap(_tramplineEveryNLine);
+        speedUpEveryNLineRand = DrawGap(_speedUpEveryNLine);
+        slowDownEveryNLineRand = DrawGap(_slowDownEveryNLine);
+    }
 
     private void PlaceBoosts(RoadLine road, Vector2 size, Func<Node, Vector2, RoadObject?> spawn, int most)
     {

@@ -2,7 +2,7 @@ using VORN.Helpers.Casual;
 
 namespace Brumo.Playtest;
 
-/// <summary>Drives like a keen child: one thumb on forward, and the other steering for ramps and boosts and hammering at what is in the way.</summary>
+/// <summary>Drives like a keen child: one thumb on forward, the other steering for ramps and smashing what is in the way.</summary>
 internal sealed class Driver(Bot bot, RunnerManager runner, bool usesKeys = false)
 {
     private const float SmashDistance = 6;
@@ -41,7 +41,11 @@ internal sealed class Driver(Bot bot, RunnerManager runner, bool usesKeys = fals
     private static bool IsTreat(RoadObject thing) => thing is TrampolineObject || thing.Node.GetInChildren<VehicleTriggerSpeedUp>() is not null;
 
     private List<RoadObject> ThingsInSight() =>
-        [.. SceneManager.FindAll<RoadObject>().Where(thing => Distance(thing) > 0 && Camera.Main.View.Contains(thing.Node.Position)).OrderBy(Distance)];
+    [
+        .. SceneManager.FindAll<RoadObject>()
+            .Where(thing => Distance(thing) > 0 && Camera.Main.View.Contains(thing.Node.Position))
+            .OrderBy(Distance),
+    ];
 
     private float Distance(RoadObject thing) => thing.Node.Position.X - Car.Node.Position.X;
 
