@@ -9,7 +9,7 @@ internal static class Hero
         var stand = parent.AddChild("Brumo", feet);
         stand.LocalScale = new Vector2(scale);
         stand.AddImage(Art.Load("lobby/tile")["shadow"], Vector2.Zero).Sized(400, 56);
-        var brumo = stand.Add(new Skeleton(Rig.Load("brumo/brumo")) { InheritsSorting = true });
+        var brumo = stand.AddUiSkeleton("brumo/brumo");
         void Play(int index) => brumo.SetAnimation(0, clips[index % clips.Length], loop: false).Completed += _ => Play(index + 1);
         Play(0);
     }

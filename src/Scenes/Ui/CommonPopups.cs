@@ -61,7 +61,7 @@ internal static class CommonPopups
     private static Node BuildVoiceIndicator(Node? parent)
     {
         var root = SceneSetup.AddCanvas(PlayCustomSound.VoiceIndicatorKey, Layers.Ui, order: -1, parent);
-        var badge = root.AddChild("Badge").Anchor(Anchors.BottomRight, -84, 84);
+        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, 316, -76);
         badge.AddImage(Pictures["speaker"], Vector2.Zero);
         var dots = new Image[VoiceDots];
         for (var i = 0; i < dots.Length; i++)
