@@ -17,8 +17,8 @@ internal static class RoadThings
     private const float FallingGravity = 2.5f;
     private const float PieceColliderShare = 0.42f;
 
-    /// <summary>Lower than a lane is wide, or three side by side would look like one tower.</summary>
-    private const float BreakableScale = 0.82f;
+    /// <summary>About as high as a lane is wide; any higher, and three side by side would look like one tower.</summary>
+    private const float BreakableScale = 0.95f;
 
     /// <summary>Pictures sink this many art pixels into the road, so that they stand in their shadows.</summary>
     private const float Sinking = 10;

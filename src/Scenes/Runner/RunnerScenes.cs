@@ -6,7 +6,7 @@ namespace Brumo.Scenes;
 internal static class RunnerScenes
 {
     /// <summary>The vehicle stands left of the middle, so that the child sees what is coming.</summary>
-    private const float CameraLead = 3.2f;
+    private const float CameraLead = 3.4f;
 
     public static void Register()
     {

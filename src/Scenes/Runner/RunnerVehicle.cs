@@ -21,7 +21,7 @@ internal static class RunnerVehicle
     private const float BodyHeight = 1.6f;
     private const float ToolReach = 0.7f;
     private const float ProbeDepth = 0.15f;
-    private static readonly Vector2 LargestSize = new(5, 3.3f);
+    private static readonly Vector2 LargestSize = new(6.2f, 3.9f);
 
     public static Node Build(Node? parent, VehicleType type)
     {
