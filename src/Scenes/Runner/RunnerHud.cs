@@ -9,13 +9,13 @@ internal static class RunnerHud
 
     public static ArtSheet Sheet => Art.Load("runner/controls");
 
-    /// <summary>Lanes under the left thumb; driving and the tool under the right, clear of the voice badge in the corner.</summary>
+    /// <summary>Lanes under the left thumb; driving and the tool under the right.</summary>
     public static void AddControls(Node canvas, RunnerManager runner)
     {
         runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, 450);
         runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 170, 150);
-        runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -640, 172);
-        runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -300, 165);
+        runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
+        runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
     }
 
     /// <summary>The bar is centred, so that its world x is the camera's.</summary>
