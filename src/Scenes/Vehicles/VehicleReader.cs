@@ -47,6 +47,7 @@ internal sealed class VehicleReader
             throw Data["parts"].Error($"{FewestParts} to {MostParts} parts are expected, none of them mounted on another");
         }
 
+        parts.ForEach(part => part.IsPart = true);
         foreach (var part in parts.OfType<SolidPiece>())
         {
             part.Droops = !part.Hangs && !Pieces.Any(piece => piece.Mount == part);

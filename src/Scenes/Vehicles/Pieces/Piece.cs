@@ -14,6 +14,9 @@ internal abstract class Piece(string name)
     /// <summary>The piece that this one is fixed to; null for the body.</summary>
     public Piece? Mount { get; set; }
 
+    /// <summary>Whether the child takes it off and puts it back.</summary>
+    public bool IsPart { get; set; }
+
     /// <summary>The row of the customization panel that chooses its style.</summary>
     public virtual CustomizationRow Row => CustomizationRow.Paint;
 

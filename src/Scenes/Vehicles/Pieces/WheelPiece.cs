@@ -30,7 +30,9 @@ internal sealed class WheelPiece : Piece
 
     public override IEnumerable<Vector2> Axles => [_center];
 
-    public override IEnumerable<Layer> BrokenLayers => [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")];
+    /// <summary>Only a wheel that comes off is flat, so that the child does not tug at the others.</summary>
+    public override IEnumerable<Layer> BrokenLayers =>
+        IsPart ? [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")] : Layers(0);
 
     public override IEnumerable<Layer> Layers(int style) => [new Layer(Name, $"{Name}.{Styles[style]}")];
 
