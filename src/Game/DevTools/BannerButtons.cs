@@ -15,8 +15,10 @@ public sealed class BannerButtons : Component
 
     /// <summary>Off at its first option, on at its second.</summary>
     internal OptionButton _adaptiveBanner = null!;
-    internal OptionButton _widthSize = null!;
-    internal OptionButton _heightSize = null!;
+
+    /// <summary>Each is also a button: typing goes to the one that was clicked last.</summary>
+    internal TextField _widthSize = null!;
+    internal TextField _heightSize = null!;
 
     private int _optionIndex;
 
@@ -59,5 +61,14 @@ public sealed class BannerButtons : Component
         _destroyBanner.Clicked += DestroyBanner;
         _bannerSizeBanner.Clicked += SetBannerData;
         _dropdownBannerType.ValueChanged += SetBannerType;
+        _widthSize.Node.Require<Button>().Clicked += () => TypeInto(_widthSize);
+        _heightSize.Node.Require<Button>().Clicked += () => TypeInto(_heightSize);
+    }
+
+    private void TypeInto(TextField field)
+    {
+        _widthSize.Enabled = field == _widthSize;
+        _heightSize.Enabled = field == _heightSize;
+        field.Text = "";
     }
 }

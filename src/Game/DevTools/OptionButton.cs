@@ -1,6 +1,6 @@
 namespace VORN.Helpers;
 
-/// <summary>A developer's control that shows the next of its options at each click. The game has no keyboard text entry.</summary>
+/// <summary>A developer's control that shows the next of its options at each click.</summary>
 public sealed class OptionButton : Component
 {
     internal Button _button = null!;
@@ -11,18 +11,15 @@ public sealed class OptionButton : Component
 
     public int Index { get; private set; }
 
-    public string Text
-    {
-        get => _label.Text;
-        set => (_label.Text, Index) = (value, Array.IndexOf(_options, value));
-    }
+    public string Text => _options[Index];
 
     protected override void OnCreate()
     {
-        Text = _options[0];
+        _label.Text = Text;
         _button.Clicked += () =>
         {
-            Text = _options[(Index + 1) % _options.Length];
+            Index = (Index + 1) % _options.Length;
+            _label.Text = Text;
             ValueChanged?.Invoke(Index);
         };
     }

@@ -59,8 +59,8 @@ internal static class DevToolsContent
             _screenSize = panel.AddLabel("", 44, new Vector2(1200, 70)).At(0, 115),
             _dropdownBannerType = AddOptions(panel, "BANNER", "LARGE", "RECTANGLE", "SMART", BannerButtons.CustomSize).At(-465, 10),
             _adaptiveBanner = AddOptions(panel, "fixed", "adaptive").At(-155, 10),
-            _widthSize = AddOptions(panel, "320", "468", "728", "970").At(155, 10),
-            _heightSize = AddOptions(panel, "50", "60", "90", "250").At(465, 10),
+            _widthSize = AddField(panel, "Width").At(155, 10),
+            _heightSize = AddField(panel, "Height").At(465, 10),
             _bannerSizeBanner = AddButton(panel, "Set size").At(-465, -100),
             _showBanner = AddButton(panel, "Show").At(-155, -100),
             _hideBanner = AddButton(panel, "Hide").At(155, -100),
@@ -87,6 +87,12 @@ internal static class DevToolsContent
         node.AddFill(ButtonColor);
         node.AddLabel(text, 40, ButtonSize);
         return node.Add(new Button());
+    }
+
+    private static TextField AddField(Node parent, string name)
+    {
+        var node = AddButton(parent, name).Node;
+        return node.Add(new TextField { Label = node.GetInChildren<Label>()!, Enabled = false });
     }
 
     private static OptionButton AddOptions(Node parent, params string[] options)

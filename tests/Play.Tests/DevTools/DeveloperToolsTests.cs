@@ -65,10 +65,18 @@ public sealed class DeveloperToolsTests
             game.Tap(panel._dropdownBannerType);
         }
 
-        game.Tap("Set size");
+        foreach (var width in new[] { "wide", "640" })
+        {
+            game.Tap("Width");
+            game.Type(width);
+            game.Wait(seconds: 0.1f);
+            game.Tap("Set size");
+        }
+
+        Assert.Contains("wide", Assert.Single(game.Errors));
         game.Tap("Show");
         game.Wait(seconds: 1);
-        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text == "Advert 728 x 90");
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text == "Advert 640 x 90");
     }
 
     [Theory]
