@@ -12,18 +12,18 @@ public abstract class Singleton<T> : Component
         get
         {
             var state = Ambient.State<State>();
-            if (state.IsShuttingDown)
+            if (state.m_ShuttingDown)
             {
                 return null;
             }
 
-            return state.Instance.IsAlive() ? state.Instance : state.Instance = SceneManager.Find<T>() ?? Create();
+            return state.m_Instance.IsAlive() ? state.m_Instance : state.m_Instance = SceneManager.Find<T>() ?? Create();
         }
     }
 
-    protected override void OnQuit() => Ambient.State<State>().IsShuttingDown = true;
+    protected override void OnQuit() => Ambient.State<State>().m_ShuttingDown = true;
 
-    protected override void OnDestroy() => Ambient.State<State>().IsShuttingDown = true;
+    protected override void OnDestroy() => Ambient.State<State>().m_ShuttingDown = true;
 
     private static T Create()
     {
@@ -34,7 +34,7 @@ public abstract class Singleton<T> : Component
 
     private sealed class State
     {
-        public T? Instance;
-        public bool IsShuttingDown;
+        public T? m_Instance;
+        public bool m_ShuttingDown;
     }
 }

@@ -19,7 +19,7 @@ public sealed class GameProvider : Singleton<GameProvider>
     private readonly HashSet<SceneLoadType> _triedFallbacks = [];
 
     private SceneRequest? _lastScene;
-    private SceneLoadType _runningType;
+    private bool _isLoadingMinigame;
 
     public LoaderScreenProvider LoadingScreenProvider { get; private set; } = null!;
 
@@ -48,42 +48,73 @@ public sealed class GameProvider : Singleton<GameProvider>
     /// <summary>Queues a request. One that names the very scene now being loaded is dropped.</summary>
     public void LoadScene(SceneLoadType sceneLoadType, string? sceneName = null)
     {
-        var request = new SceneRequest(Enum.IsDefined(sceneLoadType) ? sceneLoadType : SceneLoadType.MainLobby, sceneName);
+        var request = new SceneRequest(GetLoadingMethod(sceneLoadType), sceneName);
         if (!LoadingScreenProvider.IsLoading || sceneName is null || request != _lastScene)
         {
             AddLoadingQueue(request);
         }
     }
 
-    /// <summary>Loads a mini-game without queueing: while another load runs, the request is lost.</summary>
-    public void LoadMinigame(string sceneName) => Begin(new SceneRequest(SceneLoadType.Minigame, sceneName));
+    /// <summary>Called directly, this does not queue: while another load runs, the request is lost.</summary>
+    public void LoadMinigame(string? sceneName) =>
+        Load(new(LoadMinigame, sceneName), new SceneMiniGameOperation(sceneName ?? ""), GetMinigameOperation(sceneName));
 
     public void LoadLastScene(float delay)
     {
         if (!LoadingScreenProvider.IsLoading)
         {
-            After(delay, () => AddLoadingQueue(_lastScene ?? new SceneRequest(SceneLoadType.MainLobby)));
+            After(delay, () => AddLoadingQueue(_lastScene ?? new SceneRequest(LoadMainLobby)));
         }
     }
 
-    /// <summary>The steps of a request, in order.</summary>
-    internal static ILoadingOperation[] GetOperations(SceneLoadType type, string? sceneName) => type switch
+    private Action<string?> GetLoadingMethod(SceneLoadType sceneLoadType) => sceneLoadType switch
     {
-        SceneLoadType.FirstGameplayScene => FirstSceneOperations(FirstSceneRule.FromSave()),
-        SceneLoadType.FTUE => [new SceneLevelOperation(), new LogicLevelOperation()],
-        SceneLoadType.Level => WithRetry(new SceneLevelOperation(), new LogicLevelOperation()),
-        SceneLoadType.Casual => WithRetry(new SceneCasualOperation(), new LogicCasualOperation()),
-        SceneLoadType.InfinityCasual => WithRetry(new SceneInfinityCasualOperation(), new LogicInifinityCasualOperation()),
-        SceneLoadType.WinStage => WithRetry(new SceneWinStageOperation(), new LogicWinStageOperation()),
-        SceneLoadType.Minigame => WithRetry(new SceneMiniGameOperation(sceneName ?? ""), GetMinigameOperation(sceneName)),
-        _ => WithRetry(new SceneMainLobbyOperation(), new LogicMainLobbyOperation()),
+        SceneLoadType.FirstGameplayScene => LoadFirstGameplayScene,
+        SceneLoadType.FTUE => LoadFtueLevel,
+        SceneLoadType.Level => LoadLevel,
+        SceneLoadType.Casual => LoadCasual,
+        SceneLoadType.InfinityCasual => LoadInfinityCasual,
+        SceneLoadType.WinStage => LoadWinStage,
+        SceneLoadType.Minigame => LoadMinigame,
+        _ => LoadMainLobby,
     };
 
-    private static ILoadingOperation[] FirstSceneOperations(FirstSceneRule rule) =>
-        [new LogicInitializationInitOperation(), new SceneOnbordingOrOtherOperation(rule), new LogicOnboardingOrOtherOperation(rule)];
+    private void LoadFirstGameplayScene(string? name)
+    {
+        // Start-up cannot be repeated, so "the last scene" stands for the lobby.
+        _lastScene = new(LoadMainLobby, name);
+        var rule = FirstSceneRule.FromSave();
+        LoadingScreenProvider.CustomInOutLoadAndDestroy(
+            new([new LogicInitializationInitOperation(), new SceneOnbordingOrOtherOperation(rule), new LogicOnboardingOrOtherOperation(rule)]));
+    }
 
-    private static ILoadingOperation[] WithRetry(ILoadingOperation scene, ILoadingOperation logic) =>
-        [scene, new LogicInitializationRetryOperation(), logic];
+    private void LoadFtueLevel(string? name)
+    {
+        _lastScene = new(LoadFtueLevel, name);
+        LoadingScreenProvider.DefaultLoadAndDestroy(new([new SceneLevelOperation(), new LogicLevelOperation()]));
+    }
+
+    private void LoadLevel(string? name) => Load(new(LoadLevel, name), new SceneLevelOperation(), new LogicLevelOperation());
+
+    private void LoadMainLobby(string? name) => Load(new(LoadMainLobby, name), new SceneMainLobbyOperation(), new LogicMainLobbyOperation());
+
+    private void LoadCasual(string? name) => Load(new(LoadCasual, name), new SceneCasualOperation(), new LogicCasualOperation());
+
+    private void LoadInfinityCasual(string? name) =>
+        Load(new(LoadInfinityCasual, name), new SceneInfinityCasualOperation(), new LogicInifinityCasualOperation());
+
+    private void LoadWinStage(string? name) => Load(new(LoadWinStage, name), new SceneWinStageOperation(), new LogicWinStageOperation());
+
+    /// <summary>The usual load: the scene, another try for whatever failed at start-up, and then the scene's root.</summary>
+    private void Load(SceneRequest request, ILoadingOperation scene, ILoadingOperation logic)
+    {
+        _lastScene = request;
+        if (!LoadingScreenProvider.IsLoading)
+        {
+            _isLoadingMinigame = scene is SceneMiniGameOperation;
+            LoadingScreenProvider.DefaultLoadAndDestroy(new([scene, new LogicInitializationRetryOperation(), logic]));
+        }
+    }
 
     private void AddLoadingQueue(SceneRequest request)
     {
@@ -95,45 +126,26 @@ public sealed class GameProvider : Singleton<GameProvider>
     {
         if (!LoadingScreenProvider.IsLoading && _loadingScenesQueue.TryDequeue(out var request))
         {
-            Begin(request);
+            request.Loader(request.Name);
         }
     }
 
-    private void Begin(SceneRequest request)
-    {
-        if (!LoadingScreenProvider.IsLoading)
-        {
-            _runningType = request.Type;
-        }
-
-        var operations = new Queue<ILoadingOperation>(GetOperations(request.Type, request.Name));
-        if (request.Type == SceneLoadType.FirstGameplayScene)
-        {
-            // Start-up cannot be repeated, so "the last scene" stands for the lobby.
-            _lastScene = request with { Type = SceneLoadType.MainLobby };
-            LoadingScreenProvider.CustomInOutLoadAndDestroy(operations);
-        }
-        else
-        {
-            _lastScene = request;
-            LoadingScreenProvider.DefaultLoadAndDestroy(operations);
-        }
-    }
-
+    /// <summary>A failed load leads to the lobby, or from a mini-game back to its level; but to each only once.</summary>
     private void OnLoadingCompleted()
     {
-        var fallback = _runningType == SceneLoadType.Minigame ? SceneLoadType.Level : SceneLoadType.MainLobby;
+        var fallback = _isLoadingMinigame ? SceneLoadType.Level : SceneLoadType.MainLobby;
+        _isLoadingMinigame = false;
         if (!LoadingScreenProvider.LastLoadFailed)
         {
             _triedFallbacks.Clear();
         }
         else if (_loadingScenesQueue.Count == 0 && _triedFallbacks.Add(fallback))
         {
-            _loadingScenesQueue.Enqueue(new SceneRequest(fallback));
+            _loadingScenesQueue.Enqueue(new SceneRequest(GetLoadingMethod(fallback)));
         }
 
         LoadingNextScene();
     }
 
-    private readonly record struct SceneRequest(SceneLoadType Type, string? Name = null);
+    private readonly record struct SceneRequest(Action<string?> Loader, string? Name = null);
 }

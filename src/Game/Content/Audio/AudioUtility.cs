@@ -97,7 +97,7 @@ public static class AudioUtility
         string objName,
         [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out PlayCustomSound? obj) => Current.Sounds.TryGetValue(objName, out obj);
 
-    public static PlayCustomSound? GetPlayingVoice() => Current.Voice is { IsFinished: false } voice ? voice : null;
+    public static PlayCustomSound? GetPlayingVoice() => Current._currentVoiceTrack is { IsFinished: false } voice ? voice : null;
 
     public static void SetPauseSounds(bool value)
     {
@@ -129,8 +129,8 @@ public static class AudioUtility
 
         var loader = new SingleAssetLoader();
         var sound = loader.LoadAssetNow<PlayCustomSound>(SoundTemplateKey);
-        sound?.SetObjectName($"Sound_{audioName}_{state.SoundCount}", key);
-        state.SoundCount = (state.SoundCount % int.MaxValue) + 1;
+        sound?.SetObjectName($"Sound_{audioName}_{state._audioObjectCount}", key);
+        state._audioObjectCount = (state._audioObjectCount % int.MaxValue) + 1;
         if (sound is null || !sound.LoadAudioSource(audioName, mixer))
         {
             loader.UnloadAsset();
@@ -156,24 +156,24 @@ public static class AudioUtility
         if (sound is not null)
         {
             state.Sounds[key] = sound;
-            sound.FinalDestroyAction += (_, _) => Unregister(sound, key);
+            sound.FinalDestroyAction += (_, _) => SpawnedObjectOnFinalDestroyAction(sound, key);
         }
 
         PlayCustomSound? replaced = null;
         if (mixer == MixerGroup.Music)
         {
-            (replaced, state.Music) = (state.Music, sound);
+            (replaced, state._currentMusicTrack) = (state._currentMusicTrack, sound);
         }
         else if (mixer == MixerGroup.Voices)
         {
-            (replaced, state.Voice) = (state.Voice, sound);
+            (replaced, state._currentVoiceTrack) = (state._currentVoiceTrack, sound);
         }
 
         return (namesake, replaced);
     }
 
     // A sound that fades out may have lost its key to a newer one by the time it dies.
-    private static void Unregister(PlayCustomSound sound, string key)
+    private static void SpawnedObjectOnFinalDestroyAction(PlayCustomSound sound, string key)
     {
         if (Current.Sounds.GetValueOrDefault(key) == sound)
         {
@@ -185,9 +185,9 @@ public static class AudioUtility
     {
         public readonly Dictionary<MixerGroup, AudioMixerGroup?> Groups = [];
         public readonly Dictionary<string, PlayCustomSound> Sounds = [];
-        public PlayCustomSound? Music;
-        public PlayCustomSound? Voice;
-        public int SoundCount;
+        public PlayCustomSound? _currentMusicTrack;
+        public PlayCustomSound? _currentVoiceTrack;
+        public int _audioObjectCount;
         public bool IsCancelled = true;
     }
 }

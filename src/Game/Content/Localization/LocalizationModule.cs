@@ -46,17 +46,17 @@ public sealed class LocalizationModule : Component
 
     private static State Current => Ambient.State<State>();
 
-    public static Language GetCurrentLanguage() => Current.TextLanguage;
+    public static Language GetCurrentLanguage() => Current._currentLanguage;
 
-    public static Language GetCurrentVoiceLanguage() => Current.VoiceLanguage;
+    public static Language GetCurrentVoiceLanguage() => Current._currentVoiceLanguage;
 
     public static Language GetDefaultVoiceLanguage() => DefaultLanguage;
 
     /// <summary>The text in the current language, else in English. False when there is neither; the value is then the key.</summary>
     public static bool GetLocalizedString(string key, out string value)
     {
-        var row = Current.Table.Find(row => row.ContainsKey(KeyColumn) && row.ContainsValue(key));
-        var text = TextOf(row, Current.TextLanguage) ?? TextOf(row, DefaultLanguage);
+        var row = Current._currentLanguageData.Find(row => row.ContainsKey(KeyColumn) && row.ContainsValue(key));
+        var text = TextOf(row, Current._currentLanguage) ?? TextOf(row, DefaultLanguage);
         value = text ?? key;
         return text is not null;
     }
@@ -65,22 +65,22 @@ public sealed class LocalizationModule : Component
     public async Task Init()
     {
         var text = await DownloadTextAsset(LocalizationFileName) ?? throw new IOException($"{LocalizationFileName} could not be loaded.");
-        Current.Table = CSVReader.Read(text);
+        Current._currentLanguageData = CSVReader.Read(text);
 
         var saved = KeyValueStore.Main.GetString(SavedLanguageKey);
-        Current.VoiceLanguage = Current.TextLanguage = Enum.GetNames<Language>().Contains(saved)
+        Current._currentVoiceLanguage = Current._currentLanguage = Enum.GetNames<Language>().Contains(saved)
             ? Enum.Parse<Language>(saved)
             : new DeviceCulture().GetLocalizationLanguage(Ambient.Service<IDevice>().CultureName);
 
         AdressablesLoaderController.Instance?.LoadDependency(DefaultLanguage.ToString());
-        AdressablesLoaderController.Instance?.LoadDependency(Current.TextLanguage.ToString());
+        AdressablesLoaderController.Instance?.LoadDependency(Current._currentLanguage.ToString());
     }
 
     /// <summary>Switches the texts at once and for good, and fetches the voices behind a popup. The events tell how that ended.</summary>
     /// <param name="closeButton">A button outside the popup that closes it and cancels the switch of the voice.</param>
     public void BeginDownloadLanguageBundle(Language language, Action? spawnPopupCallback = null, ClickInputButton? closeButton = null)
     {
-        Current.TextLanguage = language;
+        Current._currentLanguage = language;
         KeyValueStore.Main.SetString(SavedLanguageKey, language.ToString());
         KeyValueStore.Main.Save();
         AdressablesLoaderController.Instance?.DownLoadLocalizationLanguage(
@@ -140,25 +140,25 @@ public sealed class LocalizationModule : Component
 
     private static void OnComplete(IAddressableBundle operation)
     {
-        Current.Finished?.Invoke(Current.TextLanguage);
-        Current.VoiceLanguage = Current.TextLanguage;
+        Current.Finished?.Invoke(Current._currentLanguage);
+        Current._currentVoiceLanguage = Current._currentLanguage;
     }
 
     private static void OnFailed(IAddressableBundle operation)
     {
-        Current.VoiceLanguage = DefaultLanguage;
-        Current.Failed?.Invoke(Current.TextLanguage);
-        Current.FailedVoice?.Invoke(Current.VoiceLanguage);
+        Current._currentVoiceLanguage = DefaultLanguage;
+        Current.Failed?.Invoke(Current._currentLanguage);
+        Current.FailedVoice?.Invoke(Current._currentVoiceLanguage);
     }
 
-    private static void OnCanceled(IAddressableBundle operation) => Current.Canceled?.Invoke(Current.TextLanguage);
+    private static void OnCanceled(IAddressableBundle operation) => Current.Canceled?.Invoke(Current._currentLanguage);
 
     private sealed class State
     {
         public LocalizationModule? Instance;
-        public List<Dictionary<string, object>> Table = [];
-        public Language TextLanguage = DefaultLanguage;
-        public Language VoiceLanguage = DefaultLanguage;
+        public List<Dictionary<string, object>> _currentLanguageData = [];
+        public Language _currentLanguage = DefaultLanguage;
+        public Language _currentVoiceLanguage = DefaultLanguage;
         public Action<Language>? Finished;
         public Action<Language>? Failed;
         public Action<Language>? FailedVoice;

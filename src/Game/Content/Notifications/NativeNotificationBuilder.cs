@@ -6,7 +6,7 @@ public sealed class NativeNotificationBuilder : Component
     private const string FallbackText = "Hey! Cars waiting for you!";
     private const string LargeIcon = "icon_large";
 
-    private static readonly string[] DayKeys = ["key46", "key52", "key53", "key54", "key55", "key56", "key57"];
+    private static readonly string[] _androidDaysData = ["key46", "key52", "key53", "key54", "key55", "key56", "key57"];
 
     private static readonly NotificationChannel Channel = new("default_chanel", "Default Channel", "Generic notifications")
     {
@@ -38,7 +38,7 @@ public sealed class NativeNotificationBuilder : Component
     /// <param name="id">The day, from 0 for tomorrow.</param>
     public static void BuildNotify(int id)
     {
-        var text = LocalizationModule.GetLocalizedString(DayKeys[id], out var localized) ? localized : FallbackText;
+        var text = LocalizationModule.GetLocalizedString(_androidDaysData[id], out var localized) ? localized : FallbackText;
         var step = RemoteConfig.NotificationSettings.isEnableDebug ? TimeSpan.FromMinutes(1) : TimeSpan.FromDays(1);
         var title = Ambient.Service<IDevice>().AppName;
         Service.Send(new Notification(title, text, Time.WallClock + (step * (id + 1)), LargeIcon, ShowTimestamp: true), Channel.Id);
@@ -57,9 +57,11 @@ public sealed class NativeNotificationBuilder : Component
         InitializeNotification();
     }
 
+    private static void LocalizationModule_onLanguageChanged(Language language) => CreateNotifications();
+
     private static void InitializeNotification()
     {
-        LocalizationModule.SwitchLanguageFinished += _ => CreateNotifications();
+        LocalizationModule.SwitchLanguageFinished += LocalizationModule_onLanguageChanged;
         RemoteConfig.OnDataFetched += CreateNotifications;
         CreateNotifications();
     }

@@ -16,10 +16,10 @@ public sealed class CharacterVoiceController : Component
     internal List<string> _animationClips = [];
 
     private List<CSVAnimationAudio> _csvDataTable = [];
-    private int _animIndex;
+    private int animIndex;
     private int _priority = Idle;
     private PlayCustomSound? _audioObject;
-    private Action? _soundFinishCallback;
+    private Action? soundFinishCallback;
 
     public enum AnimationState
     {
@@ -57,7 +57,7 @@ public sealed class CharacterVoiceController : Component
             return;
         }
 
-        (_priority, _soundFinishCallback) = (priority, callback);
+        (_priority, soundFinishCallback) = (priority, callback);
         var previous = _audioObject;
         _audioObject = null;
         previous?.StopSound(ReplaceFadeSeconds, hasCallbacks: false);
@@ -94,15 +94,15 @@ public sealed class CharacterVoiceController : Component
             return;
         }
 
-        _animIndex = _animIndex == 1 ? 2 : 1;
-        _animator.Overrides[OverrideSlots[_animIndex - 1]] = clip;
-        _animator.SetInteger(PlayParameter, _animIndex);
+        animIndex = animIndex == 1 ? 2 : 1;
+        _animator.Overrides[OverrideSlots[animIndex - 1]] = clip;
+        _animator.SetInteger(PlayParameter, animIndex);
         _animator.Speed = speed;
     }
 
     public void StopAnim()
     {
-        _animIndex = 0;
+        animIndex = 0;
         _animator.SetInteger(PlayParameter, 0);
     }
 
@@ -110,7 +110,7 @@ public sealed class CharacterVoiceController : Component
 
     public void SetBrumoTrigger(string trigger) => _animator.SetTrigger(trigger);
 
-    public void InvokeCallback() => _soundFinishCallback?.Invoke();
+    public void InvokeCallback() => soundFinishCallback?.Invoke();
 
     public async Routine StopAnimationIfAudioStoped(bool stopAnimationOnEnd, AudioClip? clip)
     {

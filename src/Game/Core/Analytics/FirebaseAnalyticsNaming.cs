@@ -5,7 +5,7 @@ public static class FirebaseAnalyticsNaming
 {
     private static State Current => Ambient.State<State>();
 
-    private static ScrenNaming Naming => Current.Naming;
+    private static ScrenNaming Naming => Current._screenNaming;
 
     public static void Init(string? level, string? minigame, string? mechanic) => Set(new ScrenNaming(level, minigame, mechanic));
 
@@ -17,7 +17,7 @@ public static class FirebaseAnalyticsNaming
 
     public static void SetMechanic(string? mechanic) => Init(Naming.levelName, Naming.minigameName, mechanic);
 
-    public static string GetAllNames() => Current.ScreenName ??= GetLevelName() + Prefixed(".", GetMgName()) + Prefixed(".", GetMechName());
+    public static string GetAllNames() => Current._screenName ??= GetLevelName() + Prefixed(".", GetMgName()) + Prefixed(".", GetMechName());
 
     public static string GetLevelName() => Naming.levelName ?? "";
 
@@ -27,7 +27,7 @@ public static class FirebaseAnalyticsNaming
 
     public static void ToStash(bool clearCurrentNaming)
     {
-        Current.Stash.Enqueue(Naming);
+        Current._screenNamingStash.Enqueue(Naming);
         if (clearCurrentNaming)
         {
             Set(default);
@@ -37,7 +37,7 @@ public static class FirebaseAnalyticsNaming
     /// <summary>Restores the oldest stashed naming, if there is one.</summary>
     public static void FromStash()
     {
-        if (Current.Stash.TryDequeue(out var oldest))
+        if (Current._screenNamingStash.TryDequeue(out var oldest))
         {
             Set(oldest);
         }
@@ -45,8 +45,8 @@ public static class FirebaseAnalyticsNaming
 
     private static void Set(ScrenNaming naming)
     {
-        Current.Naming = naming;
-        Current.ScreenName = null;
+        Current._screenNaming = naming;
+        Current._screenName = null;
     }
 
     private static string Prefixed(string prefix, string? name) => string.IsNullOrEmpty(name) ? "" : prefix + name;
@@ -55,8 +55,8 @@ public static class FirebaseAnalyticsNaming
 
     private sealed class State
     {
-        public readonly Queue<ScrenNaming> Stash = new();
-        public ScrenNaming Naming;
-        public string? ScreenName;
+        public readonly Queue<ScrenNaming> _screenNamingStash = new();
+        public ScrenNaming _screenNaming;
+        public string? _screenName;
     }
 }

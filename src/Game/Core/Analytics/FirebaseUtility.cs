@@ -12,18 +12,18 @@ public static class FirebaseUtility
 
     public static event Action? OnFirebaseItialized
     {
-        add => Current.Initialized += value;
-        remove => Current.Initialized -= value;
+        add => Current._onInitialized += value;
+        remove => Current._onInitialized -= value;
     }
 
-    public static ref bool IsInitialised => ref Current.IsInitialised;
+    public static ref bool IsInitialised => ref Current._isInitialised;
 
     private static State Current => Ambient.State<State>();
 
     public static void SetInitialize()
     {
         IsInitialised = true;
-        Current.Initialized?.Invoke();
+        Current._onInitialized?.Invoke();
     }
 
     public static void Log(string _event, Dictionary<string, object?>? fields = null)
@@ -45,7 +45,7 @@ public static class FirebaseUtility
         EngineLog.Info($"{LogPrefix}Screen Name is {screen_name}");
         if (!string.IsNullOrEmpty(screen_name))
         {
-            Current.LastScreen = screen_name;
+            Current._lastScreen = screen_name;
         }
 
         SendScreenView(screen_name);
@@ -58,13 +58,13 @@ public static class FirebaseUtility
         {
             SendScreenView(screen_name);
         }
-        else if (Current.LastScreen.Length == 0)
+        else if (Current._lastScreen.Length == 0)
         {
             EngineLog.Error($"{LogPrefix}Last Screen Name is NULL or empty");
         }
         else
         {
-            LogScreen(Current.LastScreen);
+            LogScreen(Current._lastScreen);
         }
     }
 
@@ -89,8 +89,8 @@ public static class FirebaseUtility
 
     private sealed class State
     {
-        public bool IsInitialised;
-        public string LastScreen = "";
-        public Action? Initialized;
+        public bool _isInitialised;
+        public string _lastScreen = "";
+        public Action? _onInitialized;
     }
 }

@@ -13,7 +13,7 @@ public sealed class TimeManager : Component
     private const float MarkInterval = 300;
 
     private static readonly TimeSpan NewSessionAfter = TimeSpan.FromMinutes(30);
-    private static readonly string[] UncountedScenes = ["SplashScreen", "ParentScreen", "LoaderScreen", "PrivacyPolicyScreen"];
+    private static readonly string[] _levelStopCountTime = ["SplashScreen", "ParentScreen", "LoaderScreen", "PrivacyPolicyScreen"];
 
     private bool _isAppFocused = true;
     private bool _isNeedTimeCount;
@@ -23,6 +23,13 @@ public sealed class TimeManager : Component
 
     /// <summary>The last mark sent until one is armed; from then on, the pending mark.</summary>
     private float _sliceGameTime;
+
+    public enum ConvFun
+    {
+        Bronze,
+        Silver,
+        Gold,
+    }
 
     public static TimeManager? Instance => Ambient.State<State>().Instance;
 
@@ -39,6 +46,22 @@ public sealed class TimeManager : Component
     public float TotalGameTime { get; set; }
 
     private bool IsCounting => _isAppFocused && _isNeedTimeCount;
+
+    /// <summary>The minutes to the idle counter's next report, after so many minutes in all.</summary>
+    public static float GetNextTimerDelay(float totalMinutes) => totalMinutes switch
+    {
+        < 1 => 0.5f,
+        < 5 => 1,
+        _ => 5,
+    };
+
+    /// <summary>Reports idle time at growing intervals, for ever. The game does not start it.</summary>
+    public void CountFreezeTime(float totalMinutes = 0)
+    {
+        FirebaseUtility.Log(FormattableString.Invariant($"Conv_UserPlay_Freeze_{totalMinutes}"));
+        var step = GetNextTimerDelay(totalMinutes);
+        After(step * TimeSpan.SecondsPerMinute, () => CountFreezeTime(totalMinutes + step));
+    }
 
     public void InitTimeAndSessionsValues() => Session++;
 
@@ -124,7 +147,7 @@ public sealed class TimeManager : Component
 
     private void OnSceneChanged(string sceneName)
     {
-        _isNeedTimeCount = !UncountedScenes.Contains(sceneName, StringComparer.OrdinalIgnoreCase);
+        _isNeedTimeCount = !_levelStopCountTime.Contains(sceneName, StringComparer.OrdinalIgnoreCase);
         TimeSliceCount();
     }
 

@@ -7,16 +7,16 @@ public sealed class JsonRemoteConfigParam<T>(string originalName, RemoteConfigPa
     : BaseRemoteConfigParam(originalName, supportedPlatform)
     where T : class, new()
 {
-    private readonly T _defaultValue = new();
-    private T? _fetchedValue;
+    private readonly T defaultValue = new();
+    private T? fetchedValue;
 
-    public T Value => _fetchedValue ?? _defaultValue;
+    public T Value => fetchedValue ?? defaultValue;
 
     public override bool Parse(ConfigValue configValue)
     {
         try
         {
-            _fetchedValue = Json.Read<T>(configValue.StringValue);
+            fetchedValue = Json.Read<T>(configValue.StringValue);
             return true;
         }
         catch (JsonException error)

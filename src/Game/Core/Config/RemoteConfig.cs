@@ -26,15 +26,15 @@ public static class RemoteConfig
     public static void Init()
     {
         var state = Current;
-        state.Controller.AddParameter(state.Ads);
-        state.Controller.AddParameter(state.Rewarded);
-        state.Controller.AddParameter(state.Notifications);
-        state.Controller.AddParameter(state.App);
+        state.remoteConfigController.AddParameter(state.Ads);
+        state.remoteConfigController.AddParameter(state.Rewarded);
+        state.remoteConfigController.AddParameter(state.Notifications);
+        state.remoteConfigController.AddParameter(state.App);
     }
 
     public static void InitFetchValues(IDictionary<string, ConfigValue> values)
     {
-        Current.Controller.Parse(values);
+        Current.remoteConfigController.Parse(values);
         Current.IsFetched = true;
         Current.DataFetched?.Invoke();
     }
@@ -79,7 +79,7 @@ public static class RemoteConfig
         public readonly JsonRemoteConfigParam<AdRewardedSettings> Rewarded = Parameter<AdRewardedSettings>();
         public readonly JsonRemoteConfigParam<NotificationSettings> Notifications = Parameter<NotificationSettings>();
         public readonly JsonRemoteConfigParam<AppSettings> App = Parameter<AppSettings>();
-        public readonly RemoteConfigController Controller = new();
+        public readonly RemoteConfigController remoteConfigController = new();
         public bool IsFetched;
         public Action? DataFetched;
     }

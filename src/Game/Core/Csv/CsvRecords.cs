@@ -15,100 +15,183 @@ public sealed class CSVAudioKeyName
 }
 
 /// <summary>A table row: a fruit or a vegetable.</summary>
-public sealed class CSVFruitsVegetablesData
+public sealed class CSVFruitsVegetablesData(
+    string? spriteAtlas,
+    string? sprite,
+    string? spriteShadow,
+    int id,
+    int type,
+    string? assetPath,
+    float rotateVertical,
+    float scaleImageRotation,
+    string? fruitVoice)
 {
-    public string? SpriteAtlas;
-    public string? Sprite;
-    public string? SpriteShadow;
-    public int Id = -1;
-    public int Type = -1;
-    public string? AssetPath;
-    public float RotateVertical;
-    public float ScaleImageRotation;
-    public string? FruitVoice;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? Sprite = sprite;
+    public string? SpriteShadow = spriteShadow;
+    public int Id = id;
+    public int Type = type;
+    public string? AssetPath = assetPath;
+    public float RotateVertical = rotateVertical;
+    public float ScaleImageRotation = scaleImageRotation;
+    public string? FruitVoice = fruitVoice;
+
+    public CSVFruitsVegetablesData()
+        : this(null, null, null, -1, -1, null, 0, 0, null)
+    {
+    }
 }
 
 /// <summary>A table row: a gingerbread.</summary>
-public sealed class CSVGingerbreadsData
+public sealed class CSVGingerbreadsData(
+    string? spriteAtlas,
+    string? spriteAtlas_sh,
+    string? assetPath,
+    string? sprite,
+    string? spriteShadow,
+    int id,
+    int type)
 {
-    public string? SpriteAtlas;
-    public string? SpriteAtlas_sh;
-    public string? AssetPath;
-    public string? Sprite;
-    public string? SpriteShadow;
-    public int Id = -1;
-    public int Type = -1;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? SpriteAtlas_sh = spriteAtlas_sh;
+    public string? AssetPath = assetPath;
+    public string? Sprite = sprite;
+    public string? SpriteShadow = spriteShadow;
+    public int Id = id;
+    public int Type = type;
+
+    public CSVGingerbreadsData()
+        : this(null, null, null, null, null, -1, -1)
+    {
+    }
 }
 
 /// <summary>A table row: a glaze.</summary>
-public sealed class CSVGlazesData
+public sealed class CSVGlazesData(
+    string? spriteAtlas,
+    string? assetPath,
+    string? sprite,
+    int id,
+    int color,
+    int type,
+    string? gingerbread)
 {
-    public string? SpriteAtlas;
-    public string? AssetPath;
-    public string? Sprite;
-    public int Id = -1;
-    public int Color = -1;
-    public int Type = -1;
-    public string? Gingerbread;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? AssetPath = assetPath;
+    public string? Sprite = sprite;
+    public int Id = id;
+    public int Color = color;
+    public int Type = type;
+    public string? Gingerbread = gingerbread;
+
+    public CSVGlazesData()
+        : this(null, null, null, -1, -1, -1, null)
+    {
+    }
 }
 
 /// <summary>A table row: a piping bag.</summary>
-public sealed class CSVCulinaryBagData
+public sealed class CSVCulinaryBagData(
+    string? spriteAtlas,
+    string? assetPath,
+    string? spriteBag,
+    string? spriteLeaked,
+    string? spriteDrop,
+    int id,
+    int color)
 {
-    public string? SpriteAtlas;
-    public string? AssetPath;
-    public string? SpriteBag;
-    public string? SpriteLeaked;
-    public string? SpriteDrop;
-    public int Id = -1;
-    public int Color = -1;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? AssetPath = assetPath;
+    public string? SpriteBag = spriteBag;
+    public string? SpriteLeaked = spriteLeaked;
+    public string? SpriteDrop = spriteDrop;
+    public int Id = id;
+    public int Color = color;
+
+    public CSVCulinaryBagData()
+        : this(null, null, null, null, null, -1, -1)
+    {
+    }
 }
 
 /// <summary>A table row: a sweet.</summary>
-public sealed class CSVCandyData
+public sealed class CSVCandyData(string? spriteAtlas, string? assetPath, string? sprite, string? spriteShadow, int id, int type)
 {
-    public string? SpriteAtlas;
-    public string? AssetPath;
-    public string? Sprite;
-    public string? SpriteShadow;
-    public int Id = -1;
-    public int Type = -1;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? AssetPath = assetPath;
+    public string? Sprite = sprite;
+    public string? SpriteShadow = spriteShadow;
+    public int Id = id;
+    public int Type = type;
+
+    public CSVCandyData()
+        : this(null, null, null, null, -1, -1)
+    {
+    }
 }
 
 /// <summary>A table row: a juice.</summary>
-public sealed class CSVJuice
+public sealed class CSVJuice(
+    int id,
+    string? spriteAtlas,
+    string? assetPath,
+    int[] fruits,
+    int[] rgb,
+    string? cap,
+    string? sticker,
+    string? fruit)
 {
-    public int Id = -1;
-    public string? SpriteAtlas;
-    public string? AssetPath;
-    public int[] Fruits = [];
-    public int[] RGB = [];
-    public string? Cap;
-    public string? Sticker;
-    public string? Fruit;
+    public int Id = id;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? AssetPath = assetPath;
+    public int[] Fruits = fruits;
+    public int[] RGB = rgb;
+    public string? Cap = cap;
+    public string? Sticker = sticker;
+    public string? Fruit = fruit;
+
+    public CSVJuice()
+        : this(-1, null, null, [], [], null, null, null)
+    {
+    }
 }
 
 /// <summary>A table row: a toy.</summary>
-public sealed class CSVToysData
+public sealed class CSVToysData(int id, int type)
 {
-    public int Id = -1;
-    public int Type = -1;
+    public int Id = id;
+    public int Type = type;
+
+    public CSVToysData()
+        : this(-1, -1)
+    {
+    }
 }
 
 /// <summary>A table row: the mini-game of a session.</summary>
-public sealed class CSVSessionMinigame
+public sealed class CSVSessionMinigame(int session, string? minigame, int[] chapters)
 {
-    public int Session = -1;
-    public string? Minigame;
-    public int[] Chapters = [];
+    public int Session = session;
+    public string? Minigame = minigame;
+    public int[] Chapters = [.. chapters];
+
+    public CSVSessionMinigame()
+        : this(-1, null, [])
+    {
+    }
 }
 
 /// <summary>A table row: a reward in a book.</summary>
-public sealed class CSVRewardBook
+public sealed class CSVRewardBook(int id, int type, string? spriteAtlas, string? assetPath, string? sprite)
 {
-    public int Id = -1;
-    public int Type = -1;
-    public string? SpriteAtlas;
-    public string? AssetPath;
-    public string? Sprite;
+    public int Id = id;
+    public int Type = type;
+    public string? SpriteAtlas = spriteAtlas;
+    public string? AssetPath = assetPath;
+    public string? Sprite = sprite;
+
+    public CSVRewardBook()
+        : this(-1, -1, null, null, null)
+    {
+    }
 }

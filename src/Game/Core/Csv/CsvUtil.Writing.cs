@@ -6,7 +6,7 @@ namespace VORN.Helpers;
 
 public static partial class CsvUtil
 {
-    private static readonly char[] QuotedChars = [',', ';', '\n'];
+    private static readonly char[] quotedChars = [',', ';', '\n'];
 
     public static void SaveObjects<T>(IEnumerable<T> objs, string filename) => WriteFile(filename, writer => SaveObjects(objs, writer));
 
@@ -41,7 +41,7 @@ public static partial class CsvUtil
         }
 
         var text = ToText(value);
-        return text.IndexOfAny(QuotedChars) >= 0 ? $"\"{text}\"" : text;
+        return text.IndexOfAny(quotedChars) >= 0 ? $"\"{text}\"" : text;
     }
 
     private static string ToText(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

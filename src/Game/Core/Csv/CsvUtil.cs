@@ -140,6 +140,9 @@ public static partial class CsvUtil
 
     public static string getPath() => Ambient.Service<DataFolder>().Root;
 
+    /// <summary>The "Documents" folder beside the installed game.</summary>
+    public static string GetiPhoneDocumentsPath() => Path.GetFullPath(Path.Combine(AssetFiles.Root, "..", "..", "Documents"));
+
     private static string[] SplitCells(string line) => line.Split('{', '}') is { Length: >= 3 } pieces
         ? [.. pieces.Select(piece => piece.Trim(',')).Where(piece => piece.Length > 0).SelectMany(piece => piece.Split(','))]
         : [.. EnumerateCsvLine(line)];

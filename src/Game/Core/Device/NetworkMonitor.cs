@@ -8,7 +8,7 @@ public sealed class NetworkMonitor : Singleton<NetworkMonitor>
     /// <summary>Stops the polling, so that the state stays as it was last set.</summary>
     internal bool _debug = false;
 
-    private float _timeToNextPoll;
+    private float currentTime;
 
     public event Action<bool>? OnNetworkStateChange;
 
@@ -27,13 +27,13 @@ public sealed class NetworkMonitor : Singleton<NetworkMonitor>
 
     protected override void FixedUpdate()
     {
-        _timeToNextPoll -= Time.FixedDelta;
-        if (_debug || _timeToNextPoll > 0)
+        currentTime -= Time.FixedDelta;
+        if (_debug || currentTime > 0)
         {
             return;
         }
 
-        _timeToNextPoll = _interval;
+        currentTime = _interval;
         if (IsNetworkAvailable() != CurrentNetworkState)
         {
             SetState(!CurrentNetworkState);

@@ -60,6 +60,8 @@ public abstract class AOnboardingPage : Component
 
     public void StopAnimationSequence() => _animSequence?.Kill();
 
+    public void DisableAnimations() => StopAnimationSequence();
+
     protected override void Start() => _allObjectsAnimationDatas.ForEach(group => group.SetStart());
 
     private List<ScreenObjectsAnimationData> Groups(bool all) => all ? _allObjectsAnimationDatas : InPageObjectsAnimationDatas;

@@ -114,11 +114,13 @@ public sealed class Onboarding : Component, ISceneRoot
         }
     }
 
+    private Tween MoveToNextPageAnimation() => _bgRoot.TweenAnchoredX(CurrentSlotOffset, SlideSeconds);
+
     private async Routine MoveToNextPage(SingleAssetLoader outgoing)
     {
         AudioUtility.Play("ski_jump_03");
         var aimedAt = _listIndex;
-        var slide = _bgRoot.TweenAnchoredX(CurrentSlotOffset, SlideSeconds);
+        var slide = MoveToNextPageAnimation();
         await Delay(SlideSeconds / 2);
         if (!await SpawnPage())
         {
@@ -129,7 +131,7 @@ public sealed class Onboarding : Component, ISceneRoot
         await Until(() => slide.IsComplete);
         if (_listIndex != aimedAt)
         {
-            await _bgRoot.TweenAnchoredX(CurrentSlotOffset, SlideSeconds);
+            await MoveToNextPageAnimation();
         }
 
         _currentPage!.EnablePage();

@@ -33,6 +33,8 @@ public sealed class Page03Language : AOnboardingPage
 
     protected override void OnDestroy() => StopListening();
 
+    private static void ShowDownload(Language language) => LocalizationModule.Instance?.BeginDownloadLanguageBundle(language);
+
     private void StopListening()
     {
         LocalizationModule.SwitchLanguageFinished -= OnLanguageChanged;
@@ -59,14 +61,14 @@ public sealed class Page03Language : AOnboardingPage
     private LanguageActiveButton AddButton(Language language)
     {
         var button = Templates.Instantiate(_languageActiveButton, _mainPanel).Require<LanguageActiveButton>();
-        button.ButtonTapEndAnimationEvent += (_, _) => Run(Choose(button));
+        button.ButtonTapEndAnimationEvent += (_, _) => Run(ButtonTapEndAnimation(button));
         button.InitButtonLanguage(_languagesList.FlagOf(language), language);
         button.SetButtonInfo(_buttons.Count, language.ToString());
         _buttons.Add(button);
         return button;
     }
 
-    private async Routine Choose(LanguageActiveButton chosen)
+    private async Routine ButtonTapEndAnimation(LanguageActiveButton chosen)
     {
         if (_isSwitching)
         {
@@ -83,7 +85,7 @@ public sealed class Page03Language : AOnboardingPage
         if (chosen.HasInternet || NetworkMonitor.Instance is { CurrentNetworkState: true })
         {
             chosen.SetSelect(true);
-            FadeOutObjects(() => LocalizationModule.Instance?.BeginDownloadLanguageBundle(chosen.buttonLanguage), allAnimation: false);
+            FadeOutObjects(() => ShowDownload(chosen.buttonLanguage), allAnimation: false);
         }
         else
         {

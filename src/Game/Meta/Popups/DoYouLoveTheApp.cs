@@ -85,7 +85,11 @@ public sealed class DoYouLoveTheApp : Component
         var hiding = HidePopup();
         var waitPopup = isYes && NetworkMonitor.IsNetworkAvailable() ? await OpenInAppReview() : null;
         await Until(() => hiding.IsComplete);
+        ClosePopup(waitPopup);
+    }
 
+    private void ClosePopup(ProcessingPopup? waitPopup)
+    {
         _brumoVoice?.StopSound();
         FirebaseUtility.Log("Conv_Review_Closed");
         waitPopup?.ClosePopup();

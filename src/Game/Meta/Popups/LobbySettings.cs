@@ -11,7 +11,7 @@ public sealed class LobbySettings : Component
     internal ClickInputButton _settingsButton = null!;
     internal string _settingsPrefab = Settings.Key;
 
-    private Tween? _menuFade;
+    private Tween? _menuUISequence;
     private bool _isOpen;
 
     public void SpawnSettingsPopup()
@@ -64,7 +64,7 @@ public sealed class LobbySettings : Component
 
     private Tween FadeMenu(float alpha)
     {
-        _menuFade?.Kill();
-        return _menuFade = _canvasGroup.TweenAlpha(alpha, MenuFadeSeconds);
+        _menuUISequence?.Kill();
+        return _menuUISequence = _canvasGroup.TweenAlpha(alpha, MenuFadeSeconds);
     }
 }

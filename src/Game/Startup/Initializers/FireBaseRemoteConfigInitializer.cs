@@ -18,7 +18,12 @@ public sealed class FireBaseRemoteConfigInitializer : BaseInitializer
         }
 
         await _remoteConfig.SetConfigSettings(new ConfigSettings(FetchTimeout: TimeSpan.Zero, MinimumFetchInterval: TimeSpan.Zero));
-        if (!await FetchDataAsync())
+        return FetchComplete(await FetchDataAsync());
+    }
+
+    private bool FetchComplete(bool isFetched)
+    {
+        if (!isFetched)
         {
             Log.Error("Retrieval hasn't finished.");
             return false;

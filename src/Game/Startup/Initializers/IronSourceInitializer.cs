@@ -24,8 +24,7 @@ public sealed class IronSourceInitializer : BaseInitializer
         var ads = Ambient.Service<IAdService>();
         ads.ManualRewardedLoad = true;
         ads.Initialize(appKey);
-        var band = MemoryBand(device.MemoryMegabytes);
-        ads.SetSegment(new AdSegment(band, new Dictionary<string, string> { ["RAM"] = band }));
+        SetSegmentSettings(ads, MemoryBand(device.MemoryMegabytes));
         ads.AdapterDebugging = DebugsAdapters;
         if (ValidatesIntegration)
         {
@@ -38,6 +37,9 @@ public sealed class IronSourceInitializer : BaseInitializer
 
     /// <summary>The name of the user segment: "2to3" from 2000 to 2999 megabytes, and so on.</summary>
     internal static string MemoryBand(int ram) => Math.Max(1, ram / MegabytesPerBand) is var band and < TopBand ? $"{band}to{band + 1}" : "default";
+
+    private static void SetSegmentSettings(IAdService ads, string band) =>
+        ads.SetSegment(new AdSegment(band, new Dictionary<string, string> { ["RAM"] = band }));
 
     private static bool IsExcluded(IDevice device)
     {

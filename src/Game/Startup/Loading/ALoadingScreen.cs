@@ -16,9 +16,9 @@ public abstract class ALoadingScreen : Component, ILoadProgression
     /// <summary>Whole bars a second.</summary>
     internal float _barSpeed = 5;
 
-    private float _targetProgress;
-    private int _operationCount;
-    private int _operationIndex;
+    private float targetProgress;
+    private int operationCount;
+    private int operationIndex;
 
     public abstract Task Load(Queue<ILoadingOperation> loadingOperations);
 
@@ -34,33 +34,35 @@ public abstract class ALoadingScreen : Component, ILoadProgression
     {
         // The one moment at which a pause for the collector cannot be seen.
         GC.Collect();
-        _operationCount = operations.Count;
+        operationCount = operations.Count;
         ResetFill();
         foreach (var operation in operations)
         {
             await operation.Load(OnProgress);
             await WaitForBarFill();
-            _operationIndex++;
+            operationIndex++;
         }
     }
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
-    protected override void FixedUpdate()
+    protected override void FixedUpdate() => UpdateProgressBar();
+
+    private void UpdateProgressBar()
     {
-        if (slider.Value < _targetProgress)
+        if (slider.Value < targetProgress)
         {
             slider.Value += Time.FixedDelta * _barSpeed;
         }
     }
 
-    private void OnProgress(float progress) => _targetProgress = MathEx.Clamp01((_operationIndex + progress) / _operationCount);
+    private void OnProgress(float progress) => targetProgress = MathEx.Clamp01((operationIndex + progress) / operationCount);
 
-    private void ResetFill() => slider.Value = _targetProgress = 0;
+    private void ResetFill() => slider.Value = targetProgress = 0;
 
     private async Task WaitForBarFill()
     {
-        while (slider.Value < _targetProgress)
+        while (slider.Value < targetProgress)
         {
             await Delay(BarPollSeconds);
         }

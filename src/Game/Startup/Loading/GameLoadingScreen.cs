@@ -20,11 +20,19 @@ public sealed class GameLoadingScreen : ALoadingScreen
     private bool _isBrumoStartDone;
     private PlayCustomSound? _music;
 
+    private enum BrumoAnimationState
+    {
+        BRUMO_IN = 1,
+        BRUMO_IDLE,
+        END_IN,
+        END_OUT,
+    }
+
     public override async Task Load(Queue<ILoadingOperation> loadingOperations)
     {
         _music = AudioUtility.Play(Music, MixerGroup.Music, loop: true);
         _music?.Node.KeepAcrossScenes();
-        SetBrumoAnimation(AnimationStart);
+        SwitchBrumoAnimation(BrumoAnimationState.BRUMO_IN);
         var startTime = Time.UnscaledNow;
         await LoadAll(loadingOperations);
 
@@ -32,31 +40,33 @@ public sealed class GameLoadingScreen : ALoadingScreen
         await (shownFor < MinimumShowSeconds && _isBrumoStartDone ? Delay(MinimumShowSeconds - shownFor) : Until(() => _isBrumoStartDone));
 
         await Delay(CoverPauseSeconds);
-        await SwitchCoverAnimation(AnimationIn);
+        await SwitchCoverAnimation(BrumoAnimationState.END_IN);
         _skeletonGraphicBrumo.Node.SetActive(false);
         slider.Node.SetActive(false);
         _imageBg.Node.SetActive(false);
         await Delay(CoverPauseSeconds);
-        await SwitchCoverAnimation(AnimationOut);
+        await SwitchCoverAnimation(BrumoAnimationState.END_OUT);
         FinishAll(loadingOperations);
     }
 
     protected override void OnDestroy() => _music?.StopSound();
 
-    private void SetBrumoAnimation(string animationName) =>
-        _skeletonGraphicBrumo.SetAnimation(0, animationName, loop: false).Completed += OnBrumoAnimationComplete;
-
-    private void OnBrumoAnimationComplete(TrackEntry entry)
+    private void SwitchBrumoAnimation(BrumoAnimationState state)
     {
-        _isBrumoStartDone = true;
-        SetBrumoAnimation(_animationLoop[_currentLoopIndex]);
-        _currentLoopIndex = (_currentLoopIndex + 1) % _animationLoop.Count;
+        var animation = state == BrumoAnimationState.BRUMO_IN ? AnimationStart : _animationLoop[_currentLoopIndex++ % _animationLoop.Count];
+        _skeletonGraphicBrumo.SetAnimation(0, animation, loop: false).Completed += OnCompleteStartAnimation;
     }
 
-    private Task SwitchCoverAnimation(string animationName)
+    private void OnCompleteStartAnimation(TrackEntry entry)
+    {
+        _isBrumoStartDone = true;
+        SwitchBrumoAnimation(BrumoAnimationState.BRUMO_IDLE);
+    }
+
+    private Task SwitchCoverAnimation(BrumoAnimationState state)
     {
         _skeletonGraphicCover.Enabled = true;
-        var entry = _skeletonGraphicCover.SetAnimation(0, animationName, loop: false);
+        var entry = _skeletonGraphicCover.SetAnimation(0, state == BrumoAnimationState.END_IN ? AnimationIn : AnimationOut, loop: false);
         return Until(() => entry.IsComplete);
     }
 }

@@ -15,12 +15,16 @@ public sealed class LoaderScreenProvider(IOwner owner) : LocalAssetLoader
     public bool LastLoadFailed { get; private set; }
 
     /// <summary>Loads behind the plain screen. Ignored while a load runs.</summary>
-    public void DefaultLoadAndDestroy(Queue<ILoadingOperation> loadingOperations) => Load(LevelScreenKey, loadingOperations).Forget();
+    public void DefaultLoadAndDestroy(Queue<ILoadingOperation> loadingOperations) => Load(LevelLoad, loadingOperations).Forget();
 
     /// <summary>Loads behind the start-up screen. Ignored while a load runs.</summary>
-    public void CustomInOutLoadAndDestroy(Queue<ILoadingOperation> loadingOperations) => Load(GameScreenKey, loadingOperations).Forget();
+    public void CustomInOutLoadAndDestroy(Queue<ILoadingOperation> loadingOperations) => Load(GameLoad, loadingOperations).Forget();
 
-    private async Task Load(string screenKey, Queue<ILoadingOperation> operations)
+    private Task<ILoadProgression?> LevelLoad() => LoadInternal<ILoadProgression>(LevelScreenKey);
+
+    private Task<ILoadProgression?> GameLoad() => LoadInternal<ILoadProgression>(GameScreenKey);
+
+    private async Task Load(Func<Task<ILoadProgression?>> makeScreen, Queue<ILoadingOperation> operations)
     {
         if (IsLoading)
         {
@@ -30,7 +34,7 @@ public sealed class LoaderScreenProvider(IOwner owner) : LocalAssetLoader
         IsLoading = true;
         GameEngine.Current.Input.Block(owner);
         AudioUtility.ActivateCancelAudioToken();
-        var screen = await LoadInternal<ILoadProgression>(screenKey);
+        var screen = await makeScreen();
         AudioUtility.CreateCancelAudioToken();
 
         LastLoadFailed = !await TryLoad(screen, operations);

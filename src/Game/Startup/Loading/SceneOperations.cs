@@ -26,6 +26,8 @@ public sealed class SceneInfinityCasualOperation() : SceneOperation(() => INFINI
 
 public sealed class SceneWinStageOperation() : SceneOperation(() => WIN_STAGE);
 
+public sealed class SceneInitializationOperation() : SceneOperation(() => INITIALIZATION);
+
 public sealed class SceneOnboardingOperation() : SceneOperation(() => ONBOARDING);
 
 public sealed class SceneMiniGameOperation(string sceneName) : SceneOperation(() => sceneName);

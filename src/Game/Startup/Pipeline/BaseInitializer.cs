@@ -11,7 +11,7 @@ public enum InitializerState
 /// <summary>One step of start-up, with the conditions under which it is tried again after a failure.</summary>
 public abstract class BaseInitializer
 {
-    private readonly List<IRetryCondition> _retryConditions = [];
+    private readonly List<IRetryCondition> retryCondition = [];
 
     public event Action<InitializerState>? OnStateChange;
 
@@ -43,15 +43,15 @@ public abstract class BaseInitializer
     {
     }
 
-    public virtual void Reset() => _retryConditions.ForEach(condition => condition.Reset());
+    public virtual void Reset() => retryCondition.ForEach(condition => condition.Reset());
 
-    public bool ReadyToRetry() => _retryConditions.TrueForAll(condition => condition.ReadyToRetry);
+    public bool ReadyToRetry() => retryCondition.TrueForAll(condition => condition.ReadyToRetry);
 
-    public void UpdateTimeCondition() => _retryConditions.ForEach(condition => condition.UpdateTime());
+    public void UpdateTimeCondition() => retryCondition.ForEach(condition => condition.UpdateTime());
 
     public BaseInitializer AddRetryCondition(IRetryCondition condition)
     {
-        _retryConditions.Add(condition);
+        retryCondition.Add(condition);
         return this;
     }
 

@@ -27,7 +27,7 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         FirebaseAnalyticsNaming.SetLevel(SceneManager.ActiveName);
         Initialization();
         _progressValue = newProgressValue;
-        return Work();
+        return RunQueue();
     }
 
     /// <summary>Gives another turn to the failed initializers whose conditions now hold.</summary>
@@ -44,7 +44,7 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
             MoveRetryToInitialize();
         }
 
-        return _isWorking || _pendingToInitialize.Count == 0 ? Delay(IdleRetrySeconds) : Work();
+        return _isWorking || _pendingToInitialize.Count == 0 ? Delay(IdleRetrySeconds) : RunQueue();
     }
 
     public T? GetInitializer<T>()
@@ -74,6 +74,14 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
 
     private void Initialization()
     {
+        SetInitializationTree();
+        InitTreeCreated?.Invoke();
+        _initializationTree.ForEach(_pendingToInitialize.Enqueue);
+        _assetCount += _initializationTree.Sum(member => member.GetMemberCount());
+    }
+
+    private void SetInitializationTree()
+    {
         Constants.LowMemoryDevice = Ambient.Service<IDevice>().MemoryMegabytes <= LowMemoryMegabytes;
         _initializationTree.AddRange([new FireBaseInitializer(), new FireBaseCrashlitycs(), new BaseGameComponentsInitializer()]);
         if (Constants.LowMemoryDevice)
@@ -87,10 +95,6 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
                 .AddRetryCondition(new RetryConditionInternedExistCondition(NetworkMonitor.Instance!)));
             _initializationTree.Add(new IronSourceInitializer());
         }
-
-        InitTreeCreated?.Invoke();
-        _initializationTree.ForEach(_pendingToInitialize.Enqueue);
-        _assetCount += _initializationTree.Sum(member => member.GetMemberCount());
     }
 
     private void MoveRetryToInitialize()
@@ -102,14 +106,14 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         }
     }
 
-    private async Task Work()
+    private async Task RunQueue()
     {
         _isWorking = true;
         while (_pendingToInitialize.TryDequeue(out var initializer))
         {
             try
             {
-                await TakeTurn(initializer);
+                await Worker(initializer);
             }
             catch (Exception error)
             {
@@ -120,7 +124,7 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         _isWorking = false;
     }
 
-    private async Task TakeTurn(BaseInitializer initializer)
+    private async Task Worker(BaseInitializer initializer)
     {
         if (initializer.ReadyToRetry() && await Attempt(initializer))
         {
@@ -131,8 +135,11 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
             OnInitFailed(initializer);
         }
 
-        _progressValue?.Invoke(1 - ((float)_pendingToInitialize.Sum(member => member.GetMemberCount()) / _assetCount));
+        UpdateProgress();
     }
+
+    private void UpdateProgress() =>
+        _progressValue?.Invoke(1 - ((float)_pendingToInitialize.Sum(member => member.GetMemberCount()) / _assetCount));
 
     private void OnInitComplete(BaseInitializer initializer)
     {

@@ -1,0 +1,140 @@
+namespace Brumo.Engine.Tests;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private const string File = "prefs.json";
+
+    private readonly TempFolder _folder = new();
+    private readonly TestEngine _test = new();
+
+    private IEnumerable<string> Warnings => _test.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
+
+    public void Dispose()
+    {
+        _test.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Values_reach_the_disk_on_focus_loss_and_on_quit_with_what_the_handlers_wrote()
+    {
+        var store = KeyValueStore.Main;
+        store.Open(_folder.PathOf(File));
+        new Node("Saver").Add(new LastWords());
+        store.SetFloat("float", 0.1f);
+        store.SetString("text", "Брумо \"1\"");
+        Assert.False(System.IO.File.Exists(_folder.PathOf(File)));
+
+        _test.Engine.SetFocus(false);
+        Assert.Contains("\"focus\": 1", _folder.Read(File));
+
+        _test.Engine.Quit();
+        var reopened = Open();
+        Assert.Equal((0.1f, "Брумо \"1\"", 2), (reopened.GetFloat("float"), reopened.GetString("text"), reopened.GetInt("destroyed")));
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"stage\": 4, \"mash")]
+    [InlineData("[1, 2]")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_the_last_save_is_recovered(string damage)
+    {
+        SaveStage(3);
+        SaveStage(4);
+        _folder.Write(File, damage);
+
+        Assert.Equal(4, Open().GetInt("stage"));
+        Assert.Equal(damage, _folder.Read(File + ".damaged-1"));
+        Assert.Contains("\"stage\": 4", _folder.Read(File));
+        Assert.Contains(Warnings, line => line.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_was_cut_off_leaves_the_save_as_it_was()
+    {
+        SaveStage(3);
+        _folder.Write(File + ".tmp", "{\"stage\": 4");
+
+        Assert.Equal(3, Open().GetInt("stage"));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void A_failing_disk_is_reported_once_and_the_changes_are_saved_when_it_works_again()
+    {
+        SaveStage(3);
+        var store = Open();
+        var obstacle = Directory.CreateDirectory(_folder.PathOf(File + ".tmp"));
+        store.SetInt("stage", 4);
+        store.Save();
+        store.Save();
+        Assert.Contains("\"stage\": 3", _folder.Read(File));
+        Assert.Contains("Cannot save", Assert.Single(Warnings));
+
+        obstacle.Delete();
+        store.Save();
+        Assert.Contains("\"stage\": 4", _folder.Read(File));
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_kind_read_as_the_default_and_survive_a_save()
+    {
+        _folder.Write(File, """{"text": "seven", "huge": 99999999999, "half": 0.5, "list": [1], "flag": true, "vast": 1e400, "n": 7}""");
+        var store = Open();
+
+        Assert.All(["text", "huge", "half", "list", "flag"], key => Assert.Equal(-1, store.GetInt(key, -1)));
+        Assert.Equal((-1f, 7f, "none"), (store.GetFloat("vast", -1), store.GetFloat("n"), store.GetString("n", "none")));
+        Assert.Equal(7, Warnings.Count());
+
+        store.SetInt("new", 1);
+        store.Save();
+        Assert.All(["seven", "99999999999", "0.5", "true", "1e400"], kept => Assert.Contains(kept, _folder.Read(File)));
+    }
+
+    [Fact]
+    public void A_second_copy_reads_the_save_and_never_overwrites_it()
+    {
+        SaveStage(3);
+        var (first, second) = (Open(), Open());
+        first.SetInt("stage", 5);
+        first.Save();
+
+        Assert.Equal(3, second.GetInt("stage"));
+        second.SetInt("stage", 1);
+        second.Quit();
+
+        Assert.Contains("\"stage\": 5", _folder.Read(File));
+        Assert.Contains("Another running copy", Assert.Single(Warnings));
+    }
+
+    private KeyValueStore Open()
+    {
+        var store = new KeyValueStore();
+        store.Open(_folder.PathOf(File));
+        new Node("Closer").Add(new LastWords { Store = store });
+        return store;
+    }
+
+    private void SaveStage(int stage)
+    {
+        var store = Open();
+        store.SetInt("stage", stage);
+        store.Quit();
+    }
+
+    private sealed class LastWords : Component
+    {
+        /// <summary>A store of the test's own, which must let go of its lock before the folder is deleted.</summary>
+        public KeyValueStore? Store { get; init; }
+
+        protected override void OnFocus(bool focused) => KeyValueStore.Main.SetInt("focus", 1);
+
+        protected override void OnDestroy()
+        {
+            KeyValueStore.Main.SetInt("destroyed", 2);
+            Store?.Quit();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Brumo.Game.Tests;
+
+public sealed class TimeManagerTests : ServicesTest
+{
+    [Fact]
+    public void Marks_count_focused_time_only_and_the_last_one_sent_is_saved()
+    {
+        StartManager();
+        EnterScene();
+        Pass(100);
+        Test.Engine.SetFocus(false);
+        Pass(600);
+        Test.Engine.SetFocus(true);
+        Pass(78);
+        Assert.Empty(Events);
+
+        Pass(430);
+        Test.Engine.SetFocus(false);
+        Assert.Equal(["Conv_TimeSlice_3", "Conv_TimeSlice_5", "Conv_TimeSlice_10"], Events);
+        Assert.Equal(600, VornPlayerPrefs.GetFloat(TimeManager.SLICE_GAME_TIME_KEY));
+        Assert.Equal(608, VornPlayerPrefs.GetFloat(TimeManager.TOTAL_GAME_TIME_KEY), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_save_before_the_first_scene_does_not_send_an_old_mark_again()
+    {
+        VornPlayerPrefs.SetFloat(TimeManager.SLICE_GAME_TIME_KEY, 300);
+        StartManager();
+        Test.Engine.SetFocus(false);
+        Assert.Equal(300, VornPlayerPrefs.GetFloat(TimeManager.SLICE_GAME_TIME_KEY));
+
+        Test.Engine.SetFocus(true);
+        EnterScene();
+        Pass(302);
+        Assert.Equal(["Conv_TimeSlice_10"], Events);
+    }
+
+    [Theory]
+    [InlineData(29, 5)]
+    [InlineData(31, 6)]
+    public void A_start_is_a_session_and_so_is_a_return_after_half_an_hour(int minutesAway, int session)
+    {
+        VornPlayerPrefs.SetInt(TimeManager.CONV_SESSION_N_KEY, 4);
+        StartManager();
+
+        Test.Engine.SetFocus(false);
+        Pass(minutesAway * 60);
+        Test.Engine.SetFocus(true);
+
+        Assert.Equal(session, VornPlayerPrefs.GetInt(TimeManager.CONV_SESSION_N_KEY));
+        Assert.Equal(session == 6 ? ["Conv_Session_6"] : [], Events);
+    }
+
+    private void StartManager()
+    {
+        FirebaseUtility.SetInitialize();
+        new Node("Time").Add(new TimeManager());
+        Test.Step();
+    }
+
+    private void EnterScene()
+    {
+        SceneManager.Register("Level", () => { });
+        Test.Finish(SceneManager.LoadAsync("Level"));
+    }
+
+    private void Pass(int seconds)
+    {
+        for (var step = 0; step < seconds * 10; step++)
+        {
+            Test.Engine.Step(0.1f);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Brumo.Game.Tests;
+
+public sealed class LocalServicesTests : ServicesTest
+{
+    [Theory]
+    [InlineData("""{"adAppKey": secret-key}""", false, "not valid JSON")]
+    [InlineData("""["secret-key"]""", false, "JSON object")]
+    [InlineData("""{"offline": true, "ads": "secret-key"}""", true, "\"ads\" must be")]
+    [InlineData("""{"offline": "yes", "adAppKey": "secret-key"}""", false, "\"offline\" must be")]
+    public void Bad_settings_are_named_in_the_log_without_their_values(string text, bool offline, string message)
+    {
+        Folder.Write(GameSettings.FileName, text);
+
+        var settings = GameSettings.Load(Ambient.Service<DataFolder>());
+
+        Assert.Equal((offline, GameSettings.NoAds), (settings.Offline, settings.Ads));
+        Assert.Contains(message, Assert.Single(Warnings));
+        Assert.DoesNotContain("secret", Assert.Single(Warnings));
+    }
+
+    [Fact]
+    public void Links_open_only_web_addresses()
+    {
+        Folder.Write(GameSettings.FileName, """{"storeUrl": "https://example.org/game", "termsUrl": "file:///bin/sh"}""");
+        List<Uri> opened = [];
+        var links = new BrowserLinks(GameSettings.Load(Ambient.Service<DataFolder>()), opened.Add);
+
+        Array.ForEach([Link.Store, Link.Terms, Link.PrivacyPolicy], links.Open);
+
+        Assert.Equal([new Uri("https://example.org/game")], opened);
+        Assert.Equal(2, Warnings.Count());
+    }
+
+    [Fact]
+    public void Events_are_dropped_until_analytics_is_ready_and_then_written_with_typed_parameters()
+    {
+        FirebaseUtility.Log("Early");
+        FirebaseUtility.SetInitialize();
+        Test.Run(0.5f);
+        FirebaseUtility.Log("Late", new() { ["a"] = null, ["b"] = 7, ["c"] = 2.5f, ["e"] = " hi ", ["f"] = true });
+
+        Assert.Equal(["FB event is not set Early"], Test.Errors);
+        Assert.Equal(
+            """{"t":0.5,"event":"Late","params":{"a":0,"b":7,"c":2.5,"e":"hi","f":"True"}}""" + "\n",
+            Folder.Read(LocalAnalytics.FileName));
+    }
+
+    [Fact]
+    public void A_full_event_file_is_rotated()
+    {
+        var analytics = new LocalAnalytics(Folder.PathOf("events"), rotateAtBytes: 50);
+        analytics.SetCollectionEnabled(true);
+
+        Array.ForEach(["first", "second", "third"], name => analytics.LogEvent(name, []));
+
+        Assert.Equal((2, 1), (File.ReadLines(Folder.PathOf("events.1")).Count(), File.ReadLines(Folder.PathOf("events")).Count()));
+    }
+}
