@@ -22,6 +22,8 @@ public static class GameContent
         RunnerScenes.Register();
         BodyRepairs.Register();
         WheelScene.Register();
+        EngineScene.Register();
+        TrackScene.Register();
         LobbyScene.Register();
         WinScene.Register();
         StickerBook.Register();

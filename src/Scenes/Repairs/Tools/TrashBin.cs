@@ -31,10 +31,14 @@ internal static class TrashBin
     }
 
     /// <summary>Gives a stage a piece of junk at a marker, whose name ends with that of a picture in <c>repairs/body/junk</c>.</summary>
-    public static Node AddJunk(this ATrashStage stage, Node parent, Marker place, int order)
+    public static Node AddJunk(this ATrashStage stage, Node parent, Marker place, int order) =>
+        stage.AddJunk(parent.AddChild(place.Name, place.Center / parent.PixelsPerUnit), place.Name.Split('.')[^1], order);
+
+    /// <summary>Gives a stage a piece of junk that is stuck in at <paramref name="place"/>. Its flash takes the next order.</summary>
+    public static Node AddJunk(this ATrashStage stage, Node place, string thing, int order)
     {
-        var picture = Art.Load("repairs/body/junk")[place.Name.Split('.')[^1]];
-        var junk = parent.AddChild(place.Name, place.Center / parent.PixelsPerUnit).AddSprite(picture, order).AsTrash().Node;
+        var picture = Art.Load("repairs/body/junk")[thing];
+        var junk = place.AddSprite(picture, order).AsTrash().Node;
         stage._dragAndDropObjectsList.Add(junk);
         stage._maskSprites.Add(junk.AddWhiteCopy(picture, order + 1));
         return junk;

@@ -43,7 +43,9 @@ internal static class PumpStage
     {
         var node = wheel.AddChild(Tyre, "socket");
         node.AddCollider(Tyre, "socket");
-        return node.Add(new SocketComponent { _connectPosition = wheel.AddChild(Tyre, "plugged"), _dropParticle = Effects.Sparkle(node) });
+        var plugged = wheel.AddChild(Tyre, "plugged");
+        plugged.LocalRotation = Leftwards;
+        return node.Add(new SocketComponent { _connectPosition = plugged, _dropParticle = Effects.Sparkle(node) });
     }
 
     // The ring shows where the hose goes, from when the child has taken it until it is on.

@@ -15,7 +15,7 @@ internal static class WheelOrder
     /// <summary>The heaps of mud and what lies on them take the orders from here to <see cref="PuddleLip"/>.</summary>
     public const int Mud = 20;
     public const int PuddleLip = 39;
-    public const int Pump = 40;
-    public const int Hose = 41;
+    public const int Hose = 40;
+    public const int Pump = 41;
     public const int Nozzle = 42;
 }
