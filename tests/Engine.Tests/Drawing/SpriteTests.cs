@@ -37,7 +37,12 @@ public sealed class SpriteTests : IDisposable
         tile.FlipX = setting == "flipped";
         tile.Greyscale = setting == "grey";
         tile.DarkTint = setting == "dark tint" ? new Color(0, 1, 0) : Color.Black;
-        tile.Fill = setting switch { "radial" => new(FillMethod.Radial, 0.3f), "from the bottom" => new(FillMethod.Vertical, 0.5f), _ => null };
+        tile.Fill = setting switch
+        {
+            "radial" => new(FillMethod.Radial, 0.3f),
+            "from the bottom" => new(FillMethod.Vertical, 0.5f),
+            _ => null,
+        };
         if (Enum.TryParse<SpriteDrawMode>(setting, ignoreCase: true, out var mode))
         {
             (tile.DrawMode, tile.Size) = (mode, tile.Size * 2);

@@ -55,7 +55,8 @@ public sealed class ScratchCardTests : IDisposable
     [Fact]
     public void A_soaped_window_has_to_be_wiped_and_a_washed_truck_shows_its_second_card()
     {
-        var (soap, streaks, mud, wax) = (AddCard(ScratchMode.Restore), AddCard(ScratchMode.Erase), AddCard(ScratchMode.Erase), AddCard(ScratchMode.Restore));
+        var (soap, streaks) = (AddCard(ScratchMode.Restore), AddCard(ScratchMode.Erase));
+        var (mud, wax) = (AddCard(ScratchMode.Erase), AddCard(ScratchMode.Restore));
         new[] { streaks.Node, wax.Node }.SetActive(false);
         _world.Add(new WindowCleanerSceneController
         {

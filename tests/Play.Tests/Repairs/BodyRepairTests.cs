@@ -22,7 +22,8 @@ public sealed class BodyRepairTests
         using var game = TestGame.InScene(scene);
         foreach (var stage in SceneManager.FindAll<AEraseStage>())
         {
-            stage._tool.Draggable.OnMouseDownEvent += _ => Assert.All(stage.Surfaces, surface => Assert.Equal(0, surface.GetProgress() % 1));
+            stage._tool.Draggable.OnMouseDownEvent += _ =>
+                Assert.All(stage.Surfaces, surface => Assert.Equal(0, surface.GetProgress() % 1));
         }
 
         game.PlayToEnd();
@@ -82,7 +83,8 @@ public sealed class BodyRepairTests
     [InlineData(false)]
     public void The_grinder_is_heard_only_while_it_is_held_on_the_rust(bool showsBar)
     {
-        using var game = TestGame.InScene("Welding_01", arrange: () => RemoteConfig.AppSettings.mechanicsSettings.isActiveProgressBar = showsBar);
+        using var game = TestGame.InScene(
+            "Welding_01", arrange: () => RemoteConfig.AppSettings.mechanicsSettings.isActiveProgressBar = showsBar);
         var stage = game.PlayUntil<GrinderSingleController>();
         var grinder = stage._tool;
         game.WaitUntil(() => grinder.IsInputEnabled);

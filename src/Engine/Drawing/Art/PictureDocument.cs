@@ -95,7 +95,8 @@ internal sealed partial class PictureDocument
             return $"url(#{Import(home, paint)})";
         }
 
-        var color = FindPaint(file, url.Groups["gradient"].Value) is var (_, gradient) ? FlatColor(gradient, url.Groups["shade"].Value) : null;
+        var gradient = FindPaint(file, url.Groups["gradient"].Value)?.Paint;
+        var color = gradient is null ? null : FlatColor(gradient, url.Groups["shade"].Value);
         return color ?? throw file.Fault(user, $"there is no gradient, colour or clip path \"{id}\"");
     }
 

@@ -59,7 +59,9 @@ public sealed class Sprite
     /// <summary>Reads its vectors now, so that a wrong name in them fails here.</summary>
     public void Validate() => _ = _vectors.Value;
 
-    /// <summary>How opaque it is on a grid laid over its bounds, row by row from the bottom. It draws the picture: keep the result.</summary>
+    /// <summary>
+    /// How opaque it is on a grid laid over its bounds, row by row from the bottom. It draws the picture: keep the result.
+    /// </summary>
     public byte[] SampleAlpha(int columns, int rows)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(columns, rows, SKColorType.Alpha8));
@@ -75,7 +77,9 @@ public sealed class Sprite
 
     public override string ToString() => $"{Sheet.Path}#{Name}";
 
-    /// <summary>Fills the canvas from (0, 0) to (width, height). The picture's bottom comes first, as y is up wherever it is shown.</summary>
+    /// <summary>
+    /// Fills the canvas from (0, 0) to (width, height). The picture's bottom comes first, as y is up wherever it is shown.
+    /// </summary>
     internal void DrawVectors(SKCanvas canvas, int width, int height)
     {
         canvas.ClipRect(SKRect.Create(width, height));

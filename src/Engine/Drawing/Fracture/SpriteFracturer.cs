@@ -31,7 +31,7 @@ public sealed class SpriteFracturer : Component
     public int PieceCountFor(float piecesPerSolidPixel, int most)
     {
         var sprite = Node.Get<SpriteRenderer>()?.Sprite;
-        var solid = sprite is null ? 0 : sprite.SampleAlpha(AreaGrid, AreaGrid).Average(alpha => alpha / 255f) * sprite.Size.X * sprite.Size.Y;
+        var solid = sprite?.SampleAlpha(AreaGrid, AreaGrid).Average(alpha => alpha / 255f) * sprite?.Size.X * sprite?.Size.Y ?? 0;
         return Math.Max(FewestPieces, Math.Min(most, (int)(solid * piecesPerSolidPixel)));
     }
 

@@ -18,7 +18,9 @@ public sealed class MaskedSprite : SpriteRenderer
         {
             base.Draw(context);
         }
-        else if (Sprite is not null && Holes.Values.ContainsAnyExcept(byte.MaxValue) && context.Sprites.RasterFor(Sprite, toDevice) is { } raster)
+        else if (Sprite is not null
+            && Holes.Values.ContainsAnyExcept(byte.MaxValue)
+            && context.Sprites.RasterFor(Sprite, toDevice) is { } raster)
         {
             context.SetMatrix(raster.PixelsTo(Sprite.LocalBounds) * toDevice);
             context.Canvas.DrawRect(raster.Content.ToSkia(), context.Sprites.PaintFor(context, Look, ShaderFor(raster, Holes)));

@@ -87,7 +87,8 @@ internal sealed class PictureCache : EngineSystem
 
     private static Raster Rasterise(Sprite sprite, int level, float density) => new(sprite, MathF.ScaleB(density, level));
 
-    private int LevelFor(float scale) => (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / (_density * Stretch))), SmallestLevel, LargestLevel);
+    private int LevelFor(float scale) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(scale / (_density * Stretch))), SmallestLevel, LargestLevel);
 
     private Raster? SharpestOf(Sprite sprite)
     {

@@ -24,7 +24,9 @@ public sealed class GlueWholeFillController : AFillStage
     protected override void Introduce()
     {
         _repairObject?.TweenAnchoredPosition(_rectPosition, SlideSeconds);
-        var blink = new Sequence(this).InsertCallback(BlinkStart, () => _siloutteRoot?.SetActive(true)).InsertMaskFlash(_maskSprites, BlinkStart);
+        var blink = new Sequence(this)
+            .InsertCallback(BlinkStart, () => _siloutteRoot?.SetActive(true))
+            .InsertMaskFlash(_maskSprites, BlinkStart);
         _maskSprites.ForEach(mask => blink.Insert(BlinkEnd, mask.TweenColor(Color.Clear, BlinkSeconds)));
         blink.OnComplete(() =>
         {

@@ -1,6 +1,8 @@
 namespace VORN.Helpers;
 
-/// <summary>A stage in which the child pulls pieces out with the pliers. The bin comes at the first, and each flies into it when let go.</summary>
+/// <summary>
+/// A stage in which the child pulls pieces out with the pliers. The bin comes at the first, and each flies into it when let go.
+/// </summary>
 public abstract class ATrashStage : AToolWorkStage
 {
     private const float MakeRoomSeconds = 0.5f;

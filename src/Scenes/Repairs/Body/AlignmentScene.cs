@@ -35,13 +35,13 @@ internal sealed class AlignmentScene
         var scene = new AlignmentScene(part);
         scene.AddClearing();
         scene.AddHammering();
-        WeldingStage.Add(scene._scene, nameof(AlignmentWeldingVoiceStage), scene._spots.Select(spot => (BodyPart.Damage.Marker("crack"), spot)));
+        scene.AddWelding();
         scene.AddPainting();
     }
 
-    private static SpriteRenderer AddFlash(Node parent, int order = BodyOrder.Flash)
+    private static SpriteRenderer AddFlash(Node parent)
     {
-        var flash = parent.AddSprite(BodyPart.Damage["dent.glow"], order);
+        var flash = parent.AddSprite(BodyPart.Damage["dent.glow"], BodyOrder.Flash);
         flash.Color = Color.Clear;
         return flash;
     }
@@ -95,6 +95,9 @@ internal sealed class AlignmentScene
         }
     }
 
+    private void AddWelding() =>
+        WeldingStage.Add(_scene, nameof(AlignmentWeldingVoiceStage), _spots.Select(spot => (BodyPart.Damage.Marker("crack"), spot)));
+
     private void AddPainting()
     {
         var gun = RubbingTools.SprayGun(_scene.Canvas, _part.Paint);
@@ -104,7 +107,7 @@ internal sealed class AlignmentScene
             _tool = gun,
             _managers = coats.ConvertAll(coat => World.AddPaintable(coat, BodyOrder.Paint, gun)),
             _rendererPaintedPatch = [.. coats.Select(coat => World.AddFinishedLook(coat, BodyOrder.Paint + 1))],
-            _maskSprites = _spots.ConvertAll(spot => AddFlash(spot)),
+            _maskSprites = _spots.ConvertAll(AddFlash),
         });
         stage._finishOnePaintParticle = stage._dropParticle;
     }

@@ -13,7 +13,9 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     /// <summary>The part with its paint and trim both swapped for one material, such as rust.</summary>
     public ArtSheet MadeOf(string material) => Sheet.Recolor("paint", material).Recolor("trim", material);
 
-    /// <summary>Starts a scene with all of the part that the repair does not change: what lies behind its panel and in front of it.</summary>
+    /// <summary>
+    /// Starts a scene with all of the part that the repair does not change: what lies behind its panel and in front of it.
+    /// </summary>
     public RepairScene CreateScene()
     {
         var scene = RepairScene.Create(new RepairMinigameManager());

@@ -23,7 +23,8 @@ internal sealed class WeldingScene
         _part = part;
         _scene = part.CreateScene();
         _bare = World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
-        _holes = [.. part.Sheet.Markers(HolePrefix).Select(hole => (hole.Name[HolePrefix.Length..], World.AddChild(part.Sheet, hole.Name)))];
+        var markers = part.Sheet.Markers(HolePrefix);
+        _holes = [.. markers.Select(hole => (hole.Name[HolePrefix.Length..], World.AddChild(part.Sheet, hole.Name)))];
         _holes.ForEach(hole => hole.Place.AddSprite(Patches[hole.Shape + ".hole"], BodyOrder.Damage));
     }
 
@@ -46,7 +47,8 @@ internal sealed class WeldingScene
             AddPatchCarousel();
         }
 
-        WeldingStage.Add(_scene, nameof(WeldingWeldingVoiceStage), _holes.Select(hole => (Patches.Marker(hole.Shape + ".seam"), hole.Place)));
+        var seams = _holes.Select(hole => (Patches.Marker(hole.Shape + ".seam"), hole.Place));
+        WeldingStage.Add(_scene, nameof(WeldingWeldingVoiceStage), seams);
         AddPainting();
     }
 

@@ -1,6 +1,8 @@
 namespace Brumo.Scenes;
 
-/// <summary>A developer's scene, which play never reaches: the bonnet, repaired with a bare finger under a <see cref="WeldingManager"/>.</summary>
+/// <summary>
+/// A developer's scene, which play never reaches: the bonnet, repaired with a bare finger under a <see cref="WeldingManager"/>.
+/// </summary>
 internal static class WeldingSequenceScene
 {
     public const string Name = "WeldingSequence";
@@ -32,7 +34,8 @@ internal static class WeldingSequenceScene
             _patchesProgress = [coat._progress],
         });
         scene.World.Add(new WeldingManager { _surfaseController = surface });
-        scene.AddStage(new WeldingSequenceController { _surface = surface, _dragAndDropObjectsList = [.. fillable._carousel.carouselObjectsList] });
+        var stage = scene.AddStage(new WeldingSequenceController { _surface = surface });
+        stage._dragAndDropObjectsList.AddRange(fillable._carousel.carouselObjectsList);
     }
 
     private static ScratchCardController Waiting(ScratchCardController surface)

@@ -44,7 +44,9 @@ internal static class TrashBin
         return junk;
     }
 
-    /// <summary>Makes the node of a picture a piece that the pliers can take, and that drops into the bin when it is carried there.</summary>
+    /// <summary>
+    /// Makes the node of a picture a piece that the pliers can take, and that drops into the bin when it is carried there.
+    /// </summary>
     public static SimpleDragObject AsTrash(this SpriteRenderer picture) => picture.Node.Add(new SimpleDragObject
     {
         _operationType = OperationType.Hold,
