@@ -18,26 +18,18 @@ internal static class ParentScreens
         Templates.Register(ThankYouKey, BuildThankYou);
     }
 
-    private static Node AddMeadow()
-    {
-        var ground = Sky.AddScreen();
-        for (var slot = -1; slot <= 1; slot++)
-        {
-            OnboardingScene.AddMeadow(ground, slot);
-        }
-
-        return ground;
-    }
+    private static Node AddMeadow() => OnboardingScene.AddLandscape(slotCount: 1).Strip;
 
     private static void BuildAge(Node screen)
     {
         string[] colors = ["red", "orange", "green", "blue", "purple", "red"];
         OnboardingPages.AddBanner(screen, "Onboarding_Age");
+        var balloons = colors.Select((color, index) => OnboardingPages.AddBalloon(screen, index, colors.Length, color, fontSize: 120));
         var brumo = screen.AddUiSkeleton("brumo/brumo", new Vector2(0, -700), 0.5f);
         brumo.Play("idle");
         screen.Add(new AgeModule
         {
-            _buttons = [.. colors.Select((color, index) => UiKit.PlainButton(OnboardingPages.AddBalloon(screen, index, colors.Length, color)))],
+            _buttons = [.. balloons.Select(UiKit.PlainButton)],
             _canvasGroup = screen.Add(new CanvasGroup()),
             _animator = screen.Add(new Animator { Skeleton = brumo, States = { [AgeModule.CloseTrigger] = new("cheer") } }),
         });

@@ -18,7 +18,7 @@ internal static class ProductPopups
     private static PopupFrame AddNotice(string key, Node? parent, string picture, string textKey)
     {
         var popup = UiKit.Popup(key, parent, new Vector2(1560, 1160));
-        popup.Panel.AddImage(Pictures[picture], new Vector2(0, 230));
+        popup.Panel.AddImage(Pictures[picture], new Vector2(0, 220));
         UiKit.Text(popup.Panel, textKey, 88, new Vector2(1300, 190)).At(0, -120);
         return popup;
     }

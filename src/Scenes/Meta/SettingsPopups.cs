@@ -15,10 +15,10 @@ internal static class SettingsPopups
 
     private static Node BuildSettings(Node? parent)
     {
-        var popup = UiKit.Popup(Settings.Key, parent, new Vector2(1400, 1200));
-        UiKit.Text(popup.Panel, "Settings_Title", 104, new Vector2(1000, 140)).At(0, 410);
-        var rows = popup.Panel.AddChild("Rows", new Vector2(0, -80))
-            .Add(new GridLayout { CellSize = new Vector2(RowWidth, 200), Spacing = new Vector2(0, 50) }).Node;
+        var popup = UiKit.Popup(Settings.Key, parent, new Vector2(1400, 1060));
+        UiKit.Text(popup.Panel, "Settings_Title", 104, new Vector2(1000, 140)).At(0, 355);
+        var rows = popup.Panel.AddChild("Rows", new Vector2(0, -70))
+            .Add(new GridLayout { CellSize = new Vector2(RowWidth, 200), Spacing = new Vector2(0, 26) }).Node;
         var settings = popup.Root.Add(new Settings
         {
             _popupBar = popup.Panel,
@@ -59,7 +59,7 @@ internal static class SettingsPopups
 
     private static Node BuildGate(Node? parent)
     {
-        var popup = UiKit.Popup(ParentControlPopup.Key, parent, new Vector2(1560, 1160), AboveSettings);
+        var popup = UiKit.Popup(ParentControlPopup.Key, parent, new Vector2(1660, 1160), AboveSettings);
         var panel = popup.Panel;
         panel.Require<Image>().RaycastTarget = true;
         UiKit.RoundPicture(panel, "lock").Anchor(Anchors.Top, 0, -20);

@@ -8,14 +8,14 @@ internal static class Sky
     private const float CloudTime = 7;
 
     /// <summary>Adds the camera and a canvas with the sky on it, and returns the node on which the ground stands.</summary>
-    public static Node AddScreen()
+    public static Node AddScreen(Vector2? sunAt = null)
     {
         SceneSetup.AddCamera();
         var canvas = SceneSetup.AddCanvas();
         var art = Art.Load("lobby/sky");
         canvas.AddImage(art["sky"]);
-        canvas.AddImage(art["sun_rays"]).Node.Spin(SunTurnTime);
-        canvas.AddImage(art["sun"]);
+        canvas.AddImage(art["sun_rays"], sunAt).Node.Spin(SunTurnTime);
+        canvas.AddImage(art["sun"], sunAt);
         foreach (var (index, name) in art.PictureNames.Where(name => name.StartsWith("cloud_", StringComparison.Ordinal)).Index())
         {
             var cloud = canvas.AddImage(art[name]).Node;

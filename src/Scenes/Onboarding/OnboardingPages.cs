@@ -74,9 +74,9 @@ internal static class OnboardingPages
     public static AOnboardingPage Loading(Node canvas)
     {
         var banner = AddBanner(canvas, "Onboarding_Loading");
-        var truck = LoadingScreens.AddTruck(canvas, new Vector2(0, -490), 1.1f);
+        var truck = LoadingScreens.AddTruck(canvas, new Vector2(0, -500), 1);
         truck.TimeScale = 0;
-        var percent = canvas.AddLabel("", 150).At(0, 290).Outlined();
+        var percent = canvas.AddLabel("", 150).At(0, 280).Outlined();
         return new Page04Loading
         {
             _procentText = percent,
@@ -110,12 +110,12 @@ internal static class OnboardingPages
     }
 
     /// <summary>One of a row of bobbing balloons, with an empty label on it.</summary>
-    public static Image AddBalloon(Node canvas, int index, int count, string color)
+    public static Image AddBalloon(Node canvas, int index, int count, string color, float fontSize = 200)
     {
         const float RowWidth = 2300;
         var holder = canvas.AddChild($"Balloon{index}", new Vector2((((index + 0.5f) / count) - 0.5f) * RowWidth, index % 2 == 0 ? -70 : 90));
         var balloon = holder.AddImage(Art.Load("onboarding/balloon").Recolor("paint", color)["balloon"]);
-        var label = balloon.Node.AddLabel("", 200, new Vector2(290, 280)).Outlined(UiKit.OutlineOf(color));
+        var label = balloon.Node.AddLabel("", fontSize, new Vector2(290, 280)).Outlined(UiKit.OutlineOf(color));
         label.Node.Position = holder.Position;
         balloon.Node.TweenAnchoredY(24, 1.2f + (0.15f * index)).Swing();
         return balloon;

@@ -7,6 +7,8 @@ internal static class OnboardingScene
 {
     private const int SlotCount = 6;
 
+    private static readonly Vector2 SunClearOfBanners = new(-1070, 520);
+
     private static readonly (int Id, int Type, string Key, Func<Node, AOnboardingPage> Build)[] Pages =
     [
         (0, 0, nameof(Page00Welcome), OnboardingPages.Welcome),
@@ -33,26 +35,27 @@ internal static class OnboardingScene
         }
     }
 
-    /// <summary>The ground of one slot of the strip.</summary>
-    public static Image AddMeadow(Node strip, int slot)
+    /// <summary>Adds the sky and the strip, with the ground of each of its slots.</summary>
+    public static (Node Strip, List<Image> Meadows) AddLandscape(int slotCount)
     {
+        var strip = Sky.AddScreen(SunClearOfBanners);
         var meadow = Art.Load("onboarding/meadow")["meadow"];
-        return strip.AddImage(meadow, meadow.Pivot + new Vector2(slot * Onboarding.PAGE_SIZE, 0));
+
+        // A wide screen sees past the first slot and the last.
+        var meadows = Enumerable.Range(-1, slotCount + 2).Select(slot => strip.AddImage(meadow, meadow.Pivot + OffsetOf(slot))).ToList();
+        return (strip, meadows[1..^1]);
     }
+
+    private static Vector2 OffsetOf(int slot) => new(slot * Onboarding.PAGE_SIZE, 0);
 
     private static void Build()
     {
-        var strip = Sky.AddScreen();
-        var slots = Enumerable.Range(0, SlotCount).ToList();
-
-        // A wide screen sees past the first slot and the last.
-        AddMeadow(strip, -1);
-        AddMeadow(strip, SlotCount);
+        var (strip, meadows) = AddLandscape(SlotCount);
         new Node(nameof(Onboarding)).Add(new Onboarding
         {
             _bgRoot = strip,
-            _bgImageList = slots.ConvertAll(slot => AddMeadow(strip, slot)),
-            _positionList = slots.ConvertAll(slot => strip.AddChild($"Slot{slot}").Stretch().At(slot * Onboarding.PAGE_SIZE, 0)),
+            _bgImageList = meadows,
+            _positionList = [.. Enumerable.Range(0, SlotCount).Select(slot => strip.AddChild($"Slot{slot}").Stretch().At(OffsetOf(slot)))],
             _pagePrefabsData = new PagesSpawnInfo([.. Pages.Select(page => new OnboardingPageInfo(page.Id, page.Type, 0, page.Key))]),
         });
     }
