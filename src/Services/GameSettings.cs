@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Brumo.Services;
 
-/// <summary>What the optional settings.json in the data folder says. A class, not a record, so that no key is ever printed with it.</summary>
+/// <summary>
+/// What the optional settings.json in the data folder says. A class, not a record, so that no key is ever printed
+/// with it.
+/// </summary>
 public sealed class GameSettings
 {
     public const string FileName = "settings.json";

@@ -19,7 +19,10 @@ public sealed class InputQueue
 
     public event Action<TextEvent>? TextTyped;
 
-    /// <summary>Whether anything listens for typing. Only then should the host ask for it, which may bring up a keyboard on the screen.</summary>
+    /// <summary>
+    /// Whether anything listens for typing. Only then should the host ask for it, which may bring up a keyboard on the
+    /// screen.
+    /// </summary>
     public bool WantsText => TextTyped is not null;
 
     /// <summary>Where a pointer was last seen, pressed or not.</summary>

@@ -84,8 +84,9 @@ public sealed class GameProvider : Singleton<GameProvider>
         // Start-up cannot be repeated, so "the last scene" stands for the lobby.
         _lastScene = new(LoadMainLobby, name);
         var rule = FirstSceneRule.FromSave();
-        LoadingScreenProvider.CustomInOutLoadAndDestroy(
-            new([new LogicInitializationInitOperation(), new SceneOnbordingOrOtherOperation(rule), new LogicOnboardingOrOtherOperation(rule)]));
+        ILoadingOperation[] operations =
+            [new LogicInitializationInitOperation(), new SceneOnbordingOrOtherOperation(rule), new LogicOnboardingOrOtherOperation(rule)];
+        LoadingScreenProvider.CustomInOutLoadAndDestroy(new(operations));
     }
 
     private void LoadFtueLevel(string? name)
@@ -96,7 +97,8 @@ public sealed class GameProvider : Singleton<GameProvider>
 
     private void LoadLevel(string? name) => Load(new(LoadLevel, name), new SceneLevelOperation(), new LogicLevelOperation());
 
-    private void LoadMainLobby(string? name) => Load(new(LoadMainLobby, name), new SceneMainLobbyOperation(), new LogicMainLobbyOperation());
+    private void LoadMainLobby(string? name) =>
+        Load(new(LoadMainLobby, name), new SceneMainLobbyOperation(), new LogicMainLobbyOperation());
 
     private void LoadCasual(string? name) => Load(new(LoadCasual, name), new SceneCasualOperation(), new LogicCasualOperation());
 

@@ -1,6 +1,9 @@
 namespace Brumo.Scenes;
 
-/// <summary>The age selection, the feedback popup and the promotion of other games. Play never leads to them; each has a scene of its own.</summary>
+/// <summary>
+/// The age selection, the feedback popup and the promotion of other games. Play never leads to them; each has a
+/// scene of its own.
+/// </summary>
 internal static class ParentScreens
 {
     public const string AgeScene = "AgeSelection";
@@ -13,12 +16,14 @@ internal static class ParentScreens
     public static void Register()
     {
         SceneManager.Register(AgeScene, () => BuildAge(AddMeadow()));
-        SceneManager.Register(FeedbackScene, () => BuildFeedback(AddMeadow()).AddEvent(() => GameProvider.Request(SceneLoadType.MainLobby)));
+        SceneManager.Register(FeedbackScene, () => BuildFeedback(AddMeadow()).AddEvent(GoToLobby));
         SceneManager.Register(PromoScene, () => BuildPromo(AddMeadow()));
         Templates.Register(ThankYouKey, BuildThankYou);
     }
 
     private static Node AddMeadow() => OnboardingScene.AddLandscape(slotCount: 1).Strip;
+
+    private static void GoToLobby() => GameProvider.Request(SceneLoadType.MainLobby);
 
     private static void BuildAge(Node screen)
     {

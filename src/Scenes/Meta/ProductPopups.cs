@@ -33,14 +33,16 @@ internal static class ProductPopups
         {
             _buttonAccept = [yes],
             _buttonDeny = [close, no],
-            _objectsAnimationDatas = [Entrances.Fade(popup.Backdrop.Node), Entrances.Pop(popup.Panel), Entrances.Pop(no.Node, yes.Node, close.Node)],
+            _objectsAnimationDatas =
+                [Entrances.Fade(popup.Backdrop.Node), Entrances.Pop(popup.Panel), Entrances.Pop(no.Node, yes.Node, close.Node)],
         }).Node;
     }
 
     private static Node BuildUpdate(Node? parent)
     {
         var popup = AddNotice(AppUpdate.Key, parent, "present", "Update_Title");
-        return popup.Root.Add(new AppUpdate { _buttonAccept = UiKit.TextButton(popup.Panel, "Update_Button", width: 700).At(0, ButtonRow) }).Node;
+        var update = UiKit.TextButton(popup.Panel, "Update_Button", width: 700).At(0, ButtonRow);
+        return popup.Root.Add(new AppUpdate { _buttonAccept = update }).Node;
     }
 
     private static Node BuildComingSoon(Node? parent)

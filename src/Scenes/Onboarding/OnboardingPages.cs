@@ -8,7 +8,8 @@ internal static class OnboardingPages
     private const string Brumo = "brumo/brumo";
     private const float PlaySize = 340;
 
-    private static readonly (string Label, string Color)[] Ages = [("2", "red"), ("3", "orange"), ("4", "green"), ("5", "blue"), ("6+", "purple")];
+    private static readonly (string Label, string Color)[] Ages =
+        [("2", "red"), ("3", "orange"), ("4", "green"), ("5", "blue"), ("6+", "purple")];
 
     public static AOnboardingPage Welcome(Node canvas)
     {
@@ -113,7 +114,8 @@ internal static class OnboardingPages
     public static Image AddBalloon(Node canvas, int index, int count, string color, float fontSize = 200)
     {
         const float RowWidth = 2300;
-        var holder = canvas.AddChild($"Balloon{index}", new Vector2((((index + 0.5f) / count) - 0.5f) * RowWidth, index % 2 == 0 ? -70 : 90));
+        var x = (((index + 0.5f) / count) - 0.5f) * RowWidth;
+        var holder = canvas.AddChild($"Balloon{index}", new Vector2(x, index % 2 == 0 ? -70 : 90));
         var balloon = holder.AddImage(Art.Load("onboarding/balloon").Recolor("paint", color)["balloon"]);
         var label = balloon.Node.AddLabel("", fontSize, new Vector2(290, 280)).Outlined(UiKit.OutlineOf(color));
         label.Node.Position = holder.Position;

@@ -5,6 +5,7 @@ internal static class LoadingScreens
 {
     private const int AboveEverything = 100;
     private const float BrumoScale = 1.3f;
+    private const float TitleScale = 0.93f;
     private const float TruckScale = 0.8f;
 
     private static ArtSheet Toys => Art.Load("loading/toys");
@@ -19,7 +20,7 @@ internal static class LoadingScreens
     public static Image AddTitleCard(Node canvas)
     {
         var backdrop = canvas.AddImage(Toys["backdrop"]);
-        TitleSign.Add(backdrop.Node).At(Toys.Point("title"));
+        TitleSign.Add(backdrop.Node).At(Toys.Point("title")).LocalScale = new Vector2(TitleScale);
         return backdrop;
     }
 

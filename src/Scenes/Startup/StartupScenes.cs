@@ -1,4 +1,5 @@
 using VORN.Helpers.Scene;
+using static VORN.Helpers.Constants.Scenes;
 
 namespace Brumo.Scenes;
 
@@ -7,8 +8,8 @@ internal static class StartupScenes
 {
     public static void Register()
     {
-        SceneManager.Register(Constants.Scenes.SPLASH, () => BuildTitled(new LoadInitLevel()));
-        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => BuildTitled(new InitializerPipeLineController(), new ZeroSceneLoader()));
+        SceneManager.Register(SPLASH, () => BuildTitled(new LoadInitLevel()));
+        SceneManager.Register(INITIALIZATION, () => BuildTitled(new InitializerPipeLineController(), new ZeroSceneLoader()));
 
         RegisterService(InitializeGamePreferences.TemplateKey, _ => new InitializeGamePreferences { _audioGameMixer = AudioMixer.Main });
         RegisterService(TimeManager.TemplateKey, _ => new TimeManager());
@@ -19,9 +20,14 @@ internal static class StartupScenes
 
     public static void OpenDirectly(BootOptions options)
     {
-        var loader = new DirectSceneLoader { _sceneName = options.FirstScene!, _vehicle = options.Vehicle, _beforeScene = options.BeforeFirstScene };
-        SceneManager.Register(Constants.Scenes.INITIALIZATION, () => Build(new InitializerPipeLineController(), loader));
-        SceneManager.LoadAsync(Constants.Scenes.INITIALIZATION).Forget();
+        var loader = new DirectSceneLoader
+        {
+            _sceneName = options.FirstScene!,
+            _vehicle = options.Vehicle,
+            _beforeScene = options.BeforeFirstScene,
+        };
+        SceneManager.Register(INITIALIZATION, () => Build(new InitializerPipeLineController(), loader));
+        SceneManager.LoadAsync(INITIALIZATION).Forget();
     }
 
     private static void BuildTitled(params Component[] components)

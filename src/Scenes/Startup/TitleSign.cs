@@ -14,5 +14,6 @@ internal static class TitleSign
         return sign;
     }
 
-    private static Label AddWord(Node sign, string word, Rect place, float fontSize) => sign.AddLabel(word, fontSize, place.Size).At(place.Center);
+    private static Label AddWord(Node sign, string word, Rect place, float fontSize) =>
+        sign.AddLabel(word, fontSize, place.Size).At(place.Center);
 }

@@ -15,7 +15,7 @@ public sealed class BrowserLinks(GameSettings settings, Action<Uri>? browse = nu
         }
         else
         {
-            Log.Warning($"The link was not opened: \"{GameSettings.NameOf(link)}\" in {GameSettings.FileName} is not set to an http(s) address.");
+            Log.Warning($"Link not opened: \"{GameSettings.NameOf(link)}\" in {GameSettings.FileName} is not an http(s) address.");
         }
     }
 

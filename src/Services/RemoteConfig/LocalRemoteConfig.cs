@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Brumo.Services;
 
-/// <summary>Reads remote-config.json, a JSON object of remote keys, from a content source. No file is a successful fetch of nothing.</summary>
+/// <summary>
+/// Reads remote-config.json, a JSON object of remote keys, from a content source. No file is a successful fetch of
+/// nothing.
+/// </summary>
 public sealed class LocalRemoteConfig(ContentSource source) : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";

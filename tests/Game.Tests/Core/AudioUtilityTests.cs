@@ -118,7 +118,12 @@ public sealed class AudioUtilityTests : ServicesTest
     {
         var node = new Node("Brumo");
         var animator = node.Add(new Animator { Skeleton = node.AddSkeleton(Rig.Load("brumo/brumo")) });
-        var brumo = node.Add(new CharacterVoiceController { _animator = animator, _characterName = "Brumo", _animationClips = ["talk", "cheer"] });
+        var brumo = node.Add(new CharacterVoiceController
+        {
+            _animator = animator,
+            _characterName = "Brumo",
+            _animationClips = ["talk", "cheer"],
+        });
         Test.Step();
 
         brumo.PlayRandomVoice(["no_row"], callback: () => _heard.Add("no row"), priority: 9);

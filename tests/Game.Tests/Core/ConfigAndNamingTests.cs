@@ -24,7 +24,8 @@ public sealed class ConfigAndNamingTests : ServicesTest
         Fetch("AdsSettings_Android3", "");
         Assert.Equal((45, 4), (RemoteConfig.AdsSettings.freezeTimer.timer, fetches));
 
-        static void Fetch(string key, string text) => RemoteConfig.InitFetchValues(new Dictionary<string, ConfigValue> { [key] = new(text) });
+        static void Fetch(string key, string text) =>
+            RemoteConfig.InitFetchValues(new Dictionary<string, ConfigValue> { [key] = new(text) });
     }
 
     [Fact]

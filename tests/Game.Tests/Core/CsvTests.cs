@@ -19,7 +19,9 @@ public sealed class CsvTests : ServicesTest
 
         var rows = CsvUtil.LoadObjects<CSVAnimationAudio>(new StringReader(Table));
 
-        Assert.Equal(["Hello:Talk1|Talk2", "Quoted:A|B", "Empty:"], rows.Select(row => $"{row.VoiceKey}:{string.Join('|', row.Animations ?? [])}"));
+        Assert.Equal(
+            ["Hello:Talk1|Talk2", "Quoted:A|B", "Empty:"],
+            rows.Select(row => $"{row.VoiceKey}:{string.Join('|', row.Animations ?? [])}"));
         Assert.Equal(["CsvUtil: error parsing line 'Empty,{}': not enough fields"], Warnings);
     }
 
@@ -40,8 +42,9 @@ public sealed class CsvTests : ServicesTest
     [Fact]
     public void Every_text_has_one_row_with_all_the_languages()
     {
-        var rows = CSVReader.Read(AssetFiles.ReadText($"text/{LocalizationModule.LocalizationFileName}.csv"));
-        var lines = AssetFiles.ReadText($"text/{LocalizationModule.LocalizationFileName}.csv").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var table = AssetFiles.ReadText($"text/{LocalizationModule.LocalizationFileName}.csv");
+        var rows = CSVReader.Read(table);
+        var lines = table.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
         Assert.Distinct(rows.Select(row => row["Key"]));
         Assert.All(rows, row => Assert.All(Enum.GetNames<Language>(), name => Assert.NotEmpty(Assert.IsType<string>(row[name]))));

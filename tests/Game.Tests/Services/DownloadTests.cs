@@ -41,8 +41,9 @@ public sealed class DownloadTests : ServicesTest
     [InlineData("stalled", "No answer")]
     public void A_bad_download_fails_and_leaves_nothing_behind(string fault, string message)
     {
-        var archive = fault == "not a zip" ? new byte[100] : Zip($"{Clip}.ogg", fault == "entry outside" ? "../../prefs.json" : "other.ogg");
-        using var server = Serving(archive, file: fault switch { "file outside" => "../French.zip", "missing" => "Gone.zip", _ => "French.zip" });
+        var archive = fault == "not a zip" ? new byte[100] : Zip("a.ogg", fault == "entry outside" ? "../../prefs.json" : "b.ogg");
+        var file = fault switch { "file outside" => "../French.zip", "missing" => "Gone.zip", _ => "French.zip" };
+        using var server = Serving(archive, file);
         archive[^1] ^= (byte)(fault == "changed" ? 1 : 0);
         server.StallsOn = fault == "stalled" ? "/content/French.zip" : null;
         var downloads = From(server, seconds: fault == "stalled" ? 0.5 : 60);
@@ -100,7 +101,9 @@ public sealed class DownloadTests : ServicesTest
     {
         var server = new LoopbackServer { Files = { ["/content/French.zip"] = archive } };
         var checksum = Convert.ToHexStringLower(SHA256.HashData(archive));
-        server.Put("/content/catalogue.json", $$"""{"bundles": [{"name": "French", "file": "{{file}}", "size": {{archive.Length}}, "sha256": "{{checksum}}"}]}""");
+        server.Put(
+            "/content/catalogue.json",
+            $$"""{"bundles": [{"name": "French", "file": "{{file}}", "size": {{archive.Length}}, "sha256": "{{checksum}}"}]}""");
         return server;
     }
 

@@ -75,7 +75,8 @@ public sealed class OnboardingTests
 
     private static TestGame WithPages((int Id, int Type, int Order)[] pages, Action? arrange = null)
     {
-        var settings = new AppSettings { onboardingSettings = { PageData = [.. pages.Select(page => new OnboardingPageData(page.Id, page.Type, page.Order, true))] } };
+        var settings = new AppSettings();
+        settings.onboardingSettings.PageData = [.. pages.Select(page => new OnboardingPageData(page.Id, page.Type, page.Order, true))];
         return TestGame.Start(
             new RunOptions { Scene = ONBOARDING, Arrange = arrange },
             remoteConfig: $$"""{"AppSettings_Android3": {{Json.Write(settings)}} }""");

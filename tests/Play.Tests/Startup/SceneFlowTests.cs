@@ -81,7 +81,8 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal(1, presses);
     }
 
-    private void Settle() => Assert.True(_game.WaitUntil(() => !GameProvider.IsLoading) && !_game.WaitUntil(() => GameProvider.IsLoading, 1));
+    private void Settle() =>
+        Assert.True(_game.WaitUntil(() => !GameProvider.IsLoading) && !_game.WaitUntil(() => GameProvider.IsLoading, 1));
 
     private sealed class Root(string scene, List<string> story) : Component, ISceneRoot, IMinigameRoot
     {

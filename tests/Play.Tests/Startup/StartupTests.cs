@@ -4,7 +4,8 @@ namespace Brumo.Play.Tests;
 
 public sealed class StartupTests
 {
-    private const string Off = """{"AppSettings_Android3": {"onboardingSettings": {"IsActive": false}, "appABTestSettings": {"isActive": false}}}""";
+    private const string Off =
+        """{"AppSettings_Android3": {"onboardingSettings": {"IsActive": false}, "appABTestSettings": {"isActive": false}}}""";
     private const string OnboardingOff = """{"AppSettings_Android3": {"onboardingSettings": {"IsActive": false}}}""";
 
     private static readonly string[] BaseEvents = ["FireBase_IntDone", "FireBaseCrashlitycs_IntDone", "BaseGameComponents_IntDone"];
@@ -91,7 +92,8 @@ public sealed class StartupTests
     [Fact]
     public void One_broken_base_service_does_not_keep_the_others_from_starting()
     {
-        using var game = TestGame.InEmptyLobby(arrange: () => Templates.Register(TimeManager.TemplateKey, _ => throw new AssetException("Broken")));
+        using var game = TestGame.InEmptyLobby(
+            arrange: () => Templates.Register(TimeManager.TemplateKey, _ => throw new AssetException("Broken")));
 
         Assert.True(game.Shows<AdsManager>());
         Assert.Equal(1, game.Count("BaseGameComponents_IntDone"));
@@ -116,7 +118,8 @@ public sealed class StartupTests
         File.Delete(inTheWay);
     }
 
-    private static IEnumerable<string> Outcomes(TestGame game) => game.Events.Select(each => each.Name).Where(name => name.Contains("_Int"));
+    private static IEnumerable<string> Outcomes(TestGame game) =>
+        game.Events.Select(each => each.Name).Where(name => name.Contains("_Int"));
 
     private static void Plug<T>(T service)
         where T : class => GameEngine.Current.Services.Add(service);

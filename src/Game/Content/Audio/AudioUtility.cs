@@ -65,7 +65,8 @@ public static class AudioUtility
         }
 
         var key = string.IsNullOrEmpty(customName) ? audioName : customName;
-        var sound = GetPlayCustomSoundObject(audioName, mixer, priority, hasVoiceLoader && mixer == MixerGroup.Voices, key);
+        var sound = GetPlayCustomSoundObject(audioName, mixer, priority, key);
+        sound?.SetLoadVoiceLoader(hasVoiceLoader && mixer == MixerGroup.Voices);
         var (namesake, replaced) = TakeOver(sound, key, mixer);
         sound?.PlaySound(loop, startFade, stopFade);
 
@@ -119,7 +120,7 @@ public static class AudioUtility
 
     public static void CreateCancelAudioToken() => Current.IsCancelled = false;
 
-    private static PlayCustomSound? GetPlayCustomSoundObject(string audioName, MixerGroup mixer, int priority, bool hasVoiceLoader, string key)
+    private static PlayCustomSound? GetPlayCustomSoundObject(string audioName, MixerGroup mixer, int priority, string key)
     {
         var state = Current;
         if (state.IsCancelled)
@@ -144,7 +145,6 @@ public static class AudioUtility
             sound.AudioSource.Group = group;
         }
 
-        sound.SetLoadVoiceLoader(hasVoiceLoader);
         return sound;
     }
 

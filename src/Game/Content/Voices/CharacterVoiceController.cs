@@ -46,7 +46,8 @@ public sealed class CharacterVoiceController : Component
         SetAnimatorOverride();
     }
 
-    public void LoadCSVVoiceAnimationFile() => _csvDataTable = CsvUtil.LoadDataFromCSV<CSVAnimationAudio>($"CSV/{_characterName}AnimVoicesCSV");
+    public void LoadCSVVoiceAnimationFile() =>
+        _csvDataTable = CsvUtil.LoadDataFromCSV<CSVAnimationAudio>($"CSV/{_characterName}AnimVoicesCSV");
 
     /// <summary>Says one of the lines, unless one of the same or a higher priority is being said.</summary>
     /// <param name="callback">Called when the line is over, or at once when it cannot be said; not when a newer line interrupts it.</param>

@@ -17,7 +17,8 @@ public static class FirebaseAnalyticsNaming
 
     public static void SetMechanic(string? mechanic) => Init(Naming.levelName, Naming.minigameName, mechanic);
 
-    public static string GetAllNames() => Current._screenName ??= GetLevelName() + Prefixed(".", GetMgName()) + Prefixed(".", GetMechName());
+    public static string GetAllNames() =>
+        Current._screenName ??= GetLevelName() + Prefixed(".", GetMgName()) + Prefixed(".", GetMechName());
 
     public static string GetLevelName() => Naming.levelName ?? "";
 

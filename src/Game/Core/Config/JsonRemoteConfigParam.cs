@@ -21,7 +21,8 @@ public sealed class JsonRemoteConfigParam<T>(string originalName, RemoteConfigPa
         }
         catch (JsonException error)
         {
-            Log.Error($"Cant parse parameter with name {OriginalName} from string value: \n {configValue.StringValue} \n error {error.Message}");
+            var text = configValue.StringValue;
+            Log.Error($"Cant parse parameter with name {OriginalName} from string value: \n {text} \n error {error.Message}");
             RemoteConfig.FirebaseLogError(OriginalName);
             return false;
         }

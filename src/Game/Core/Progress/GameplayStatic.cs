@@ -35,7 +35,10 @@ public static class GameplayStatic
 
     private const string CasualSuffix = "_Casual";
 
-    /// <summary>A value is the number of the vehicle's templates. The order of play is another: see <see cref="VehiclePlayIndex"/>.</summary>
+    /// <summary>
+    /// A value is the number of the vehicle's templates. The order of play is another: see <see
+    /// cref="VehiclePlayIndex"/>.
+    /// </summary>
     public enum VehicleType
     {
         Empty = 0,

@@ -54,8 +54,11 @@ public static class SaveGameConstuctor
         }
     }
 
-    private static string FileNameOf(object component, object? field, string fieldName) =>
-        string.Join('.', new[] { component.GetType().FullName, field?.GetType().Name, fieldName }.Where(piece => !string.IsNullOrEmpty(piece)));
+    private static string FileNameOf(object component, object? field, string fieldName)
+    {
+        string?[] pieces = [component.GetType().FullName, field?.GetType().Name, fieldName];
+        return string.Join('.', pieces.Where(piece => !string.IsNullOrEmpty(piece)));
+    }
 
     private static string PathOf(string fileName) => DataFolder.IsPlainFileName(fileName)
         ? FILE_PATH + fileName + FILE_Extension

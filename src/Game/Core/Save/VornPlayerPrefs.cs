@@ -20,9 +20,11 @@ public static class VornPlayerPrefs
         return stored == AbsentBool ? defValue : stored == 1;
     }
 
-    public static string GetString(string? key, string defValue = "") => isKeyEmpty(key) ? "" : Store.GetString(key + StringSuffix, defValue);
+    public static string GetString(string? key, string defValue = "") =>
+        isKeyEmpty(key) ? "" : Store.GetString(key + StringSuffix, defValue);
 
-    public static float GetFloat(string? key, float defValue = 0) => isKeyEmpty(key) ? defValue : Store.GetFloat(key + FloatSuffix, defValue);
+    public static float GetFloat(string? key, float defValue = 0) =>
+        isKeyEmpty(key) ? defValue : Store.GetFloat(key + FloatSuffix, defValue);
 
     /// <summary>The record stored as JSON under a string key; null when there is none, or when it is damaged.</summary>
     public static T? GetRecord<T>(string key)

@@ -5,5 +5,6 @@ public static class StringHelper
 {
     private const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
-    public static string RandomString(int length) => string.Concat(Enumerable.Range(0, length).Select(_ => Letters[Rand.Range(0, Letters.Length)]));
+    public static string RandomString(int length) =>
+        string.Concat(Enumerable.Range(0, length).Select(_ => Letters[Rand.Range(0, Letters.Length)]));
 }

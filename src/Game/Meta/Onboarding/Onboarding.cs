@@ -1,6 +1,9 @@
 namespace VORN.Helpers.Onboarding;
 
-/// <summary>The pages that a new player sees once. They stand side by side on a strip, and each is made while the strip slides to it.</summary>
+/// <summary>
+/// The pages that a new player sees once. They stand side by side on a strip, and each is made while the strip
+/// slides to it.
+/// </summary>
 public sealed class Onboarding : Component, ISceneRoot
 {
     /// <summary>The width of one slot of the strip, in canvas units.</summary>

@@ -1,6 +1,9 @@
 namespace VORN.Helpers.Onboarding;
 
-/// <summary>A button for a page that only shows content. It is invisible until shown, lights up when pressed, and takes one press.</summary>
+/// <summary>
+/// A button for a page that only shows content. It is invisible until shown, lights up when pressed, and takes one
+/// press.
+/// </summary>
 public sealed class OnboardingPage_Button : Component, IPointerDownHandler
 {
     public const string SFX_CLICK_NAME = ClickInputButton.MainClick;

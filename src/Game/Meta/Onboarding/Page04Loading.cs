@@ -28,9 +28,11 @@ public sealed class Page04Loading : AOnboardingPage
         FadeOutObjects();
     }
 
+    private void ShowPercent(float percent) => _procentText.Text = Percentages[(int)MathF.Round(percent)];
+
     private async Routine Count()
     {
-        await Tween.To(this, () => 0, percent => _procentText.Text = Percentages[(int)MathF.Round(percent)], 100, CountSeconds).SetEase(Ease.Linear);
+        await Tween.To(this, () => 0, ShowPercent, 100, CountSeconds).SetEase(Ease.Linear);
         await NextFrame();
         OnNextPageChanged();
     }

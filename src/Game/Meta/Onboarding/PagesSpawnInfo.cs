@@ -8,5 +8,7 @@ public sealed record PagesSpawnInfo(OnboardingPageInfo[] pageTable)
 {
     /// <summary>The page that a remote entry asks for, in that entry's slot; null when there is no such page.</summary>
     public OnboardingPageInfo? Find(OnboardingPageData wanted) =>
-        Array.Find(pageTable, page => page.Id == wanted.Id && page.Type == wanted.Type) is { } found ? found with { Order = wanted.Order } : null;
+        Array.Find(pageTable, page => page.Id == wanted.Id && page.Type == wanted.Type) is { } found
+            ? found with { Order = wanted.Order }
+            : null;
 }

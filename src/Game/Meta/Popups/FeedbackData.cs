@@ -19,5 +19,6 @@ public readonly record struct FeedbackData(
 
     public string DeviceModel { get; } = Ambient.Service<IDevice>().Model;
 
-    private static string Now(string format) => Brumo.Engine.Time.WallClock.ToUniversalTime().ToString(format, CultureInfo.InvariantCulture);
+    private static string Now(string format) =>
+        Brumo.Engine.Time.WallClock.ToUniversalTime().ToString(format, CultureInfo.InvariantCulture);
 }

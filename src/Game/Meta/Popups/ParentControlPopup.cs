@@ -1,6 +1,9 @@
 namespace VORN.Helpers;
 
-/// <summary>The parental gate: one multiplication with three answers, and one try. It runs one of its caller's actions and frees itself.</summary>
+/// <summary>
+/// The parental gate: one multiplication with three answers, and one try. It runs one of its caller's actions and
+/// frees itself.
+/// </summary>
 public sealed class ParentControlPopup : Component
 {
     public const string Key = "ParentControlPopup";

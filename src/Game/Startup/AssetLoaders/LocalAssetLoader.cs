@@ -1,6 +1,9 @@
 namespace VORN.Helpers;
 
-/// <summary>Holds one instance of a template until it is released. Loading again lets go of the earlier instance without releasing it.</summary>
+/// <summary>
+/// Holds one instance of a template until it is released. Loading again lets go of the earlier instance without
+/// releasing it.
+/// </summary>
 public class LocalAssetLoader
 {
     private Node? _cachedObject;

@@ -18,13 +18,16 @@ public sealed class BaseGameComponentsInitializer : BaseInitializer
     private static async Task<bool> StartServices()
     {
         await Attempt(() => new Node(nameof(LocalizationModule)).Add(new LocalizationModule()).Init());
-        await Attempt(async () => (await Templates.InstantiateAsync(InitializeGamePreferences.TemplateKey))!.Require<InitializeGamePreferences>().Init());
+        await Attempt(ApplyPreferences);
         await Attempt(() => Templates.InstantiateAsync(TimeManager.TemplateKey));
         await Attempt(() => Templates.InstantiateAsync(AdsManager.TemplateKey));
         RemoteConfig.OnDataFetched += RemoteConfigOnOnDataFetched;
         await Wait.Seconds(SettleSeconds);
         return true;
     }
+
+    private static async Task ApplyPreferences() =>
+        (await Templates.InstantiateAsync(InitializeGamePreferences.TemplateKey))?.Require<InitializeGamePreferences>().Init();
 
     private static async Task Attempt(Func<Task> start)
     {

@@ -26,5 +26,6 @@ public sealed class InitializeGamePreferences : Component
         AudioUtility.SetMusicOn(VornPlayerPrefs.GetBool(PreferenceKeys.MasterSound, true));
     }
 
-    private static void SendSoundState() => FirebaseUtility.Log($"Conv_Sound{(Ambient.Service<IDevice>().IsAudioMuted ? "OFF" : "ON")}_Start");
+    private static void SendSoundState() =>
+        FirebaseUtility.Log($"Conv_Sound{(Ambient.Service<IDevice>().IsAudioMuted ? "OFF" : "ON")}_Start");
 }

@@ -36,7 +36,8 @@ public sealed class IronSourceInitializer : BaseInitializer
     }
 
     /// <summary>The name of the user segment: "2to3" from 2000 to 2999 megabytes, and so on.</summary>
-    internal static string MemoryBand(int ram) => Math.Max(1, ram / MegabytesPerBand) is var band and < TopBand ? $"{band}to{band + 1}" : "default";
+    internal static string MemoryBand(int ram) =>
+        Math.Max(1, ram / MegabytesPerBand) is var band and < TopBand ? $"{band}to{band + 1}" : "default";
 
     private static void SetSegmentSettings(IAdService ads, string band) =>
         ads.SetSegment(new AdSegment(band, new Dictionary<string, string> { ["RAM"] = band }));

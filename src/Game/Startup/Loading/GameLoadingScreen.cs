@@ -1,6 +1,9 @@
 namespace VORN.Helpers.Loading;
 
-/// <summary>The start-up screen: Brumo plays to music while the game loads, then a cover closes over him and opens on the first scene.</summary>
+/// <summary>
+/// The start-up screen: Brumo plays to music while the game loads, then a cover closes over him and opens on the
+/// first scene.
+/// </summary>
 public sealed class GameLoadingScreen : ALoadingScreen
 {
     public const string AnimationStart = "start";

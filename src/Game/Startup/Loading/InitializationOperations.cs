@@ -8,12 +8,15 @@ public abstract class InitializationOperation(Func<InitializerPipeLineController
     public async Task Load(Action<float>? onProgress)
     {
         onProgress?.Invoke(FirstReport);
-        var pipeline = SceneManager.Find<InitializerPipeLineController>() ?? throw new InvalidOperationException("Start-up has no pipeline.");
+        var pipeline = SceneManager.Find<InitializerPipeLineController>()
+            ?? throw new InvalidOperationException("Start-up has no pipeline.");
         await run(pipeline, onProgress);
         onProgress?.Invoke(1);
     }
 }
 
-public sealed class LogicInitializationInitOperation() : InitializationOperation((pipeline, report) => pipeline.Initialize(report));
+public sealed class LogicInitializationInitOperation()
+    : InitializationOperation((pipeline, report) => pipeline.Initialize(report));
 
-public sealed class LogicInitializationRetryOperation() : InitializationOperation((pipeline, report) => pipeline.RetryInitialization(report));
+public sealed class LogicInitializationRetryOperation()
+    : InitializationOperation((pipeline, report) => pipeline.RetryInitialization(report));

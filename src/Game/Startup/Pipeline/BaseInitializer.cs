@@ -73,7 +73,8 @@ public abstract class BaseInitializer
     }
 
     public T? FindMemberOfType<T>()
-        where T : BaseInitializer => this as T ?? ChildInitializers.Select(child => child.FindMemberOfType<T>()).OfType<T>().FirstOrDefault();
+        where T : BaseInitializer =>
+        this as T ?? ChildInitializers.Select(child => child.FindMemberOfType<T>()).OfType<T>().FirstOrDefault();
 
     public int GetMemberCount() => 1 + ChildInitializers.Sum(child => child.GetMemberCount());
 }

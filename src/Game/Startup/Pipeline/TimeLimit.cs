@@ -3,7 +3,10 @@ namespace VORN.Helpers;
 /// <summary>Bounds the wait for work that may never end.</summary>
 internal static class TimeLimit
 {
-    /// <summary>Real seconds for one call of an outside service: less than a turn, so that its initializer deals with the failure.</summary>
+    /// <summary>
+    /// Real seconds for one call of an outside service: less than a turn, so that its initializer deals with the
+    /// failure.
+    /// </summary>
     public const float OutsideCall = 6;
 
     public const float InitializerTurn = 10;

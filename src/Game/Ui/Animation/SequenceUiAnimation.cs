@@ -45,21 +45,25 @@ public static class SequenceUiAnimation
         foreach (var group in groups.Reverse())
         {
             var duration = group.AnimationTime * speed;
-            InsertExit(sequence, group, time, duration, windUp: ShortShare * group.AnimationTime, shrinkTime: LongShare * duration);
+            InsertExit(sequence, group, time, duration, windUp: ShortShare * group.AnimationTime, shrink: LongShare * duration);
             time += (group.AnimationTime + group.StartDelayTime) * speed;
         }
 
         return sequence;
     }
 
-    /// <summary>A brisker <see cref="FadeOut"/>: half the time, with scaled items snapping shut and delayed groups overlapping the next.</summary>
+    /// <summary>
+    /// A brisker <see cref="FadeOut"/>: half the time, with scaled items snapping shut and delayed groups overlapping
+    /// the next.
+    /// </summary>
     public static Sequence SnapAway(IEnumerable<ScreenObjectsAnimationData> groups, Sequence sequence)
     {
         float time = 0;
         foreach (var group in groups.Reverse())
         {
             var (duration, delay) = (group.AnimationTime / 2, group.StartDelayTime / 2);
-            InsertExit(sequence, group, Math.Max(0, time + delay), duration, windUp: ShortShare * duration, shrinkTime: ShortShare * duration);
+            var snap = ShortShare * duration;
+            InsertExit(sequence, group, Math.Max(0, time + delay), duration, windUp: snap, shrink: snap);
             time += duration - delay;
         }
 
@@ -88,7 +92,7 @@ public static class SequenceUiAnimation
         }
     }
 
-    private static void InsertExit(Sequence sequence, ScreenObjectsAnimationData group, float at, float time, float windUp, float shrinkTime)
+    private static void InsertExit(Sequence sequence, ScreenObjectsAnimationData group, float at, float time, float windUp, float shrink)
     {
         var leaveAt = at + windUp;
         foreach (var item in group.PositionData)
@@ -100,7 +104,7 @@ public static class SequenceUiAnimation
         foreach (var item in group.ScaleData)
         {
             sequence.Insert(at, item.target.TweenScale(item.endScale * ScaleOvershoot, ShortShare * time));
-            sequence.Insert(leaveAt, item.target.TweenScale(item.startScale, shrinkTime));
+            sequence.Insert(leaveAt, item.target.TweenScale(item.startScale, shrink));
         }
 
         foreach (var item in group.OpacityData)

@@ -33,7 +33,8 @@ internal sealed class DownloadPlayer() : DismissingPlayer<AddressableLocalizatio
 
 internal sealed class AgeSelectionPlayer() : DismissingPlayer<AgeModule>(screen => screen._buttons[1]);
 
-internal sealed class CrossPromoPlayer() : DismissingPlayer<LastScreenCrossPromo>(panel => panel.Node.FindDeep("Close")!.Require<ClickInputButton>());
+internal sealed class CrossPromoPlayer()
+    : DismissingPlayer<LastScreenCrossPromo>(panel => panel.Node.FindDeep("Close")!.Require<ClickInputButton>());
 
 /// <summary>Gives five stars and a word.</summary>
 internal sealed class FeedbackPlayer : PopupPlayer<FeedbackToBeBetter>
