@@ -1,7 +1,8 @@
 namespace Brumo.Scenes;
 
 /// <summary>
-/// Puts a tool into Brumo's paw below the screen. A tool's drawing has its grip at the origin and the markers "grab" and "tip".
+/// Puts a tool into Brumo's paw below the screen. A tool's drawing has its grip near the origin, the marker "tip" where it works and
+/// the marker "grab" where it can be picked up. That encloses the tip, so that a finger put down where it lifted finds the tool again.
 /// </summary>
 internal static class ToolMount
 {
@@ -17,22 +18,36 @@ internal static class ToolMount
     public static T AddTool<T>(this Node canvas, T tool, ArtSheet sheet, string? picture = null, float x = UsualX)
         where T : ATool
     {
-        var node = canvas.AddWorldSpace(typeof(T).Name).AnchorTo(new Vector2(0.5f, 0), new Vector2(x, tool._bottonOffset.Y));
+        var (node, drawing) = AddCarrier(canvas, typeof(T).Name, sheet, new Vector2(x, tool._bottonOffset.Y));
         tool._topOffset = new Vector2(0, ShownY);
-        tool._root = node.AddChild("Root");
-        tool._tutorialTransfrom = node.AddChild(sheet, "grab");
-        tool._handTransform = AddPaw(node, sheet);
+        tool._root = drawing.AddChild("Root");
+        tool._tutorialTransfrom = drawing.AddChild(sheet, "grab");
+        tool._handTransform = AddPaw(drawing, sheet);
         tool._spriteRenderer = picture is null
             ? tool._root.ShowSprite(null, StageOrder.Tool)
             : tool._root.AddSprite(sheet[picture], StageOrder.Tool);
-        tool._mainCollider2D = node.AddCollider(sheet.Marker("grab"), Vector2.Zero);
+        tool._mainCollider2D = node.AddCollider(sheet.Marker("grab"), sheet.Point("tip"));
         if (tool is AHandTool handTool)
         {
-            var tip = node.AddChild(sheet, "tip");
-            handTool._holdCollider2D = tip.AddCollider(sheet.Marker("tip"), sheet.Point("tip"));
+            handTool._holdCollider2D = node.AddChild("Tip").AddCollider(sheet.Marker("tip"), sheet.Point("tip"));
         }
 
         return node.Add(tool);
+    }
+
+    /// <summary>
+    /// Adds the node that follows the finger. It lies on the drawing's tip, so that the tool works wherever the child points.
+    /// </summary>
+    /// <param name="place">Of the drawing's origin, in canvas units from the middle of the screen's lower edge.</param>
+    /// <returns>That node, and its child at the drawing's origin.</returns>
+    public static (Node Carrier, Node Drawing) AddCarrier(Node canvas, string name, ArtSheet sheet, Vector2 place)
+    {
+        // The shelf takes up the tip's offset, so that the heights to which tools slide are those of their drawings' origins.
+        var tip = sheet.Point("tip");
+        var shelf = canvas.AddChild("ToolShelf").AnchorTo(new Vector2(0.5f, 0), tip);
+        var carrier = shelf.AddWorldSpace(name);
+        carrier.AnchoredPosition = place;
+        return (carrier, carrier.AddChild("Drawing", -tip / carrier.PixelsPerUnit));
     }
 
     /// <summary>Adds Brumo's paw, closed round the marker "grip" of the tool's drawing, or else round the holder's origin.</summary>

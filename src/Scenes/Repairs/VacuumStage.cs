@@ -46,7 +46,7 @@ internal static class VacuumStage
     {
         var sheet = Art.Load("repairs/tools/vacuum");
         var hoover = canvas.AddTool(new HooverTool(), sheet, "vacuum");
-        var nozzle = hoover.Node.AddChild(sheet, "nozzle");
+        var nozzle = hoover._root.AddChild(sheet, "nozzle");
         hoover._catchTransfrom = nozzle.AddChild(CatcherName).Add(new BinCatcher { _catcherName = CatcherName }).Node;
         hoover._dropParticle = Effects.Dust(nozzle, color: DustColor);
         hoover._dropParticle.Node.LocalScale = new Vector2(0.5f);

@@ -99,7 +99,7 @@ public sealed class BodyRepairTests
 
         bool IsHeardAt(Vector2 point)
         {
-            game.BringTip(grinder.Node, grinder.pointer.Node, point);
+            game.MoveTo(point);
             game.Wait(0.1f);
             return game.Sounds("audioToolWorkingLoop");
         }

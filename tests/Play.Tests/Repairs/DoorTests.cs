@@ -27,7 +27,7 @@ public sealed class DoorTests
 
         void Rest(DetailChaine on, float seconds)
         {
-            drill.Dragging(on.Node.Position - (drill.WorkingEnd.Node.Position - drill.Node.Position));
+            drill.Dragging(on.Node.Position);
             game.Wait(seconds);
         }
     }

@@ -124,7 +124,10 @@ public sealed class CarriedPartTests : IDisposable
 
         foreach (var place in new[] { Home, Nowhere })
         {
-            Game.WorkWith(pliers, place, until: () => pliers.IsHolding);
+            Game.Press(pliers);
+            Game.Finger.Move(((Spot)place).OnScreen);
+            Assert.True(Game.WaitUntil(() => pliers.IsHolding, seconds: 1));
+            Game.Release();
             Game.Wait(1);
         }
 

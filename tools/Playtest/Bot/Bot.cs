@@ -92,26 +92,6 @@ internal class Bot(GameRun run)
         }
     }
 
-    /// <summary>Brings the working end of the held tool, not the finger, to a target. False if it did not get there in time.</summary>
-    public bool Steer(Spot tip, Spot target, float seconds = 3, Func<bool>? until = null)
-    {
-        const float Gain = 0.2f;
-        const float NearPixels = 4;
-        for (var time = 0f; time < seconds; time += FramePacer.StepSeconds)
-        {
-            var miss = Aim(target) - tip.OnScreen;
-            if (until?.Invoke() ?? miss.Length() < NearPixels)
-            {
-                return true;
-            }
-
-            Finger.Move(MathEx.MoveTowards(Finger.Position, Finger.Position + (miss * Gain), DragSpeed * FramePacer.StepSeconds));
-            run.Step();
-        }
-
-        return false;
-    }
-
     /// <summary>Goes round a centre, from the side that the finger is on. The radius is in world units.</summary>
     public void Circle(Spot centre, float radius, float turns = 1, bool clockwise = true, Func<bool>? until = null)
     {

@@ -43,20 +43,21 @@ internal static class RubbingTools
         var sheet = Art.Load("repairs/tools/spray").Recolor("paint", paint);
         var tool = Mount(canvas, "SprayGun", sheet, "spray_loop");
         tool._sprites = [tool._root.AddSprite(sheet["body"], StageOrder.Tool)];
-        tool._toolParticle = Effects.Spray(tool.Node.AddChild(sheet, "nozzle"), color: sheet.ColorOf("paint-light"));
+        tool._toolParticle = Effects.Spray(tool._root.AddChild(sheet, "nozzle"), color: sheet.ColorOf("paint-light"));
         return tool;
     }
 
     private static ToolComponent Mount(Node canvas, string name, ArtSheet sheet, string workingLoop)
     {
-        var node = canvas.AddWorldSpace(name).AnchorTo(new Vector2(0.5f, 0), new Vector2(RestX, HiddenY));
+        var (node, drawing) = ToolMount.AddCarrier(canvas, name, sheet, new Vector2(RestX, HiddenY));
+        var grab = node.AddCollider(sheet.Marker("grab"), sheet.Point("tip"));
         return node.Add(new ToolComponent
         {
-            _draggable = node.Add(new InteractableGameObject { _mainCollider2D = node.AddCollider(sheet.Marker("grab"), origin: Vector2.Zero) }),
-            _pointer = node.AddChild(sheet, "tip").Add(new ToolPointer()),
+            _draggable = node.Add(new InteractableGameObject { _mainCollider2D = grab }),
+            _pointer = node.AddChild("Tip").Add(new ToolPointer()),
             _mainRect = node,
-            _root = node.AddChild("Root"),
-            _handTransform = ToolMount.AddPaw(node, sheet),
+            _root = drawing.AddChild("Root"),
+            _handTransform = ToolMount.AddPaw(drawing, sheet),
             _defaultSpritelayer = [StageOrder.Tool],
             _topLayer = StageOrder.Tool,
             _movementspeed = FollowSpeed,

@@ -13,7 +13,7 @@ internal sealed class ErasePlayer : StagePlayer<AEraseStage>
         var undone = stage.Surfaces.Where(surface => !surface.isCompleted).SelectMany(surface => surface.Card.UnfinishedPoints(Eyesight));
         while (tool.IsInputEnabled && bot.Grasp(tool.Node, isReady: true))
         {
-            bot.BringTip(tool.Node, tip, undone.DefaultIfEmpty(tip.Position).MinBy(point => Vector2.Distance(point, tip.Position)));
+            bot.MoveTo(undone.DefaultIfEmpty(tip.Position).MinBy(point => Vector2.Distance(point, tip.Position)));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Brumo.Playtest;
 
-/// <summary>How the bot handles a tool: it holds the grip, and looks at where the tip goes.</summary>
+/// <summary>How the bot handles a tool: like a small child, it puts the finger itself on what is to be worked on.</summary>
 internal static class ToolGestures
 {
     private const float EdgeMargin = 0.1f;
@@ -11,10 +11,10 @@ internal static class ToolGestures
     /// <summary>Takes hold of a tool unless it is held already. False if it is not within reach yet.</summary>
     public static bool Grasp(this Bot bot, Node tool, bool isReady)
     {
-        if (!bot.Finger.IsDown && isReady && ((Spot)tool.Position).IsVisible)
+        if (!bot.Finger.IsDown && isReady && ((Spot)tool).IsVisible)
         {
-            bot.Press(tool.Position);
-            bot.MoveTo(tool.Position + Nudge);
+            bot.Press(tool);
+            bot.MoveTo(Camera.Main.ScreenToWorld(bot.Finger.Position) + Nudge);
         }
 
         return bot.Finger.IsDown;
@@ -22,18 +22,13 @@ internal static class ToolGestures
 
     public static bool Grasp(this Bot bot, AHandTool tool) => bot.Grasp(tool.Node, tool.IsActiveObject());
 
-    /// <summary>Moves the held tool so that its tip arrives at a world point, or as near as a finger on the screen can bring it.</summary>
-    public static void BringTip(this Bot bot, Node tool, Node tip, Vector2 target, float speed = Bot.DragSpeed) =>
-        bot.MoveTo(Camera.Main.View.Grown(-EdgeMargin).Clamp(target - (tip.Position - tool.Position)), speed);
-
-    /// <summary>Brings the tip to the nearest of some objects, and returns that one; null if there are none.</summary>
+    /// <summary>Moves the finger, and the tool with it, to the nearest of some objects, and returns that one; null if there are none.</summary>
     public static Node? BringTipToNearest(this Bot bot, AHandTool tool, IEnumerable<Node> targets, float speed = Bot.DragSpeed)
     {
-        var tip = tool.WorkingEnd.Node;
-        var nearest = targets.MinBy(target => Vector2.Distance(target.Position, tip.Position));
+        var nearest = targets.MinBy(target => Vector2.Distance(target.Position, tool.Node.Position));
         if (nearest is not null)
         {
-            bot.BringTip(tool.Node, tip, nearest.Position, speed);
+            bot.MoveTo(nearest.Position, speed);
         }
 
         return nearest;

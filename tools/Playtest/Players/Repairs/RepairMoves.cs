@@ -5,13 +5,14 @@ internal static class RepairMoves
 {
     private const float WorkSeconds = 4;
 
-    /// <summary>Picks a tool up, holds its working end on a target until that is done, and puts it down.</summary>
+    /// <summary>Picks a tool up, holds the finger on a target until that is done, and puts it down.</summary>
     public static void WorkWith(this Bot bot, AHandTool tool, Spot target, Func<bool> until)
     {
         if (tool.IsActiveObject())
         {
             bot.Press(tool);
-            bot.Steer(tool.WorkingEnd, target, WorkSeconds, until);
+            bot.MoveTo(target.World);
+            bot.WaitUntil(until, WorkSeconds);
             bot.Release();
         }
     }
