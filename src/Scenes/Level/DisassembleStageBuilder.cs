@@ -19,7 +19,7 @@ internal static class DisassembleStageBuilder
         return set.AddStage(new DisassembleLevelController
         {
             _dragAndDropObjectsList = parts.ConvertAll(part => part.Node),
-            _maskSprites = parts.ConvertAll(part => AddWhiteCopy(part, "SpriteMask")),
+            _maskSprites = parts.ConvertAll(part => AddWhiteCopy(part, MaskFlash.MaskName)),
             _binObject = BinTruck.Add(set.Floor, TruckPlace, LevelOrder.Truck),
             _mashineTransform = set.Car,
             _stagePostionX = VehicleX,

@@ -17,11 +17,11 @@ internal static class VacuumStage
         foreach ((int index, var spot) in spots.Index())
         {
             var picture = Art.Load("repairs/dust")[$"cloud-{(index % CloudPictures) + 1}"];
-            var cloud = AddCloud(dust.AddChild("Cloud", spot / dust.PixelsPerUnit), picture, order);
-            stage._dragAndDropObjectsList.Add(cloud);
-            stage._maskSprites.Add(cloud.AddMask(picture.Size, order + 1));
+            AddCloud(dust.AddChild("Cloud", spot / dust.PixelsPerUnit), picture, order).AddMask(picture.Size, order + 1);
         }
 
+        stage._cloudRoot = dust;
+        stage.UpdateSpriteRendererItemsRef();
         dust.Add(new CloudRandomization { _scaleFrom = 0.95f, _scaleTo = 1.25f }).RandomClouds();
         return stage;
     }

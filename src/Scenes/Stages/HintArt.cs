@@ -15,14 +15,14 @@ internal static class HintArt
     public static SpriteRenderer AddMask(this Node parent, Vector2 size, int order)
     {
         var halo = Art.Load(Path)["halo"];
-        var mask = parent.AddChild("SpriteMask").ShowSprite(halo, order);
+        var mask = parent.AddChild(MaskFlash.MaskName).ShowSprite(halo, order);
         mask.Node.LocalScale = size / halo.Size;
         mask.Color = Color.Clear;
         return mask;
     }
 
     /// <summary>As <see cref="AddMask"/>, in the very shape of a picture that is shown on <paramref name="parent"/>.</summary>
-    public static SpriteRenderer AddWhiteCopy(this Node parent, Sprite picture, int order, string name = "SpriteMask")
+    public static SpriteRenderer AddWhiteCopy(this Node parent, Sprite picture, int order, string name = MaskFlash.MaskName)
     {
         var copy = parent.AddChild(name).ShowSprite(picture, order);
         (copy.DarkTint, copy.Color) = (Color.White, Color.White.WithAlpha(0));
@@ -32,7 +32,7 @@ internal static class HintArt
     /// <summary>As <see cref="AddMask"/>, for something on a canvas.</summary>
     public static Image AddMaskImage(this Node parent, Vector2 size)
     {
-        var mask = parent.AddChild("SpriteMask").Sized(size).Add(new Image { Sprite = Art.Load(Path)["halo"], RaycastTarget = false });
+        var mask = parent.AddChild(MaskFlash.MaskName).Sized(size).Add(new Image { Sprite = Art.Load(Path)["halo"], RaycastTarget = false });
         mask.Color = Color.Clear;
         return mask;
     }
@@ -59,6 +59,7 @@ internal static class HintArt
         glove.InheritsSorting = true;
         canvas.Add(new TutorialHand
         {
+            _canvas = canvas.Require<Canvas>(),
             _animator = hand.Add(new Animator { Skeleton = glove }),
             _handTransform = hand,
             _tail = tail,

@@ -62,12 +62,12 @@ public sealed class StageFrameworkTests : IDisposable
     {
         int calls = 0;
         var target = new Vector2(3, 1);
-        TutorialController.ShowDrag(Vector2.Zero, target, () => calls++);
+        TutorialController.ShowDrag(_bench.Stage.Node, target, () => calls++);
         Assert.False(Game.WaitUntil(() => calls > 0, 3.9f));
         Assert.Equal(0, Vector2.Distance(target, TutorialController.Hand!._handTransform.Position), 0.01f);
         Assert.True(Game.WaitUntil(() => calls > 0, 0.2f));
 
-        TutorialController.ShowDrag(Vector2.Zero, target, () => calls++);
+        TutorialController.ShowDrag(_bench.Stage.Node, target, () => calls++);
         Game.Wait(3.9f);
         TutorialController.RemoveTutorial();
         Game.Wait(5);

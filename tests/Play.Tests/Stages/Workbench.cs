@@ -47,7 +47,8 @@ internal sealed class Workbench : IDisposable
 
     public void Begin()
     {
-        _wiring.Begin(Stage);
+        _wiring.Wire(Stage);
+        Stage.BeginStage();
         Stage.SetObjectsActive(true);
     }
 
@@ -64,7 +65,7 @@ internal sealed class Workbench : IDisposable
 
         public void Finish() => FinishWithTutorial();
 
-        public void ShowHintByTheRule() => TutorialRule.Begin(() => TutorialController.ShowTap(Vector2.Zero, null));
+        public void ShowHintByTheRule() => TutorialRule.Begin(() => TutorialController.ShowTap(Node, null));
 
         public void SayStartThen(Action next) => SayThen(VoiceKeys.StageStart, next);
 

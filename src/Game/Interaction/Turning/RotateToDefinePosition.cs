@@ -42,33 +42,16 @@ public class RotateToDefinePosition : ATurnedObject
         if (_isActive)
         {
             TakeHold();
-            _sound.Start();
-            _lastRotation = MathEx.Repeat(_gearTransform.Rotation, FullTurn);
-            _dragAngleOffset = _lastRotation - AngleOf(worldPosition);
+            AddRotateBoltAudio();
+            SetLastRotation(worldPosition);
         }
     }
 
     public override void Dragging(Vector2 worldPosition)
     {
-        float next = MathEx.Repeat(AngleOf(worldPosition) + _dragAngleOffset, FullTurn);
-        if (!_isActive || MathF.Abs(MathEx.DeltaAngle(_lastRotation, next)) < LeastStep)
+        if (_isActive)
         {
-            return;
-        }
-
-        _lastRotation = _hasMinMaxValue ? Limit(next) : next;
-
-        // At an end stop the grip slips along with the finger, so that turning back moves the handle at once.
-        _dragAngleOffset = _lastRotation - AngleOf(worldPosition);
-        bool isOnMark = MathF.Abs(_lastRotation - _targetAngle) < _gearSuccessPrecision;
-        _gearTransform.Rotation = isOnMark ? _targetAngle : _lastRotation;
-        if (isOnMark && !IsDone)
-        {
-            ReachMark(worldPosition);
-        }
-        else if (!isOnMark && IsDone)
-        {
-            LeaveMark();
+            UpdateRotationOnDrag(worldPosition);
         }
     }
 
@@ -76,6 +59,45 @@ public class RotateToDefinePosition : ATurnedObject
     {
         _sound.Stop();
         _isInteracted = false;
+    }
+
+    private void AddRotateBoltAudio() => _sound.Start();
+
+    private void SetLastRotation(Vector2 finger)
+    {
+        _lastRotation = MathEx.Repeat(_gearTransform.Rotation, FullTurn);
+        _dragAngleOffset = _lastRotation - AngleOf(finger);
+    }
+
+    private void UpdateRotationOnDrag(Vector2 finger)
+    {
+        float next = MathEx.Repeat(AngleOf(finger) + _dragAngleOffset, FullTurn);
+        if (MathF.Abs(MathEx.DeltaAngle(_lastRotation, next)) < LeastStep)
+        {
+            return;
+        }
+
+        _gearTransform.Rotation = _lastRotation = _hasMinMaxValue ? Limit(next) : next;
+
+        // At an end stop the grip slips along with the finger, so that turning back moves the handle at once.
+        _dragAngleOffset = _lastRotation - AngleOf(finger);
+        CheckComplete(finger);
+    }
+
+    private void CheckComplete(Vector2 finger)
+    {
+        if (MathF.Abs(_lastRotation - _targetAngle) < _gearSuccessPrecision)
+        {
+            _gearTransform.Rotation = _targetAngle;
+            if (!IsDone)
+            {
+                ReachMark(finger);
+            }
+        }
+        else if (IsDone)
+        {
+            LeaveMark();
+        }
     }
 
     private float AngleOf(Vector2 finger) => (finger - _gearTransform.Position).Angle();
@@ -98,7 +120,7 @@ public class RotateToDefinePosition : ATurnedObject
 
     private void LeaveMark()
     {
-        _sound.Start();
+        AddRotateBoltAudio();
         _skeletonAnimation.Play(_lightOffName);
         IsDone = false;
         ShowCircleArrow();

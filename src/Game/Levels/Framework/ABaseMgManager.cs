@@ -25,13 +25,18 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
         StartStage(_stageIndex);
     }
 
-    protected override void OnDestroy() => _wiring.Unwire();
+    /// <summary>Gives the input to that stage, and to no other.</summary>
+    public void AddStageListener(int index) => _wiring.Wire(_stages[index]);
+
+    public void RemoveAllStageListeners() => _wiring.Unwire();
+
+    protected override void OnDestroy() => RemoveAllStageListeners();
 
     protected virtual void InitManger()
     {
         FirebaseAnalyticsNaming.SetMinigame(SceneManager.ActiveName);
         LogScreenAndEvent("_Start");
-        _conversions = new ConversionFlags("MG_Conv_" + FirebaseAnalyticsNaming.GetAllNames(), FirebaseAnalyticsNaming.GetMgName());
+        LoadConEvents();
         ConvEventMgStarted();
     }
 
@@ -45,11 +50,15 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
         FirebaseUtility.Log(FirebaseAnalyticsNaming.GetMgName() + suffix);
     }
 
+    private void LoadConEvents() =>
+        _conversions = new ConversionFlags("MG_Conv_" + FirebaseAnalyticsNaming.GetAllNames(), FirebaseAnalyticsNaming.GetMgName());
+
     private void StartStage(int index)
     {
         if (index < _stages.Count)
         {
-            _wiring.Begin(_stages[index]);
+            AddStageListener(index);
+            _stages[index].BeginStage();
         }
         else
         {
@@ -61,7 +70,7 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
 
     private void SetMinigameComplete()
     {
-        _wiring.Unwire();
+        RemoveAllStageListeners();
         FirebaseAnalyticsNaming.SetMechanic(null);
         LogScreenAndEvent("_Finish");
         ConvEventMgFinished();

@@ -3,20 +3,16 @@ using VORN.Helpers.Tutorial;
 namespace VORN.Helpers;
 
 /// <summary>
-/// The base of every stage. It keeps the stage's objects, reports its start and finish, and tells its host when it is over;
-/// a subclass adds the mechanic and decides when that is. The pointer handling is in <c>ABaseStageController.Pointer.cs</c>.
+/// The base of every stage. It reports the stage's start and finish, and tells its host when it is over; a subclass adds the mechanic
+/// and decides when that is. The files beside this one keep the stage's objects and hand the pointer to them.
 /// </summary>
 public abstract partial class ABaseStageController : Component, IChangeStages
 {
     private const string ClassSuffix = "Controller";
 
-    /// <summary>The stage's own objects: parts, targets of tools, buttons.</summary>
-    internal List<Node> _dragAndDropObjectsList = [];
     internal LayerMask _raycastLayerMask = LayerMask.All;
     internal VehicleSpineAnimationController? _vehicleSpineAnimationControllerRef;
 
-    /// <summary>What the finger may pick: the stage's own objects and its tools.</summary>
-    private protected List<Node> _allInteractiveObjectsList = [];
     private protected int _dropObjectCount;
     private protected Camera _camera = null!;
 
@@ -45,21 +41,6 @@ public abstract partial class ABaseStageController : Component, IChangeStages
         ConvEventMechStarted();
     }
 
-    public virtual void SetObjectsActive(bool active)
-    {
-        foreach (var node in _dragAndDropObjectsList.Where(node => node.IsAlive()))
-        {
-            node.Get<IInteractableObject>()?.SetActiveObject(active);
-        }
-    }
-
-    public bool Owns(Node node) => _dragAndDropObjectsList.Contains(node);
-
-    public List<Node> GetActiveDragObjects() =>
-        _dragAndDropObjectsList.FindAll(node => node.Get<IInteractableObject>()?.IsActiveObject() == true);
-
-    public bool IsAnyDragObjectInteracting() => GetActiveDragObjects().Any(node => node.Require<IInteractableObject>().IsInteracting());
-
     public void SetVehicleAnimationRef(VehicleSpineAnimationController vehicleSpineAnimationController) =>
         _vehicleSpineAnimationControllerRef = vehicleSpineAnimationController;
 
@@ -79,37 +60,6 @@ public abstract partial class ABaseStageController : Component, IChangeStages
 
     /// <summary>Tests whether the stage is done, and if so leads to <see cref="CallStageFinished"/>.</summary>
     protected abstract void CheckStageCompleted();
-
-    /// <summary>One of the stage's objects has landed, or the work on it is done.</summary>
-    protected abstract void IDrop_ToolApplied(Node targetTransform);
-
-    protected virtual void IDrop_ToolApplyFailed(Node targetTransform)
-    {
-    }
-
-    protected virtual void SetAllInteractableObjects() => _allInteractiveObjectsList = [.. _dragAndDropObjectsList];
-
-    protected virtual void AddListenersToolApplied()
-    {
-        foreach (var dropObject in ObjectsWith<IDropObject>())
-        {
-            dropObject.ToolApplied += IDrop_ToolApplied;
-            dropObject.ToolApplyFailed += IDrop_ToolApplyFailed;
-        }
-    }
-
-    protected virtual void RemoveListenersToolApplied()
-    {
-        foreach (var dropObject in ObjectsWith<IDropObject>())
-        {
-            dropObject.ToolApplied -= IDrop_ToolApplied;
-            dropObject.ToolApplyFailed -= IDrop_ToolApplyFailed;
-        }
-    }
-
-    /// <summary>The <typeparamref name="T"/> of each of the stage's own objects that has one, in list order.</summary>
-    protected IEnumerable<T> ObjectsWith<T>()
-        where T : class => _dragAndDropObjectsList.Select(node => node.Get<T>()).OfType<T>();
 
     /// <summary>Logs the start once for each saved stage: coming back to the same stage sends nothing.</summary>
     protected virtual void SendFirebaseStartStage()

@@ -38,10 +38,10 @@ public sealed class PlayedVariants(string key)
     public void MarkPlayed(int variant)
     {
         _record.innerList.Add(variant);
-        Save();
+        SaveProgress();
     }
 
-    public void Save()
+    public void SaveProgress()
     {
         VornPlayerPrefs.SetRecord(key, _record);
         VornPlayerPrefs.SaveImmediately();

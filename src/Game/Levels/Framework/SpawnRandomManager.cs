@@ -9,7 +9,9 @@ public class SpawnRandomManager : Component, IMinigameSpawner
     internal int index = -1;
     internal List<string> prefabNameList = [];
 
-    private SingleAssetLoader? singleAssetLoader;
+    private readonly SingleAssetLoader singleAssetLoader = new();
+    private PlayedVariants? saveList;
+    private int _spawnListIndex;
 
     /// <summary>The root of the loaded variant, once <see cref="Initialize"/> has completed.</summary>
     public ABaseMgManager? Manager { get; private set; }
@@ -18,18 +20,19 @@ public class SpawnRandomManager : Component, IMinigameSpawner
 
     public async Task Initialize()
     {
-        var played = new PlayedVariants("Minigame_" + SceneManager.ActiveName);
-        if (played.Unplayed(0, prefabNameList.Count).Count == 0)
+        saveList = new PlayedVariants("Minigame_" + SceneManager.ActiveName);
+        if (saveList.Unplayed(0, prefabNameList.Count).Count == 0)
         {
-            played.Reset();
-            played.Save();
+            saveList.Reset();
+            saveList.SaveProgress();
         }
 
-        int variant = index >= 0 && index < prefabNameList.Count ? index : played.Draw(prefabNameList.Count);
-        singleAssetLoader = new SingleAssetLoader();
-        Manager = await singleAssetLoader.LoadAsset<RepairMinigameManager>(prefabNameList[variant], _spawnRoot);
-        Manager?.CompleteMinigameAction += () => played.MarkPlayed(variant);
+        _spawnListIndex = index >= 0 && index < prefabNameList.Count ? index : saveList.Draw(prefabNameList.Count);
+        Manager = await singleAssetLoader.LoadAsset<RepairMinigameManager>(prefabNameList[_spawnListIndex], _spawnRoot);
+        Manager?.CompleteMinigameAction += OnCompleteMinigameAction;
     }
 
-    protected override void OnDestroy() => singleAssetLoader?.UnloadAsset();
+    protected override void OnDestroy() => singleAssetLoader.UnloadAsset();
+
+    private void OnCompleteMinigameAction() => saveList?.MarkPlayed(_spawnListIndex);
 }

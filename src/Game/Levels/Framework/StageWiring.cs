@@ -8,19 +8,28 @@ public sealed class StageWiring(Action onStageChanged)
     /// <summary>The stage that receives the input now.</summary>
     public ABaseStageController? Current { get; private set; }
 
-    /// <summary>Switches a stage on, lets it and its objects start, wires it and begins it.</summary>
-    public void Begin(ABaseStageController stage)
+    /// <summary>Switches a stage on, lets it and its objects start, and connects it in place of the one before. It can then be begun.</summary>
+    public void Wire(ABaseStageController stage)
     {
         stage.Node.SetActive(true);
         SceneManager.RunPendingStarts();
-        Wire(stage);
-        stage.BeginStage();
+        Unwire();
+        AddListener(stage);
+        Current = stage;
     }
 
-    public void Wire(ABaseStageController stage)
+    /// <summary>The input outlives every scene, so a host must call this when it is destroyed.</summary>
+    public void Unwire()
     {
-        Unwire();
-        Current = stage;
+        if (Current is { } stage)
+        {
+            RemoveListener(stage);
+            Current = null;
+        }
+    }
+
+    private void AddListener(ABaseStageController stage)
+    {
         stage.StageChanged += onStageChanged;
         _input = MechanicInputController.Instance;
         if (_input is not null)
@@ -33,15 +42,8 @@ public sealed class StageWiring(Action onStageChanged)
         }
     }
 
-    /// <summary>The input outlives every scene, so a host must call this when it is destroyed.</summary>
-    public void Unwire()
+    private void RemoveListener(ABaseStageController stage)
     {
-        if (Current is not { } stage)
-        {
-            return;
-        }
-
-        Current = null;
         stage.StageChanged -= onStageChanged;
         if (_input is not null)
         {

@@ -37,14 +37,6 @@ public abstract class ALevelStage : AVoicedStage
 
     protected void RearmHint() => TutorialRule.Rearm(CreateTutorial);
 
-    /// <summary>Removes the hand and picks the object for the next one; null if none is left.</summary>
-    protected Node? NextHintObject()
-    {
-        TutorialController.RemoveTutorial();
-        var active = GetActiveDragObjects();
-        return active.Count == 0 ? null : active.Find(node => node == _firstTutorialActiveObject) ?? Rand.Pick(active);
-    }
-
     /// <summary>Explains the stage, and then opens it and names the vehicle. Without the first line the second is left out too.</summary>
     protected void SayStartVoice(Action enableInput)
     {
@@ -66,18 +58,6 @@ public abstract class ALevelStage : AVoicedStage
     {
         StopVoice();
         Praise(VoiceKeys.StageDone);
-    }
-
-    /// <summary>The <typeparamref name="T"/> of each of the stage's objects; one that has none is reported.</summary>
-    protected List<T> CollectObjects<T>()
-        where T : class
-    {
-        foreach (var entry in _dragAndDropObjectsList.Where(entry => entry.Get<T>() is null))
-        {
-            Log.Error($"controller {Node.Name} can't get <{typeof(T).Name}> from {entry.Name}");
-        }
-
-        return [.. ObjectsWith<T>()];
     }
 
     protected void InvokeStageChange()

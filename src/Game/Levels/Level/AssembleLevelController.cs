@@ -9,7 +9,6 @@ public sealed class AssembleLevelController : ALevelStage
     private const float SlideBackSeconds = 1.5f;
     private const float PraiseDelay = 0.5f;
     private const float CarouselHiddenX = -550;
-    private const int VisibleParts = 3;
 
     private static readonly string[] FittedSounds = ["small_stars_effect_01", "small_stars_effect_02", "small_stars_effect_03"];
 
@@ -39,11 +38,6 @@ public sealed class AssembleLevelController : ALevelStage
         ShowCarousel();
     }
 
-    /// <summary>The free place of a part; the last one, if there are several.</summary>
-    public ACatcherObject? FindPlaceOf(Node part) => _silouette.Children
-        .Select(child => child.Get<ACatcherObject>())
-        .LastOrDefault(place => place is { IsActive: true } && place.GetCatcherDropName() == part.Get<ADragObject>()?.DropToObjectTag);
-
     protected override AbstractVoiceStage CreateVoiceTable() => new AssembleLevelVoiceStage();
 
     protected override void IDrop_ToolApplied(Node targetTransform)
@@ -64,15 +58,7 @@ public sealed class AssembleLevelController : ALevelStage
         }
     }
 
-    protected override void CreateTutorial()
-    {
-        TutorialController.RemoveTutorial();
-        List<Node> visible = [.. _carouselController.CarouselObjectsList.Take(VisibleParts)];
-        if (visible.Count > 0 && Rand.Pick(visible) is var part && FindPlaceOf(part) is { } place)
-        {
-            TutorialController.ShowDrag(part.Position, place.Node.Position, CreateTutorial);
-        }
-    }
+    protected override void CreateTutorial() => _carouselController.ShowHint(_silouette, CreateTutorial);
 
     private void ShowCarousel() => new Sequence(this)
         .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))

@@ -72,9 +72,9 @@ public sealed class ButtonLevelController : ALevelStage
 
     protected override void CreateTutorial()
     {
-        if (NextHintObject() is { } button)
+        if (NextHintObject(_firstTutorialActiveObject) is { } button)
         {
-            TutorialController.ShowTap(button.Position, CreateTutorial);
+            TutorialController.ShowTap(button, CreateTutorial);
         }
     }
 

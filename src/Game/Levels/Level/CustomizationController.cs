@@ -33,6 +33,7 @@ public sealed class CustomizationController : ALevelStage
     private Vector2 _firstPosition;
     private Vector2 _firstScale;
     private float _hideCarouselPosition;
+    private PlayCustomSound? _enginSound;
 
     public static string GetFixedEngineSxfName(VehicleType vehicleType) => vehicleType switch
     {
@@ -68,11 +69,11 @@ public sealed class CustomizationController : ALevelStage
         TutorialController.RemoveTutorial();
         var untouched = _customizationPanel.ButtonTypeSettings.Where(row => !_bttnTypePressed.ContainsKey(row.itemType)).ToList();
         var target = untouched.Count == 0 ? _customizationPanel.RectButtonFinish : Rand.Pick(untouched).customizationButtons[^1].Node;
-        TutorialController.ShowTap(target.Position, CreateTutorial);
+        TutorialController.ShowTap(target, CreateTutorial);
     }
 
     private void ShowCarousel() =>
-        _customizationPanel.SelfTransform.TweenAnchoredX(_showCarouselPosition, SlideSeconds).OnComplete(EnableInput);
+        _customizationPanel.SelfTransform.TweenAnchoredX(_showCarouselPosition, SlideSeconds).OnComplete(SayStartVoice);
 
     private void MoveCarToGamePosition()
     {
@@ -85,9 +86,14 @@ public sealed class CustomizationController : ALevelStage
         .Append(_mashineTransform.TweenAnchoredPosition(position, SlideSeconds))
         .Join(_mashineTransform.TweenScale(scale, SlideSeconds));
 
-    private void EnableInput()
+    private void SayStartVoice()
     {
         Say(VoiceKeys.StageStart);
+        EnableInput();
+    }
+
+    private void EnableInput()
+    {
         _customizationPanel.EnableInput();
         TutorialRule.Begin(CreateTutorial);
     }
@@ -117,16 +123,18 @@ public sealed class CustomizationController : ALevelStage
             .OnComplete(MoveCarBehindScreen);
     }
 
+    private void PlayVehicleSfx() => _enginSound = AudioUtility.Play(GetFixedEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
+
     private void MoveCarBehindScreen()
     {
         Vehicle.SetAnimation(_endStageAnimation);
-        var engineSound = AudioUtility.Play(GetFixedEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
+        PlayVehicleSfx();
         new Sequence(this)
             .Append(_mashineTransform.TweenAnchoredX(_mashineTransform.AnchoredPosition.X - RunUpDistance, RunUpSeconds))
             .Append(_mashineTransform.TweenAnchoredX(DriveOffX, DriveOffSeconds))
             .OnComplete(() =>
             {
-                engineSound?.StopSound();
+                _enginSound?.StopSound();
                 InvokeStageChange();
             });
     }

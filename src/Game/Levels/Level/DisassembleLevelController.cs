@@ -19,6 +19,10 @@ public sealed class DisassembleLevelController : ALevelStage
     internal Node? _mashineTransform;
     internal float _stagePostionX;
 
+    /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
+    internal Node? _dragItemRoot;
+    internal string _maskName = MaskFlash.MaskName;
+
     public override void BeginStage()
     {
         base.BeginStage();
@@ -32,19 +36,18 @@ public sealed class DisassembleLevelController : ALevelStage
 
         Vehicle.SetAnimation(_stageMainAnimation);
         _mashineTransform?.TweenAnchoredX(_stagePostionX, SlideSeconds);
-        After(StartVoiceDelay, () => SayStartVoice(() => _binObject.ShowTool(EnableInput)));
+        After(StartVoiceDelay, PlayStartVoice);
         RequestFirstPlayAdvert();
     }
+
+    public void UpdateSpriteRendererItemsRef() => AdoptChildren(_dragItemRoot, _maskName, _maskSprites, _maskImages);
 
     protected override AbstractVoiceStage CreateVoiceTable() => new DisassembleLevelVoiceStage();
 
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (var part in ObjectsWith<IDropObject>())
-        {
-            part.SetDropObject(_binObject.Node);
-        }
+        SendObjectsTo(_binObject);
     }
 
     protected override void IDrop_ToolApplied(Node targetTransform)
@@ -71,9 +74,9 @@ public sealed class DisassembleLevelController : ALevelStage
 
     protected override void CreateTutorial()
     {
-        if (NextHintObject() is { } part)
+        if (NextHintObject(_firstTutorialActiveObject) is { } part)
         {
-            TutorialController.ShowDrag(part.Position, _binObject.GetDropPosition(), CreateTutorial);
+            TutorialController.ShowDrag(part, _binObject.GetDropPosition(), CreateTutorial);
         }
     }
 
@@ -86,7 +89,11 @@ public sealed class DisassembleLevelController : ALevelStage
         }
     }
 
-    private void EnableInput()
+    private void PlayStartVoice() => SayStartVoice(EnableInput);
+
+    private void EnableInput() => _binObject.ShowTool(OnTruckArrived);
+
+    private void OnTruckArrived()
     {
         SetObjectsActive(true);
         new Sequence(this).InsertMaskFlash([.. _maskImages, .. _maskSprites], FlashDelay).OnComplete(BeginHintAfterPause);

@@ -39,6 +39,11 @@ public sealed class LevelVehicleManager : Component
 
     public ABaseStageController? GetStageElement(int index) => _keyStages.GetValueOrDefault(index);
 
+    /// <summary>Gives the input to that stage, and to no other.</summary>
+    public void AddListenerState(int index) => _wiring.Wire(_keyStages[index]);
+
+    public void RemoveAllListenersState() => _wiring.Unwire();
+
     public void StartGameplay()
     {
         AudioUtility.Play(Music, MixerGroup.Music, loop: true);
@@ -89,16 +94,21 @@ public sealed class LevelVehicleManager : Component
         var ground = Screen.Aspect > WideAspect ? WideGroundHeight : NarrowGroundHeight;
         (_carRoot.AnchorMin, _carRoot.AnchorMax) = (_carRoot.AnchorMin.WithY(ground), _carRoot.AnchorMax.WithY(ground));
         (_carRoot.OffsetMin, _carRoot.OffsetMax) = (Vector2.Zero, Vector2.Zero);
+        Init();
+    }
+
+    protected override void OnDestroy() => RemoveAllListenersState();
+
+    private static void ConvEventLevelStarted() => new ConversionFlags("Conv_" + LevelName, LevelName).Started();
+
+    private void Init()
+    {
         foreach (var stage in _keyStages.Values)
         {
             stage.Node.SetActive(true);
             stage.SetVehicleAnimationRef(_vehicleSpineAnimationController);
         }
     }
-
-    protected override void OnDestroy() => _wiring.Unwire();
-
-    private static void ConvEventLevelStarted() => new ConversionFlags("Conv_" + LevelName, LevelName).Started();
 
     private void EnableRunnerCustomization()
     {
@@ -109,6 +119,7 @@ public sealed class LevelVehicleManager : Component
     private void Begin(int index)
     {
         StageStarting?.Invoke(index);
-        _wiring.Begin(_keyStages[index]);
+        AddListenerState(index);
+        _keyStages[index].BeginStage();
     }
 }

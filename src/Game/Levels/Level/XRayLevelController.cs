@@ -112,9 +112,9 @@ public sealed class XRayLevelController : ALevelStage
 
     protected override void CreateTutorial()
     {
-        if (NextHintObject() is { } defect)
+        if (NextHintObject(_firstTutorialActiveObject) is { } defect)
         {
-            TutorialController.ShowDrag(_xRayTool.Node.Position, defect.Position, CreateTutorial);
+            TutorialController.ShowDrag(_xRayTool.Node, defect.Position, CreateTutorial);
         }
     }
 
@@ -124,8 +124,7 @@ public sealed class XRayLevelController : ALevelStage
     {
         Vehicle.SetAnimation(_introAnimation);
         _car.Position -= new Vector2(DriveInDistance, 0);
-        var soundName = GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType);
-        var engineSound = soundName.Length > 0 ? AudioUtility.Play(soundName, loop: true) : null;
+        var engineSound = AudioUtility.Play(GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
         await _car.TweenAnchoredX(_stagePostionX, DriveInSeconds);
         IntroFinish();
         engineSound?.StopSound(EngineFadeSeconds);

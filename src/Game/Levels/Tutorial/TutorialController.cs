@@ -9,7 +9,7 @@ public static class TutorialController
     private const float DefaultHandRotation = 45;
 
     /// <summary>The hand on screen.</summary>
-    public static TutorialHand? Hand => Hint.Hand.IsAlive() ? Hint.Hand : null;
+    public static TutorialHand? Hand => Hint._tutorialHand.IsAlive() ? Hint._tutorialHand : null;
 
     private static HintState Hint => Ambient.State<HintState>();
 
@@ -24,25 +24,48 @@ public static class TutorialController
         float handRotation = DefaultHandRotation) =>
         CreateTutorial()?.InitMe(points, new Gesture(cursor, moveTime, loop, restartDelay, handRotation), finishCallback);
 
+    /// <summary>Shows the hand from where <paramref name="fromObject"/> is now, on through <paramref name="points"/>.</summary>
+    public static void Init(
+        Node fromObject,
+        IReadOnlyList<Vector2> points,
+        float moveTime,
+        Cursor cursor = Cursor.Click,
+        Action? finishCallback = null,
+        bool loop = true,
+        float restartDelay = 1,
+        float handRotation = DefaultHandRotation) =>
+        Init([fromObject.Position, .. points], moveTime, cursor, finishCallback, loop, restartDelay, handRotation);
+
+    /// <summary>Shows the hand through the places where these objects are now.</summary>
+    public static void Init(
+        IReadOnlyList<Node> transformPoints,
+        float moveTime,
+        Cursor cursor = Cursor.Click,
+        Action? finishCallback = null,
+        bool loop = true,
+        float restartDelay = 1,
+        float handRotation = DefaultHandRotation) =>
+        Init([.. transformPoints.Select(node => node.Position)], moveTime, cursor, finishCallback, loop, restartDelay, handRotation);
+
     /// <summary>Shows one drag. <paramref name="again"/> runs after it, and usually picks the next thing to show.</summary>
-    public static void ShowDrag(Vector2 from, Vector2 to, Action? again) => Init([from, to], moveTime: 1, Cursor.Drag, again, loop: false);
+    public static void ShowDrag(Node from, Vector2 to, Action? again) => Init(from, [to], moveTime: 1, Cursor.Drag, again, loop: false);
 
     /// <summary>Shows one tap. <paramref name="again"/> runs after it.</summary>
-    public static void ShowTap(Vector2 at, Action? again) => Init([at], moveTime: 1, Cursor.Click, again, loop: false);
+    public static void ShowTap(Node target, Action? again) => Init([target], moveTime: 1, Cursor.Click, again, loop: false);
 
     /// <summary>Removes the hand and cancels a pending hint.</summary>
     public static void RemoveTutorial()
     {
-        Hint.Delayed?.Kill();
+        Hint._tweenDelayedTutorial?.Kill();
         RemoveHand();
     }
 
     /// <summary>Runs <paramref name="callback"/> in <paramref name="t"/> seconds, unless a hint is already pending or shown.</summary>
     public static void CreateDelayedTutorial(Action? callback, float t = IdleSeconds)
     {
-        if (!Hint.Delayed.IsRunning() && !IsToturialActive())
+        if (!Hint._tweenDelayedTutorial.IsRunning() && !IsToturialActive())
         {
-            Hint.Delayed = Tween.Delay(callback?.Target as IOwner, t, callback);
+            Hint._tweenDelayedTutorial = Tween.Delay(callback?.Target as IOwner, t, callback);
         }
     }
 
@@ -55,26 +78,25 @@ public static class TutorialController
         RemoveHand();
         try
         {
-            Hint.Hand = Templates.Instantiate(TemplateKey, null).Require<TutorialHand>();
+            Hint._tutorialHand = Templates.Instantiate(TemplateKey, null).Require<TutorialHand>();
         }
         catch (Exception exception)
         {
             Log.Error($"The hint hand cannot be shown: {exception.Message}");
         }
 
-        return Hint.Hand;
+        return Hand;
     }
 
     private static void RemoveHand()
     {
         Hand?.Dismiss();
-        Hint.Hand = null;
+        Hint._tutorialHand = null;
     }
 
     private sealed class HintState
     {
-        public TutorialHand? Hand { get; set; }
-
-        public Tween? Delayed { get; set; }
+        public TutorialHand? _tutorialHand;
+        public Tween? _tweenDelayedTutorial;
     }
 }

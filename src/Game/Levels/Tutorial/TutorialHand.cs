@@ -12,30 +12,37 @@ public class TutorialHand : Component
     private const float TailGrowthShare = 0.25f;
     private const float LeastMovement = 0.00001f;
 
+    internal Canvas _canvas = null!;
     internal Animator _animator = null!;
     internal Node _handTransform = null!;
     internal Node _tail = null!;
     internal CanvasGroup _canvasGroup = null!;
     internal SafeAreaMover? _saveAreaMover;
 
-    private Action? _stopCallback;
     private Vector2[] _waypoints = [];
     private Gesture _gesture;
     private Tween? _pass;
     private bool _isFirstLoopDone;
     private Vector2 _lastTailPosition;
 
+    /// <summary>Raised at the end of each pass.</summary>
+    public event Action? _stopCallback;
+
     /// <summary>The world points that the hand travels through.</summary>
     public IReadOnlyList<Vector2> Waypoints => _waypoints;
 
     public Cursor Cursor => _gesture.Cursor;
+
+    /// <summary>The point of a canvas, in world units, that is seen where <paramref name="worldPos"/> is.</summary>
+    public static Vector2 worldToUISpace(Canvas parentCanvas, Vector2 worldPos) =>
+        parentCanvas.Node.WorldRect.PointAt(Camera.Main.WorldToViewport(worldPos));
 
     /// <summary>Fades in at the first point and plays the gesture; <paramref name="finishCallback"/> runs after each pass.</summary>
     public void InitMe(IReadOnlyList<Vector2> points, Gesture gesture, Action? finishCallback)
     {
         _waypoints = [.. points];
         _gesture = gesture;
-        _stopCallback = finishCallback;
+        _stopCallback += finishCallback;
         _handTransform.LocalRotation = gesture.HandRotation;
         Animate();
     }
@@ -45,13 +52,22 @@ public class TutorialHand : Component
     /// <summary>Goes at once: the object lasts until the end of the frame, but must not call back any more.</summary>
     public void Dismiss()
     {
-        _pass?.Kill();
+        Clear();
         Templates.Release(Node);
+    }
+
+    /// <summary>Stops the gesture, and forgets its path and its listeners.</summary>
+    public void Clear()
+    {
+        _pass?.Kill();
+        _gesture = _gesture with { MoveTime = 0, Loop = true };
+        _waypoints = [];
+        _stopCallback = null;
     }
 
     private void Animate()
     {
-        _handTransform.Position = _waypoints[0];
+        _handTransform.Position = worldToUISpace(_canvas, _waypoints[0]);
         _lastTailPosition = _tail.Position;
         _pass = _canvasGroup.TweenAlpha(1, FadeSeconds).OnComplete(MoveThroughWaypoints);
     }

@@ -59,7 +59,7 @@ public class WiresController : Component
         TutorialController.RemoveTutorial();
         if (GetActivePair() is var (plug, socket))
         {
-            TutorialController.ShowDrag(plug.Position, socket.Position, again);
+            TutorialController.ShowDrag(plug, socket.Position, again);
         }
     }
 

@@ -15,6 +15,10 @@ public sealed class AssembleSpineController : AMachineStage
     internal List<Node> _offObjecs = [];
     internal string _nameToClass = nameof(EngineAssembleVoiceStage);
 
+    /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
+    internal Node? _dragItemRoot;
+    internal string _maskName = MaskFlash.MaskName;
+
     public override void BeginStage()
     {
         base.BeginStage();
@@ -23,6 +27,8 @@ public sealed class AssembleSpineController : AMachineStage
         _carouselController.SlideIn(_silouette).OnComplete(SayStartVoice);
         StartRattle();
     }
+
+    public void UpdateSpriteRendererItemsRef() => AdoptChildren(_dragItemRoot, _maskName, _maskSprites, _maskImages);
 
     protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
 
@@ -50,7 +56,7 @@ public sealed class AssembleSpineController : AMachineStage
         }
 
         StopRattle();
-        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(Celebrate);
+        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(PlaySolvedSfx);
     }
 
     private void SayStartVoice()
@@ -59,7 +65,7 @@ public sealed class AssembleSpineController : AMachineStage
         SetObjectsActive(true);
     }
 
-    private void Celebrate()
+    private void PlaySolvedSfx()
     {
         PlayFinishParticle();
         Praise(VoiceKeys.Solved);

@@ -8,8 +8,6 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed class AssembleTrackSpineController : ATrackAssemblyStage
 {
-    private const int PiecesInView = 3;
-
     internal ObjectSpineSlotData _objectSpineSlotData = null!;
     internal ApplyTrackDragObject _applyTrackDragObjectPrefab = null!;
 
@@ -50,7 +48,7 @@ public sealed class AssembleTrackSpineController : ATrackAssemblyStage
     protected override void PlaySolvedSfx()
     {
         Praise(VoiceKeys.Done);
-        After(FinishDelay, FinishWithTutorial);
+        After(FinishDelay, EndStage);
     }
 
     private Node CreatePiece(StructActiveObjectData item)
@@ -62,19 +60,7 @@ public sealed class AssembleTrackSpineController : ATrackAssemblyStage
         return piece.Node;
     }
 
-    private void CreateTutorial()
-    {
-        TutorialController.RemoveTutorial();
-        if (_carouselController.CarouselObjectsList.Take(PiecesInView).ToList() is not { Count: > 0 } inView)
-        {
-            return;
-        }
+    private void EndStage() => FinishWithTutorial();
 
-        var piece = Rand.Pick(inView);
-        var tag = piece.Require<ADragObject>().DropToObjectTag;
-        if (_silouette.GetAllInChildren<ACatcherObject>().FindLast(place => place.IsActive && place.GetCatcherDropName() == tag) is { } target)
-        {
-            TutorialController.ShowDrag(piece.Position, target.Node.Position, CreateTutorial);
-        }
-    }
+    private void CreateTutorial() => _carouselController.ShowHint(_silouette, CreateTutorial);
 }

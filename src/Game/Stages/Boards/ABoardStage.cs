@@ -17,6 +17,11 @@ public abstract class ABoardStage : ARepairStage
     private PlayedVariants? _minigameDoneIndexList;
     private int _dificultNumber;
 
+    protected override void IDrop_ToolApplied(Node targetTransform)
+    {
+        // Successes are not counted here: the board reports its own end.
+    }
+
     /// <summary>Chooses one of <paramref name="boards"/> and builds it.</summary>
     protected T BuildBoard<T>(List<Func<Node, T>> boards)
     {
@@ -29,9 +34,11 @@ public abstract class ABoardStage : ARepairStage
     {
         PlayFinishParticle();
         Praise(VoiceKeys.Done);
-        _minigameDoneIndexList?.MarkPlayed(_dificultNumber);
+        SaveDoneMinigameList();
         After(CelebrationSeconds, finish);
     }
+
+    private void SaveDoneMinigameList() => _minigameDoneIndexList?.MarkPlayed(_dificultNumber);
 
     private int SetAvailablePrefabIndex(int count)
     {

@@ -28,15 +28,15 @@ public class PipeController : ABoardStage
     protected override void StartLogic()
     {
         Puzzle.PipelineCompleteAction += CheckStageCompleted;
-        Puzzle.AnyCorrectRotationAction += CheerFirstPipe;
+        Puzzle.AnyCorrectRotationAction += _pileLineController_AnyCorrectRotationAction;
         Puzzle.ActivateMinigame();
     }
 
     protected override void CheckStageCompleted() => Celebrate(CallStageFinished);
 
-    private void CheerFirstPipe()
+    private void _pileLineController_AnyCorrectRotationAction()
     {
-        Puzzle.AnyCorrectRotationAction -= CheerFirstPipe;
+        Puzzle.AnyCorrectRotationAction -= _pileLineController_AnyCorrectRotationAction;
         Cheer();
     }
 }

@@ -40,8 +40,10 @@ public class WireController : ABoardStage
     protected override void CheckStageCompleted()
     {
         TutorialController.RemoveTutorial();
-        After(PraiseDelay, () => Celebrate(FinishWithTutorial));
+        After(PraiseDelay, CompleteStageAction);
     }
+
+    private void CompleteStageAction() => Celebrate(FinishWithTutorial);
 
     private void RearmHint() => TutorialRule.Rearm(CreateTutorial);
 

@@ -47,16 +47,23 @@ public sealed class PatchingController : ARepairStage
     private void EnableInput()
     {
         SetObjectsActive(true);
-        _dragObject.StartDragEvent += TakeFromHand;
+        ShowHand();
+    }
+
+    private void ShowHand()
+    {
+        _dragObject.StartDragEvent += _dragObject_OnStartDrag;
         _silouette.SetActive(true);
         AudioUtility.Play("hand_items_upwards");
         MoveHand(HandShownY);
     }
 
-    private void TakeFromHand(Node patch)
+    private void HideHand() => MoveHand(HandHiddenY);
+
+    private void _dragObject_OnStartDrag(Node patch)
     {
-        _dragObject.StartDragEvent -= TakeFromHand;
-        MoveHand(HandHiddenY);
+        _dragObject.StartDragEvent -= _dragObject_OnStartDrag;
+        HideHand();
         patch.SetParent(null);
 
         // After a miss the patch must not follow the paw out of sight, even if it was snatched on its way up.

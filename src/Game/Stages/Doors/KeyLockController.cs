@@ -37,8 +37,7 @@ public class KeyLockController : ACoverStage
 
     protected override void IDrop_ToolApplied(Node targetTransform)
     {
-        // A single key goes straight to the closing line.
-        if (_dropObjectCount == 0 && _dragAndDropObjectsList.Count > 1)
+        if (_dropObjectCount == 0)
         {
             Cheer();
         }

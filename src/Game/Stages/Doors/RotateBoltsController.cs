@@ -32,8 +32,8 @@ public class RotateBoltsController : ACoverStage
         foreach (var bolt in Bolts)
         {
             bolt.ToolPreApplied += PlayDropParticle;
-            bolt.DragStarted += _ => Select(bolt);
-            bolt.DragEnded += _ => TutorialController.CreateDelayedTutorial(CreateTutorial);
+            bolt.DragStarted += _ => RemoveBoltsStageController_DragStarted(bolt);
+            bolt.DragEnded += RotateBoltsController_DragEnded;
         }
     }
 
@@ -67,6 +67,9 @@ public class RotateBoltsController : ACoverStage
         TutorialRule.Begin(CreateTutorial);
     }
 
+    private static Vector2 GetCirclePoint(RotateBolt bolt, float angle) =>
+        bolt.Node.Position + HintOffset + (MathEx.Direction(angle) * bolt.RotateSize);
+
     // The last bolt of the list is pointed out only when no other is left.
     private void ShowCircleInRandomBolt()
     {
@@ -74,7 +77,7 @@ public class RotateBoltsController : ACoverStage
         PointAt(left[Rand.Range(0, left.Count - 1)]);
     }
 
-    private void Select(RotateBolt held)
+    private void RemoveBoltsStageController_DragStarted(RotateBolt held)
     {
         PointAt(held);
         foreach (var other in Bolts.Where(bolt => bolt != held))
@@ -83,6 +86,8 @@ public class RotateBoltsController : ACoverStage
             other.HideCirlceArrow();
         }
     }
+
+    private void RotateBoltsController_DragEnded(RotateBolt bolt) => TutorialController.CreateDelayedTutorial(CreateTutorial);
 
     private void PointAt(RotateBolt bolt)
     {
@@ -96,8 +101,7 @@ public class RotateBoltsController : ACoverStage
         TutorialController.RemoveTutorial();
         if (_selectedTutorialObject is { } bolt)
         {
-            var centre = bolt.Node.Position + HintOffset;
-            var circle = Enumerable.Range(0, HintSteps + 1).Select(i => centre + (MathEx.Direction(i * HintStepDegrees) * bolt.RotateSize));
+            var circle = Enumerable.Range(0, HintSteps + 1).Select(step => GetCirclePoint(bolt, step * HintStepDegrees));
             TutorialController.Init([.. circle], HintSeconds, Cursor.Rotate, restartDelay: 0);
         }
     }

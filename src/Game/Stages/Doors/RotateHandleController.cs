@@ -27,7 +27,7 @@ public class RotateHandleController : ACoverStage
 
         foreach (var handle in ObjectsWith<RotateToDefinePosition>())
         {
-            handle.ToolNotApplied += OnHandleLeftMark;
+            handle.ToolNotApplied += IDropRotateToDefinePos_ToolNotApplied;
         }
     }
 
@@ -51,7 +51,7 @@ public class RotateHandleController : ACoverStage
         }
     }
 
-    private void OnHandleLeftMark(Node gear)
+    private void IDropRotateToDefinePos_ToolNotApplied(Node gear)
     {
         if (--_dropObjectCount == 0)
         {

@@ -10,29 +10,28 @@ public sealed class DisassembleSpineController : AMachineStage
 
     internal BinWagon _binObject = null!;
 
+    /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
+    internal Node? _dragItemRoot;
+    internal string _maskName = MaskFlash.MaskName;
+
     public override void BeginStage()
     {
         base.BeginStage();
         DressMachine();
-        foreach (var part in _dragAndDropObjectsList.Where(part => part.Get<RemoveSpineDragObject>() is null))
-        {
-            Log.Error($"controller {Node.Name} can't get <RemoveDragObject> from {part.Name}");
-        }
-
+        CollectObjects<RemoveSpineDragObject>(reportedAs: nameof(RemoveDragObject));
         Say(VoiceKeys.StageStart);
         _binObject.ShowTool(EnableInput);
         MoveMachine();
     }
+
+    public void UpdateSpriteRendererItemsRef() => AdoptChildren(_dragItemRoot, _maskName, _maskSprites, _maskImages);
 
     protected override AbstractVoiceStage CreateVoiceTable() => new EngineDisassembleVoiceStage();
 
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (var part in ObjectsWith<IDropObject>())
-        {
-            part.SetDropObject(_binObject.Node);
-        }
+        SendObjectsTo(_binObject);
     }
 
     protected override void IDrop_ToolApplied(Node targetTransform)

@@ -23,6 +23,10 @@ public sealed class EngineLiquidFlowController : AMachineStage
     internal List<KeyValuePair<float, Vector2>> _spineScale = [];
     internal List<KeyValuePair<string, bool>> _spineFinishAnimation = [];
 
+    /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
+    internal Node? _dragItemRoot;
+    internal string _maskName = MaskFlash.MaskName;
+
     public override void BeginStage()
     {
         base.BeginStage();
@@ -30,6 +34,8 @@ public sealed class EngineLiquidFlowController : AMachineStage
         ShowCarousel();
         StartRattle();
     }
+
+    public void UpdateSpriteRendererItemsRef() => AdoptChildren(_dragItemRoot, _maskName, _maskSprites, _maskImages);
 
     protected override AbstractVoiceStage CreateVoiceTable() => new EngineLiquidFlowVoiceStage();
 

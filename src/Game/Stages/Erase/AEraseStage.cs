@@ -15,9 +15,6 @@ public abstract class AEraseStage : ARepairStage
     /// <summary>The surfaces and looks that appear when the stage begins.</summary>
     protected abstract IEnumerable<Component?> ShownAtStart { get; }
 
-    /// <summary>Whether the masks flash even if there is no opening line to follow.</summary>
-    protected virtual bool AlwaysFlashes => false;
-
     public override void BeginStage()
     {
         base.BeginStage();
@@ -47,9 +44,14 @@ public abstract class AEraseStage : ARepairStage
         AddListeners();
     }
 
-    protected abstract void OnSurfaceProgress(ScratchProgress sender, float progress);
+    /// <summary>The masks flash when the opening line is over, and not at all without one.</summary>
+    protected virtual void ScheduleMasks(PlayCustomSound? line) => line?.Ended += ShowMasks;
 
-    protected abstract void OnSurfaceCompleted(ScratchProgress sender, float value);
+    protected void ShowMasks() => FlashMasks(FlashOffset);
+
+    protected abstract void OnEraseProgress(ScratchProgress sender, float progress);
+
+    protected abstract void OnEraseCompleted(ScratchProgress sender, float value);
 
     protected void SayKeepGoingOnce(string category)
     {
@@ -71,22 +73,15 @@ public abstract class AEraseStage : ARepairStage
     {
         var line = Say(VoiceKeys.StageStart);
         After((line?.GetAudioClipLenght() ?? 0) / 2, EnableInput);
-        if (line is not null)
-        {
-            line.Ended += () => FlashMasks(FlashOffset);
-        }
-        else if (AlwaysFlashes)
-        {
-            FlashMasks(FlashOffset);
-        }
+        ScheduleMasks(line);
     }
 
     private void AddListeners()
     {
         foreach (var surface in Surfaces)
         {
-            surface.OnCompleted += OnSurfaceCompleted;
-            surface.OnProgress += OnSurfaceProgress;
+            surface.OnCompleted += OnEraseCompleted;
+            surface.OnProgress += OnEraseProgress;
         }
 
         Surfaces[0].ToolFxChanged += OnToolFxChanged;
@@ -96,8 +91,8 @@ public abstract class AEraseStage : ARepairStage
     {
         foreach (var surface in Surfaces)
         {
-            surface.OnCompleted -= OnSurfaceCompleted;
-            surface.OnProgress -= OnSurfaceProgress;
+            surface.OnCompleted -= OnEraseCompleted;
+            surface.OnProgress -= OnEraseProgress;
         }
 
         Surfaces[0].ToolFxChanged -= OnToolFxChanged;

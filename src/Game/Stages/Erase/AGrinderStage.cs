@@ -28,7 +28,7 @@ public abstract class AGrinderStage : AEraseStage
         base.EnableInput();
     }
 
-    protected override void OnSurfaceProgress(ScratchProgress sender, float progress)
+    protected override void OnEraseProgress(ScratchProgress sender, float progress)
     {
         _mechanicProgress?.SetProgress(progress);
         if (progress > KeepGoingProgress)
@@ -37,7 +37,7 @@ public abstract class AGrinderStage : AEraseStage
         }
     }
 
-    protected override void OnSurfaceCompleted(ScratchProgress sender, float value)
+    protected override void OnEraseCompleted(ScratchProgress sender, float value)
     {
         _mechanicProgress?.SetProgress(1);
         _mechanicProgress?.FadeAnimation(0, BarFadeSeconds).OnComplete(_barLoader.UnloadAsset);

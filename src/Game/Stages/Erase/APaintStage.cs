@@ -19,7 +19,7 @@ public abstract class APaintStage : AEraseStage
         paintedLook?.TweenColor(Color.White, PaintFadeSeconds);
     }
 
-    protected override void OnSurfaceProgress(ScratchProgress sender, float progress)
+    protected override void OnEraseProgress(ScratchProgress sender, float progress)
     {
         if (progress is < QuietFrom or > QuietTo)
         {
@@ -27,7 +27,7 @@ public abstract class APaintStage : AEraseStage
         }
     }
 
-    protected override void OnSurfaceCompleted(ScratchProgress sender, float value)
+    protected override void OnEraseCompleted(ScratchProgress sender, float value)
     {
         ShowPainted(sender);
         if (!_isDone && Surfaces.All(surface => surface.isCompleted))

@@ -16,9 +16,9 @@ public sealed class PaintMultipleController : APaintStage
 
     protected override string KeepGoingCategory => VoiceKeys.KeepGoingOnly;
 
-    protected override bool AlwaysFlashes => true;
-
     protected override AbstractVoiceStage CreateVoiceTable() => new PaintMultipleVoiceStage();
+
+    protected override void ScheduleMasks(PlayCustomSound? line) => After(line?.GetAudioClipLenght() ?? 0, ShowMasks);
 
     protected override void ShowPainted(ScratchProgress surface)
     {

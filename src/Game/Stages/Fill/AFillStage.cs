@@ -43,13 +43,11 @@ public abstract class AFillStage : ARepairStage
     /// <summary>Shows where the work is, while Brumo explains it.</summary>
     protected abstract void Introduce();
 
-    /// <summary>The tool can be taken while it is still rising.</summary>
     protected virtual void EnableInput()
     {
         _dragAndDropObjectsList.SetActive(true);
         Tool.ExitWeldingCollision += CheckStageCompleted;
-        Tool.ShowTool();
-        Tool.SetActiveObject(true);
+        ShowWeldTool();
         SetObjectsActive(true);
     }
 
@@ -82,4 +80,11 @@ public abstract class AFillStage : ARepairStage
 
     /// <summary>Runs once, when the work is done.</summary>
     protected abstract void End();
+
+    /// <summary>The tool can be taken while it is still rising.</summary>
+    private void ShowWeldTool()
+    {
+        Tool.ShowTool();
+        Tool.SetActiveObject(true);
+    }
 }

@@ -44,6 +44,11 @@ public sealed class GlueWholeFillController : AFillStage
     protected override void End()
     {
         Praise(VoiceKeys.Solved);
+        HideWeldTool();
+    }
+
+    private void HideWeldTool()
+    {
         _hideGameObjects?.TweenColor(Color.Clear, BlinkSeconds);
         SetObjectsActive(false);
         _glueTool.HideTools(CallStageFinished);

@@ -29,20 +29,31 @@ public sealed class WeldingController : AFillStage
     protected override void EnableInput()
     {
         base.EnableInput();
-        _siloutteRoot?.SetActive(true);
-        _siloutteSpriteRenderers?.TweenColor(Color.White, LineFadeSeconds);
+        ShowWeldDotLine();
     }
 
     protected override void End()
     {
         PlayFinishParticle();
-        _finishFadeObjects.ForEach(picture => picture.TweenColor(Color.Clear, FinishFadeSeconds));
+        FadeObjects();
+        WeldPointsToFinish();
+        _weldTool.HideTools();
+        SayThen(VoiceKeys.Solved, CallStageFinished, VoicePriority.Solved);
+    }
+
+    private void ShowWeldDotLine()
+    {
+        _siloutteRoot?.SetActive(true);
+        _siloutteSpriteRenderers?.TweenColor(Color.White, LineFadeSeconds);
+    }
+
+    private void FadeObjects() => _finishFadeObjects.ForEach(picture => picture.TweenColor(Color.Clear, FinishFadeSeconds));
+
+    private void WeldPointsToFinish()
+    {
         foreach (var seam in ObjectsWith<WeldPointers>())
         {
             seam.FinishWelding();
         }
-
-        _weldTool.HideTools();
-        SayThen(VoiceKeys.Solved, CallStageFinished, VoicePriority.Solved);
     }
 }

@@ -35,7 +35,6 @@ public sealed class PumpConnectionController : ARepairStage
     /// <summary>Faded out after the last press.</summary>
     internal SpriteRenderer? _hideGameObjects;
 
-    private bool _hasCheered;
     private int _wiresOut;
 
     public override void BeginStage()
@@ -109,28 +108,27 @@ public sealed class PumpConnectionController : ARepairStage
             {
                 SetObjectsActive(true);
                 TutorialRule.Begin(CreateTutorialPump);
-                _wheelPumping.FirstToolApplied += OnPress;
-                _wheelPumping.ToolApplied += OnLastPress;
+                _wheelPumping.FirstToolApplied += OnToolAppliedTutorialOnly;
+                _wheelPumping.FirstToolApplied += _wheelPumping_FirstToolApplied;
+                _wheelPumping.ToolApplied += _wheelPumping_ToolApplied;
             });
     }
 
     private void CreateTutorialPump()
     {
         TutorialController.RemoveTutorial();
-        TutorialController.ShowTap(_wheelPumpingTarget.Position, CreateTutorialPump);
+        TutorialController.ShowTap(_wheelPumpingTarget, CreateTutorialPump);
     }
 
-    private void OnPress()
+    private void _wheelPumping_FirstToolApplied()
     {
-        TutorialRule.Rearm(CreateTutorialPump);
-        if (!_hasCheered)
-        {
-            _hasCheered = true;
-            Cheer(VoiceKeys.KeepGoingOnly);
-        }
+        _wheelPumping.FirstToolApplied -= _wheelPumping_FirstToolApplied;
+        Cheer(VoiceKeys.KeepGoingOnly);
     }
 
-    private void OnLastPress(Node pump)
+    private void OnToolAppliedTutorialOnly() => TutorialRule.Rearm(CreateTutorialPump);
+
+    private void _wheelPumping_ToolApplied(Node pump)
     {
         SetObjectsActive(false);
         TutorialController.RemoveTutorial();

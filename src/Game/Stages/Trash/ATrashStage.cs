@@ -19,16 +19,13 @@ public abstract class ATrashStage : AToolWorkStage
     protected override void AddListenersToolApplied()
     {
         base.AddListenersToolApplied();
-        foreach (var piece in ObjectsWith<IDropObject>())
-        {
-            piece.SetDropObject(_binObject.Node);
-        }
+        SendObjectsTo(_binObject);
     }
 
     protected override void EnableInput()
     {
         base.EnableInput();
-        _toolObject.StartTakeItem += OnFirstTake;
+        _toolObject.StartTakeItem += _toolObject_StartTakeItem;
     }
 
     protected override void HideAllTools()
@@ -39,9 +36,9 @@ public abstract class ATrashStage : AToolWorkStage
 
     protected virtual void OnBinGone() => CallStageFinished();
 
-    private void OnFirstTake()
+    private void _toolObject_StartTakeItem()
     {
-        _toolObject.StartTakeItem -= OnFirstTake;
+        _toolObject.StartTakeItem -= _toolObject_StartTakeItem;
         if (_repairObjectOnPick is not null)
         {
             _repairObject?.TweenAnchoredPosition(_rectPositionOnPick, MakeRoomSeconds);

@@ -70,10 +70,9 @@ public sealed class TrashToolSpineController : ATrashStage
 
     private void CreateTutorial()
     {
-        TutorialController.RemoveTutorial();
-        if (GetActiveDragObjects() is { Count: > 0 } pieces)
+        if (NextHintObject() is { } piece)
         {
-            TutorialController.ShowDrag(_toolObject.GetTutorialTransform().Position, Rand.Pick(pieces).Position, CreateTutorial);
+            TutorialController.ShowDrag(_toolObject.GetTutorialTransform(), piece.Position, CreateTutorial);
         }
     }
 }

@@ -16,6 +16,10 @@ public class VacuumDustController : AMachineStage
     /// <summary>The cloud that the hint hand prefers while it is there.</summary>
     internal Node? _firstTutorialActiveObject;
 
+    /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
+    internal Node? _cloudRoot;
+    internal string _cloudMaskName = MaskFlash.MaskName;
+
     public override ATool Tool => _hooverTool;
 
     public override void BeginStage()
@@ -25,6 +29,8 @@ public class VacuumDustController : AMachineStage
         SayThen(VoiceKeys.StageStart, StartLogic);
         MoveMachine(MoveSeconds);
     }
+
+    public void UpdateSpriteRendererItemsRef() => AdoptChildren(_cloudRoot, _cloudMaskName, _maskSprites, _maskImages);
 
     protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
 
@@ -57,7 +63,11 @@ public class VacuumDustController : AMachineStage
         {
             PlayFinishParticle();
             Praise(VoiceKeys.Solved);
-            _hooverTool.HideTools(FinishWithTutorial);
+            _hooverTool.HideTools(() =>
+            {
+                SetObjectsActive(false);
+                FinishWithTutorial();
+            });
         }
     }
 
@@ -69,12 +79,9 @@ public class VacuumDustController : AMachineStage
 
     private void CreateTutorial()
     {
-        TutorialController.RemoveTutorial();
-        var clouds = GetActiveDragObjects();
-        if (clouds.Count > 0)
+        if (NextHintObject(_firstTutorialActiveObject) is { } cloud)
         {
-            var target = clouds.Find(cloud => cloud == _firstTutorialActiveObject) ?? Rand.Pick(clouds);
-            TutorialController.ShowDrag(_hooverTool.GetTutorialTransform().Position, target.Position, CreateTutorial);
+            TutorialController.ShowDrag(_hooverTool.GetTutorialTransform(), cloud.Position, CreateTutorial);
         }
     }
 }
