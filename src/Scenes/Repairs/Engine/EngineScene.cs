@@ -15,7 +15,7 @@ internal sealed class EngineScene
 
     // In canvas units.
     private const float BesideVacuumX = -60;
-    private const float BesideTruckX = -400;
+    private const float BesideTruckX = -370;
     private const float BesideCarouselX = 160;
     private const float SmallestTarget = 220;
     private static readonly Vector2 TruckPlace = new(860, -660);
@@ -76,7 +76,8 @@ internal sealed class EngineScene
 
     private void AddStripping()
     {
-        var stage = _scene.AddStage(new DisassembleSpineController { _binObject = BinTruck.Add(_scene.Canvas, TruckPlace, EngineOrder.Truck) });
+        var truck = BinTruck.Add(_scene.Canvas, TruckPlace, EngineOrder.Truck);
+        var stage = _scene.AddStage(new DisassembleSpineController { _binObject = truck });
         Dress(stage, BesideTruckX, without: [New]);
         stage._spineStartAnimation = [new("sigh", false)];
         foreach (var part in _parts)
@@ -127,7 +128,8 @@ internal sealed class EngineScene
             var picture = _sheet[slot];
             var part = new AssembleSpineDragObject { _spineSkinSlotHadler = _looks, _showSpineSlotList = [Slot(slot)] };
             stage._dragAndDropObjectsList.Add(carousel.AddItem(part, picture, slot).Node);
-            places.AddChild(slot, picture.Pivot / places.PixelsPerUnit).AddPartPlace(new DropSilhouetteCatcher(), picture, slot, EngineOrder.Silhouette);
+            var place = places.AddChild(slot, picture.Pivot / places.PixelsPerUnit);
+            place.AddPartPlace(new DropSilhouetteCatcher(), picture, slot, EngineOrder.Silhouette);
         }
     }
 
@@ -165,8 +167,10 @@ internal sealed class EngineScene
     /// <summary>Gives a stage the engine: where it stands, and the endings of the slots that it does not show.</summary>
     private void Dress(AMachineStage stage, float x, string[] without)
     {
-        var shown = _engine.Skeleton.Slots.Where(slot => !without.Any(ending => slot.Name.EndsWith(ending, StringComparison.Ordinal)));
-        var look = new VehicleSpineSlot { skinName = SkeletonData.DefaultSkinName, spineSlotDatas = [.. shown.Select(slot => Slot(slot.Name))] };
+        var shown = _engine.Skeleton.Slots
+            .Select(slot => slot.Name)
+            .Where(name => !without.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
+        var look = new VehicleSpineSlot { skinName = SkeletonData.DefaultSkinName, spineSlotDatas = [.. shown.Select(Slot)] };
         _looks._spineData.Add(new(stage.GetType().Name, look));
         stage._spineSkinSlotHadler = _looks;
         stage._mashineTransform = _engine.Frame;

@@ -33,7 +33,7 @@ internal sealed class EngineTank
         node.AddSprite(_sheet[$"{_fluid}.sign"], EngineOrder.Tank + 4);
     }
 
-    /// <summary>Puts the tank's can into a carousel, and a ring under <paramref name="rings"/> that marks the tank until it is filled.</summary>
+    /// <summary>Puts the tank's can into a carousel, and a ring under <paramref name="rings"/> that marks it until it is full.</summary>
     public Node AddCan(CarouselController carousel, Node rings)
     {
         var picture = _sheet[_fluid];

@@ -34,6 +34,7 @@ internal static class FixedTrackScene
         var item = stage._carouselController.AddItem(new ApplyTrackDragObject(), part.Picture, part.DropTag).Node;
         part.AddPlace(stage._silouette, new DropSilhouetteCatcher(), TrackScene.SilhouetteOrder);
         stage._dragAndDropObjectsList.Add(item);
-        stage._spineSlotAttachmentHandler.Add(new() { dragItemKey = item.Name, slotAttachment = [new(part.Slot, part.Slot, enable: true)] });
+        var shown = new SpineAttachmentData(part.Slot, part.Slot, enable: true);
+        stage._spineSlotAttachmentHandler.Add(new() { dragItemKey = item.Name, slotAttachment = [shown] });
     }
 }

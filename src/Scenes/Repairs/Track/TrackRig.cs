@@ -8,10 +8,13 @@ internal sealed class TrackRig
 {
     /// <summary>The wheels jerk, and the belt does not move.</summary>
     public const string Stuck = "stuck";
+
+    /// <summary>The belt runs, and raises an event each time it kicks up dust.</summary>
     public const string Running = "running";
 
     private const float StuckSeconds = 1.2f;
     private const float LapSeconds = 5;
+    private const float KickSeconds = 0.25f;
     private const float JerkDegrees = 7;
     private const float ShiverHeight = 5;
     private const float FullTurn = 360;
@@ -23,6 +26,10 @@ internal sealed class TrackRig
     {
         Data.AddClip(_stuck);
         Data.AddClip(_running);
+        for (var time = 0f; time < LapSeconds; time += KickSeconds)
+        {
+            _running.Raise(time, "kick");
+        }
     }
 
     public SkeletonData Data { get; } = new("track");

@@ -13,6 +13,7 @@ internal sealed class TrackScene
     private const int MudOrder = 14;
     private const int JunkOrder = 16;
     private const float HeldScale = 1.06f;
+    private static readonly Vector2 BehindTrack = new(-720, Machine.FloorY + 20);
 
     /// <summary>The skins "Track_1" to "Track_4".</summary>
     private static readonly string[] Drawings = ["digger", "dozer", "rubber", "rover"];
@@ -32,12 +33,14 @@ internal sealed class TrackScene
             var skin = $"Track_{index + 1}";
             var parts = rig.AddSkin(skin, sheet);
             _parts.AddRange(parts);
-            _choice._dragData.Add(new(skin, parts.ConvertAll(part => new StructActiveObjectData(part.Slot, part.DropTag, [PictureOf(part)]))));
+            _choice._dragData.Add(new(skin, parts.ConvertAll(PieceOf)));
         }
 
         _track = new Machine(_scene, rig.Data, TrackOrder);
         _choice._spineAnimation = _track.Skeleton;
         _track.World.Add(_choice);
+        var dust = Effects.Dust(_track.Frame, BehindTrack);
+        _track.Skeleton.EventRaised += _ => dust.Spawn(dust.Node.Position);
     }
 
     public static void Register()
@@ -56,7 +59,9 @@ internal sealed class TrackScene
         scene.AddRebuilding();
     }
 
-    private static DragObjectData PictureOf(TrackPart part) => new(new SpineSlotData(part.Slot, exactName: true), part.Picture);
+    private static SpineSlotData SlotOf(TrackPart part) => new(part.Slot, exactName: true);
+
+    private static StructActiveObjectData PieceOf(TrackPart part) => new(part.Slot, part.DropTag, [new(SlotOf(part), part.Picture)]);
 
     private static ApplyTrackDragObject AddPieceTemplate(Node parent)
     {
@@ -99,7 +104,7 @@ internal sealed class TrackScene
         places.SetActive(false);
         foreach (var part in _parts)
         {
-            var catcher = new DropSpineSiluetCatcher { _objectSpineSlotData = _choice, _repaireSpineSlotData = [PictureOf(part).spineData] };
+            var catcher = new DropSpineSiluetCatcher { _objectSpineSlotData = _choice, _repaireSpineSlotData = [SlotOf(part)] };
             part.AddPlace(places, catcher, SilhouetteOrder).Node.SetActive(false);
         }
 

@@ -17,7 +17,8 @@ internal static class MudHeaps
     public static TrashDirtController Create(Node wheel)
     {
         var stage = new TrashDirtController();
-        var aboveGround = wheel.AddChild("AboveGround", Sheet["window"].Pivot / wheel.PixelsPerUnit).Add(new SpriteMask { Sprite = Sheet["window"] });
+        var window = Sheet["window"];
+        var aboveGround = wheel.AddChild("AboveGround", window.Pivot / wheel.PixelsPerUnit).Add(new SpriteMask { Sprite = window });
         for (var number = 1; number <= Heaps; number++)
         {
             stage._hillTrashObjects.Add(AddHeap(stage, wheel, number, aboveGround));

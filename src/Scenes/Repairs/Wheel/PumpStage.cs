@@ -83,6 +83,7 @@ internal static class PumpStage
     private static WheelPumping AddPumping(Node pump, Skeleton wheel)
     {
         var body = pump.AddSkeleton(Rig.Load("repairs/wheel/pump"), WheelOrder.Pump);
+        var vents = Pump.Markers("puff.").Select(marker => pump.AddChild(Pump, marker.Name));
         var lastPuff = $"puff_{Presses}";
         return body.Node.Add(new WheelPumping
         {
@@ -90,7 +91,7 @@ internal static class PumpStage
             _pumpSpineAnimator = body.Node.Add(new Animator { Skeleton = body }),
             _wheelSpineAnimator = wheel.Node.Add(new Animator { Skeleton = wheel, States = { [lastPuff] = new(lastPuff, Then: "roll") } }),
             _animationNames = [.. Enumerable.Range(1, Presses).Select(press => new WheelPumpAnimation($"push_{press}", $"puff_{press}"))],
-            _particleSystemsDust = [.. Pump.Markers("puff.").Select(puff => Effects.Dust(pump.AddChild(Pump, puff.Name), color: Color.White))],
+            _particleSystemsDust = [.. vents.Select(vent => Effects.Dust(vent, color: Color.White))],
         });
     }
 }

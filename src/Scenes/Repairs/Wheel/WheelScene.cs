@@ -53,13 +53,15 @@ internal sealed class WheelScene
 
     private void AddGluing()
     {
-        var stage = _scene.AddStage(new GlueWholeFillController { _glueTool = RepairTools.GlueGun(_scene.Canvas), _dragObjectsRoot = _wheel.World });
+        var gun = RepairTools.GlueGun(_scene.Canvas);
+        var stage = _scene.AddStage(new GlueWholeFillController { _glueTool = gun, _dragObjectsRoot = _wheel.World });
         stage._siloutteRoot = _wheel.World.AddChild("Flashes");
         stage._siloutteRoot.SetActive(false);
         foreach (var hole in _holes)
         {
             hole.MakeGluable(stage);
-            stage._maskSprites.Add(stage._siloutteRoot.AddChild("Hole", hole.Place.LocalPosition).AddWhiteCopy(hole.Patch, WheelOrder.Flash));
+            var place = stage._siloutteRoot.AddChild(hole.Shape, hole.Place.LocalPosition);
+            stage._maskSprites.Add(place.AddWhiteCopy(hole.Patch, WheelOrder.Flash));
         }
     }
 

@@ -1,0 +1,49 @@
+using VORN.Helpers.Tutorial;
+
+namespace Brumo.Play.Tests;
+
+public sealed class TrackRepairTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Following_only_the_hint_hand_puts_back_all_that_is_missing_and_the_track_runs(int variant)
+    {
+        using var game = TestGame.InScene("Track_01", picks: $"variant={variant}", seed: variant);
+        var stage = game.PlayUntil<AssembleTrackSpineController>();
+        var track = stage._objectSpineSlotData._spineAnimation;
+        Assert.Equal(4, EmptySlots(track));
+
+        for (var hint = 0; hint < 4; hint++)
+        {
+            Assert.True(game.WaitUntil(TutorialController.IsToturialActive, seconds: 6));
+            game.Drag(TutorialController.Hand!.Waypoints[0], TutorialController.Hand.Waypoints[1]);
+            game.Wait(1);
+        }
+
+        Assert.Equal((0, "running"), (EmptySlots(track), track.GetCurrent()?.Name));
+        Assert.Equal((false, true), (game.Sounds("caterpillar_mover_broken"), game.Sounds("caterpillar_works_loop")));
+    }
+
+    [Fact]
+    public void The_fixed_track_shows_each_part_from_when_it_is_placed()
+    {
+        using var game = TestGame.InScene("AssembleTrack");
+        var stage = game.PlayUntil<AssembleTrackController>();
+        var carousel = stage._carouselController;
+
+        for (var left = 4; left > 0; left--)
+        {
+            Assert.Equal(left, EmptySlots(stage._spineAnimation));
+            game.PlayUntil(() => carousel.CarouselObjectsList.Count == left - 1);
+            game.Wait(0.1f);
+        }
+
+        Assert.Equal(0, EmptySlots(stage._spineAnimation));
+        game.PlayUntilEvent("MH_AssembleTrack_Finish", withinSeconds: 5);
+    }
+
+    private static int EmptySlots(Skeleton track) => track.Slots.Count(slot => slot.AttachmentName is null);
+}
