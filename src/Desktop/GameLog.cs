@@ -14,14 +14,17 @@ public sealed class GameLog : IDisposable
 
     private readonly Lock _gate = new();
     private readonly long _rotateAtBytes;
+    private readonly TextWriter? _fallback;
     private Logger _logger;
     private long _bytes;
 
-    public GameLog(DataFolder folder, long rotateAtBytes = DefaultRotateAtBytes)
+    /// <param name="console">Gets the warnings and errors when the file cannot be written; standard error by default.</param>
+    public GameLog(DataFolder folder, long rotateAtBytes = DefaultRotateAtBytes, TextWriter? console = null)
     {
         Path = folder.PathOf(FileName);
         _rotateAtBytes = rotateAtBytes;
         _bytes = File.Exists(Path) ? new FileInfo(Path).Length : 0;
+        _fallback = CanBeWritten() ? null : console ?? Console.Error;
         _logger = Open();
     }
 
@@ -39,6 +42,10 @@ public sealed class GameLog : IDisposable
 
             _logger.Write(ToSerilog(level), "{Line}", line);
             _bytes += line.Length + LineOverhead;
+            if (level != LogLevel.Info)
+            {
+                _fallback?.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");
+            }
         }
     }
 
@@ -50,6 +57,19 @@ public sealed class GameLog : IDisposable
         LogLevel.Warning => LogEventLevel.Warning,
         _ => LogEventLevel.Information,
     };
+
+    private bool CanBeWritten()
+    {
+        try
+        {
+            new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return false;
+        }
+    }
 
     private Logger Open() =>
         new LoggerConfiguration().WriteTo.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, shared: true).CreateLogger();

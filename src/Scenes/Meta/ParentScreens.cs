@@ -97,6 +97,7 @@ internal static class ParentScreens
     {
         var menu = screen.AddChild("Menu").Add(new MenuPromo()).Node;
         AddGames(menu, MenuPromo.OpenSketchpad, MenuPromo.OpenGrocerio, MenuPromo.OpenCareerTiles);
+        UiKit.RoundButton(menu, "home").At(0, -520).Named("Home").ActionDown += GoToLobby;
 
         var popup = UiKit.Popup("CrossPromoPanel", screen, new Vector2(1900, 1000));
         UiKit.Text(popup.Panel, "Promo_Title", 100, new Vector2(1500, 140)).At(0, 310);

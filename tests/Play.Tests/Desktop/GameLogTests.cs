@@ -22,4 +22,19 @@ public sealed class GameLogTests
             line => Assert.EndsWith("[ERR] first | second", line));
         Directory.Delete(folder.Root, recursive: true);
     }
+
+    [Fact]
+    public void Warnings_go_to_the_console_when_the_file_cannot_be_written()
+    {
+        var inTheWay = Path.GetTempFileName();
+        var console = new StringWriter();
+        using (var log = new GameLog(new DataFolder(inTheWay), console: console))
+        {
+            log.Write(LogLevel.Info, "chatter");
+            log.Write(LogLevel.Warning, "Cannot save");
+        }
+
+        Assert.Equal("[WRN] Cannot save", console.ToString().Trim());
+        File.Delete(inTheWay);
+    }
 }

@@ -36,6 +36,15 @@ internal sealed class AgeSelectionPlayer() : DismissingPlayer<AgeModule>(screen 
 internal sealed class CrossPromoPlayer()
     : DismissingPlayer<LastScreenCrossPromo>(panel => panel.Node.FindDeep("Close")!.Require<ClickInputButton>());
 
+internal sealed class MenuPromoPlayer : ScreenPlayer<MenuPromo>
+{
+    protected override void Move(Bot bot, MenuPromo menu)
+    {
+        bot.Tap("Home");
+        bot.Wait(1);
+    }
+}
+
 /// <summary>Gives five stars and a word.</summary>
 internal sealed class FeedbackPlayer : PopupPlayer<FeedbackToBeBetter>
 {
