@@ -42,7 +42,7 @@ public sealed class GameSettings
             if (File.Exists(path))
             {
                 using var document = JsonDocument.Parse(File.ReadAllText(path));
-                return From(document.RootElement);
+                return Announced(From(document.RootElement));
             }
         }
         catch (JsonException error)
@@ -56,6 +56,17 @@ public sealed class GameSettings
         }
 
         return new GameSettings();
+    }
+
+    /// <summary>Says in the log what a setting turns off, so that its absence is not taken for a fault.</summary>
+    private static GameSettings Announced(GameSettings settings)
+    {
+        if (settings.Offline)
+        {
+            Log.Info($"{FileName}: \"offline\" is set, so no remote settings are fetched and no voices are downloaded.");
+        }
+
+        return settings;
     }
 
     private static GameSettings From(JsonElement root) => new()

@@ -16,6 +16,7 @@ public sealed class LocalServicesTests : ServicesTest
         Assert.Equal((offline, GameSettings.NoAds), (settings.Offline, settings.Ads));
         Assert.Contains(message, Assert.Single(Warnings));
         Assert.DoesNotContain("secret", Assert.Single(Warnings));
+        Assert.Equal(offline, Test.Logged.Any(line => line.Level == LogLevel.Info && line.Message.Contains("\"offline\" is set")));
     }
 
     [Fact]
