@@ -30,22 +30,27 @@ public sealed class LevelTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(Disassemble)]
-    [InlineData(Assemble)]
-    [InlineData(Customize)]
-    public void Doing_only_what_the_hand_shows_finishes_the_stage_and_saves_the_next(int stage)
+    [InlineData(VehicleType.Tractor, 0)]
+    [InlineData(VehicleType.Tractor, Disassemble)]
+    [InlineData(VehicleType.Tractor, Assemble)]
+    [InlineData(VehicleType.Tractor, Customize)]
+    [InlineData(VehicleType.Excavator, 0)]
+    [InlineData(VehicleType.Excavator, Disassemble)]
+    [InlineData(VehicleType.Excavator, Assemble)]
+    [InlineData(VehicleType.Excavator, Customize)]
+    public void Doing_only_what_the_hand_shows_finishes_the_stage_and_saves_the_next(VehicleType vehicle, int stage)
     {
-        using var game = TestGame.InLevel(VehicleType.Excavator, stage, LevelSetup.WithEmptyNeighbours);
-        bool IsOver() => MashinesSave.GetMachineStageProgress(MashinesSave.CurrentVehicleIndex) != stage;
+        using var game = TestGame.InLevel(vehicle, stage, LevelSetup.WithEmptyNeighbours);
+        int index = MashinesSave.CurrentVehicleIndex;
+        bool IsOver() => MashinesSave.GetMachineStageProgress(index) != stage;
 
         for (var hints = 0; hints < 6 && game.WaitUntil(() => IsOver() || TutorialController.Hand is not null) && !IsOver(); hints++)
         {
             Imitate(game, TutorialController.Hand!);
         }
 
-        Assert.Equal(stage + 1, MashinesSave.GetMachineStageProgress(MashinesSave.CurrentVehicleIndex));
-        Assert.Contains($"\"MashinesProgress_3_Int\":{stage + 1}", File.ReadAllText(game.Run.Folder.PathOf("prefs.json")).Replace(" ", ""));
+        Assert.Equal(stage + 1, MashinesSave.GetMachineStageProgress(index));
+        Assert.Contains($"\"MashinesProgress_{index}_Int\":{stage + 1}", File.ReadAllText(game.Run.Folder.PathOf("prefs.json")).Replace(" ", ""));
     }
 
     [Theory]

@@ -83,6 +83,39 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_part_that_touches_its_catcher_on_the_way_home_lands_there_and_stays()
+    {
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
+        var bin = _bench.AddBin(Vector2.Lerp(Home, Nowhere, 0.5f) + new Vector2(0, 0.5f));
+        _bench.Begin();
+
+        part.BeginDrag(Nowhere, 0);
+        part.EndDrag(Nowhere);
+        Game.Wait(1);
+
+        Assert.Equal(["failed", "applied"], _bench.Stage.Heard);
+        Assert.Equal((bin.Node, part._applyObjectHighestSortOrder), (part.Node.Parent, part.GetTopSortingOrder()));
+        Assert.Equal(0, Vector2.Distance(bin.GetDropPosition(), part.Node.Position), 0.001f);
+    }
+
+    [Fact]
+    public void A_missed_part_that_is_not_meant_to_go_home_stays_where_it_was_let_go_and_can_be_taken_again()
+    {
+        var part = _bench.AddPart(new SimpleDragObject { _canBackToDefaultPosition = false }, Home);
+        _bench.AddBin(Bin);
+        _bench.Begin();
+
+        Game.Drag(part, Nowhere);
+        Game.Wait(0.5f);
+        Assert.Equal((Nowhere, false), (part.Node.Position, part.IsInteracting()));
+
+        Game.Drag(part, Bin);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["failed", "applied"], _bench.Stage.Heard);
+    }
+
+    [Fact]
     public void An_item_let_go_while_the_carousel_closes_up_goes_to_its_new_slot_and_can_be_taken_again()
     {
         var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
