@@ -74,16 +74,31 @@ public sealed class RaceTests
         Assert.True(game.WaitUntil(() => car.Settings.CarRigitbody.Velocity.Length() < 0.05f, seconds: 6));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(13)]
-    [InlineData(14)]
-    public void Random_presses_never_flip_sink_or_strand_the_vehicle_or_shake_a_wheel_off(int seed)
+    /// <summary>Several seeds with the vehicle of a new save, and one for every vehicle, each of its own size and weight.</summary>
+    public static TheoryData<VehicleType?, int> RandomDrives
     {
-        using var game = TestGame.InScene("Casual", seed: seed);
+        get
+        {
+            var drives = new TheoryData<VehicleType?, int>();
+            foreach (var seed in (int[])[1, 2, 3, 4, 13, 14])
+            {
+                drives.Add(null, seed);
+            }
+
+            foreach (var type in Vehicles.Select(row => row.Data))
+            {
+                drives.Add(type, 100 + (int)type);
+            }
+
+            return drives;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RandomDrives))]
+    public void Random_presses_never_flip_sink_or_strand_the_vehicle_or_shake_a_wheel_off(VehicleType? type, int seed)
+    {
+        using var game = TestGame.InScene("Casual", type, seed: seed);
         var (_, car) = Start(game);
         var framesOffAxle = 0;
         game.Run.Stepped += () =>
