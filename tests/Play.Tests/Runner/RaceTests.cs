@@ -122,6 +122,25 @@ public sealed class RaceTests
         Assert.Equal(1, game.Count(Finished));
     }
 
+    [Fact]
+    public void A_wheel_that_hangs_below_a_tilted_body_is_put_back_on_its_axle_along_the_body()
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        var axle = car._vehicleWheelData._wheelJoints2D[0];
+        var (body, wheel) = (axle.Node, axle.ConnectedBody!);
+        foreach (var held in (Rigidbody[])[car.Settings.CarRigitbody, wheel])
+        {
+            (held.Type, held.Velocity, held.AngularVelocity) = (BodyType.Static, Vector2.Zero, 0);
+        }
+
+        body.Rotation = 30;
+        wheel.Node.Position = body.ToWorld(axle.Anchor - new Vector2(0, 1));
+        game.Wait(seconds: 0.6f);
+
+        Assert.True(Vector2.Distance(axle.Anchor, body.ToLocal(wheel.Node.Position)) < 0.01f, $"{body.ToLocal(wheel.Node.Position)}");
+    }
+
     [Theory]
     [MemberData(nameof(Vehicles))]
     public void Every_vehicle_fits_its_lane_drives_and_strikes_a_whole_blow_at_a_tap(VehicleType type)
