@@ -48,6 +48,27 @@ public sealed class EndlessRunnerTests
         Assert.Equal((1, 30), (game.Count("Conv_Level_1_InfinCasual_GTime_30"), VornPlayerPrefs.GetInt(GlobalTimeKey, 0)));
     }
 
+    [Fact]
+    public void The_runners_clocks_stop_with_it_even_while_forward_is_still_held()
+    {
+        using var game = TestGame.Start(
+            new RunOptions { Scene = "InfinityCasual", Arrange = () => VornPlayerPrefs.SetInt(GlobalTimeKey, 29) },
+            settings: """{"ads":"placeholder"}""");
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        game.WaitUntil(() => runner.IsDriving);
+        game.SecondFinger.Press(((Spot)runner._buttonRight).OnScreen);
+        game.Press(runner._backButtonAction);
+        Assert.True(game.WaitUntil(() => game.Run.Activity.IsLoading, seconds: 2));
+        game.WaitForScene();
+        Assert.Equal("MainLobby", game.SceneName);
+        AdsManager.Instance!.DownloadInterstitialOnFtueDemand();
+
+        game.Wait(seconds: 70);
+
+        Assert.Equal((0, 29), (game.Count("Conv_Level_1_InfinCasual_GTime_30"), VornPlayerPrefs.GetInt(GlobalTimeKey, 0)));
+        Assert.Equal(1, game.Count("AD_Inter_Freeze"));
+    }
+
     [Theory]
     [InlineData("{\"innerList\":[1]}", 2)]
     [InlineData("not a record", null)]

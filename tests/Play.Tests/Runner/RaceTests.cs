@@ -74,16 +74,31 @@ public sealed class RaceTests
         Assert.True(game.WaitUntil(() => car.Settings.CarRigitbody.Velocity.Length() < 0.05f, seconds: 6));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(13)]
-    [InlineData(14)]
-    public void Random_presses_never_flip_sink_or_strand_the_vehicle_or_shake_a_wheel_off(int seed)
+    /// <summary>Several seeds with the vehicle of a new save, and one for every vehicle, each of its own size and weight.</summary>
+    public static TheoryData<VehicleType?, int> RandomDrives
     {
-        using var game = TestGame.InScene("Casual", seed: seed);
+        get
+        {
+            var drives = new TheoryData<VehicleType?, int>();
+            foreach (var seed in (int[])[1, 2, 3, 4, 13, 14])
+            {
+                drives.Add(null, seed);
+            }
+
+            foreach (var type in Vehicles.Select(row => row.Data))
+            {
+                drives.Add(type, 100 + (int)type);
+            }
+
+            return drives;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RandomDrives))]
+    public void Random_presses_never_flip_sink_or_strand_the_vehicle_or_shake_a_wheel_off(VehicleType? type, int seed)
+    {
+        using var game = TestGame.InScene("Casual", type, seed: seed);
         var (_, car) = Start(game);
         var framesOffAxle = 0;
         game.Run.Stepped += () =>
@@ -105,6 +120,25 @@ public sealed class RaceTests
         game.Wait(0.1f);
         game.Hold("forward", seconds: 120, until: () => game.Count(Finished) > 0);
         Assert.Equal(1, game.Count(Finished));
+    }
+
+    [Fact]
+    public void A_wheel_that_hangs_below_a_tilted_body_is_put_back_on_its_axle_along_the_body()
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        var axle = car._vehicleWheelData._wheelJoints2D[0];
+        var (body, wheel) = (axle.Node, axle.ConnectedBody!);
+        foreach (var held in (Rigidbody[])[car.Settings.CarRigitbody, wheel])
+        {
+            (held.Type, held.Velocity, held.AngularVelocity) = (BodyType.Static, Vector2.Zero, 0);
+        }
+
+        body.Rotation = 30;
+        wheel.Node.Position = body.ToWorld(axle.Anchor - new Vector2(0, 1));
+        game.Wait(seconds: 0.6f);
+
+        Assert.True(Vector2.Distance(axle.Anchor, body.ToLocal(wheel.Node.Position)) < 0.01f, $"{body.ToLocal(wheel.Node.Position)}");
     }
 
     [Theory]

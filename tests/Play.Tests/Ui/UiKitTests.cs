@@ -38,6 +38,28 @@ public sealed class UiKitTests
         Assert.False(game.Shows<NoInternet>());
     }
 
+    [Theory]
+    [InlineData(new[] { 6f }, 6f)]
+    [InlineData(new[] { 6f, 0.5f }, 0.5f)]
+    [InlineData(new[] { 0.5f, 6f }, 6f)]
+    public void The_wait_popup_closes_once_after_the_latest_delay_that_it_was_given(float[] delays, float seconds)
+    {
+        using var game = TestGame.InEmptyLobby();
+        var popup = Templates.Instantiate(ProcessingPopup.Key).Require<ProcessingPopup>();
+        var (opened, closings) = (Time.Now, new List<double>());
+        popup.OnCloseEvent += () => closings.Add(Time.Now - opened);
+
+        foreach (var delay in delays)
+        {
+            popup.SetCloseDelay(delay);
+        }
+
+        game.Wait(seconds: 8);
+
+        Assert.Equal(seconds, Assert.Single(closings), tolerance: 0.1);
+        Assert.False(game.Shows<ProcessingPopup>());
+    }
+
     [Fact]
     public void A_flag_switches_the_texts_and_the_voice()
     {
