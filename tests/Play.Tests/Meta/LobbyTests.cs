@@ -94,6 +94,26 @@ public sealed class LobbyTests
         Assert.Single(SceneManager.FindAll<StickerBookManager>());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_lobby_slides_wholly_out_of_sight_under_the_book(int width, int height)
+    {
+        using var game = TestGame.Start(new RunOptions
+        {
+            Scene = Constants.Scenes.MAIN_LOBBY,
+            Arrange = () => Saves.Returning(),
+            Size = new Vector2(width, height),
+        });
+        game.WaitForLobbyInput();
+        var street = game.Find<MenuManager>()._mainRoot.Children[0];
+
+        game.Tap("Stickers");
+        Assert.True(game.WaitUntil(() => Spot.Find("Close")?.Get<ClickInputButton>() is { interactable: true }));
+
+        Assert.True(street.WorldRect.YMax < Camera.Main.View.YMin + 0.01f);
+    }
+
     [Fact]
     public void A_book_that_cannot_be_made_gives_the_lobby_back()
     {
