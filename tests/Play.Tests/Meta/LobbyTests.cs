@@ -65,6 +65,24 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(6, false, true, true)]
+    [InlineData(13, false, true, false)]
+    [InlineData(13, true, true, true)]
+    public void Each_arrow_shows_only_where_there_is_a_tile_to_go_to(int index, bool hasComingSoon, bool left, bool right)
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning(done: 14);
+            VornPlayerPrefs.SetBool("HasComingSoonVehicles", hasComingSoon);
+            MashinesSave.SaveCurrentMachine(index);
+        });
+
+        Assert.Equal(index, game.Find<MenuManager>().CurrentIndex);
+        Assert.Equal((left, right), (Spot.Find("LeftArrow") is not null, Spot.Find("RightArrow") is not null));
+    }
+
+    [Theory]
     [InlineData(4, false, "Level")]
     [InlineData(5, false, "Casual")]
     [InlineData(5, true, "WinStage")]
