@@ -146,6 +146,19 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void A_rating_prompt_that_cannot_be_made_leaves_the_first_visit_playable()
+    {
+        using var game = TestGame.InScene("MainLobby", arrange: () =>
+            Templates.Register(DoYouLoveTheApp.Key, _ => throw new AssetException("The prompt is damaged.")));
+
+        game.WaitForLobbyInput();
+
+        Assert.False(game.Shows<DoYouLoveTheApp>());
+        Assert.True(game.CanTouch("Play"));
+        Assert.Contains("The prompt is damaged.", Assert.Single(game.Errors));
+    }
+
+    [Fact]
     public void A_weak_device_resets_the_first_play_although_its_lobby_opens_on_the_second_vehicle()
     {
         using var game = Saves.InLobby(() =>
