@@ -101,6 +101,26 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_flag_drives_a_done_vehicle_on_the_endless_road_and_home_leads_back_to_its_tile()
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning(done: 2);
+            MashinesSave.SaveCurrentMachine(1);
+        });
+
+        game.Tap(MenuManager.EndlessKey);
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        game.PlayFor(seconds: 10);
+        game.Press(runner._backButtonAction);
+        game.PlayUntilScene(Constants.Scenes.MAIN_LOBBY);
+        game.WaitForLobbyInput();
+
+        Assert.Equal((1, 1), (game.Count("MainLobby_Level_2_G_InfinCasual_Clicked"), game.Find<MenuManager>().CurrentIndex));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Of_several_quick_presses_the_first_wins()
     {
         using var game = Saves.InLobby(() => Saves.Returning(done: 1));
