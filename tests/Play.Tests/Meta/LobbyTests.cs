@@ -193,6 +193,24 @@ public sealed class LobbyTests
         Assert.False(MashinesSave.IsMachineCurrentPlayDone(0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_remote_settings_of_the_first_visit_decide_whether_placeholders_end_the_row(bool hasComingSoon)
+    {
+        using var game = TestGame.Start(
+            new RunOptions { Scene = Constants.Scenes.MAIN_LOBBY },
+            remoteConfig: $$"""
+                {"AppSettings_Android3": {"gameplaySettings": {"hasComingSoonVehicles": {{(hasComingSoon ? "true" : "false")}} } } }
+                """);
+        game.WaitForLobbyInput();
+
+        var lobby = game.Find<MenuManager>();
+        Assert.Equal(14, lobby.Tiles.Count(tile => !tile.LockComponent.ComingSoon));
+        Assert.Equal(hasComingSoon, lobby.Tiles[^1].LockComponent.ComingSoon);
+        Assert.Equal(hasComingSoon, VornPlayerPrefs.GetBool("HasComingSoonVehicles"));
+    }
+
     [Fact]
     public void A_placeholder_says_coming_soon_and_goes_back_to_the_last_open_vehicle()
     {
