@@ -6,6 +6,9 @@ internal static class CommonPopups
     private const int AboveOtherPopups = 50;
     private const int VoiceDots = 8;
 
+    // Larger than the settings, which it opens over, so that their close button does not show beside its own.
+    private static readonly Vector2 CardSize = new(1560, 1160);
+
     private static ArtSheet Pictures => Art.Load("ui/waiting");
 
     public static void Register()
@@ -19,10 +22,10 @@ internal static class CommonPopups
     /// <summary>A popup with a sad cloud that asks the parent to check the connection.</summary>
     public static PopupFrame NoInternetCard(string name, Node? parent)
     {
-        var popup = UiKit.Popup(name, parent, new Vector2(1300, 1000), AboveOtherPopups);
-        popup.Panel.AddImage(Pictures["offline"], new Vector2(0, 190));
-        UiKit.Text(popup.Panel, "NoInternet_Title", 96, new Vector2(1060, 130)).At(0, -110);
-        UiKit.Text(popup.Panel, "NoInternet_Text", 60, new Vector2(1000, 160)).At(0, -260);
+        var popup = UiKit.Popup(name, parent, CardSize, AboveOtherPopups);
+        popup.Panel.AddImage(Pictures["offline"], new Vector2(0, 150));
+        UiKit.Text(popup.Panel, "NoInternet_Title", 96, new Vector2(1060, 130)).At(0, -150);
+        UiKit.Text(popup.Panel, "NoInternet_Text", 60, new Vector2(1000, 160)).At(0, -300);
         return popup;
     }
 

@@ -65,6 +65,24 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [InlineData(0, false, false, true)]
+    [InlineData(6, false, true, true)]
+    [InlineData(13, false, true, false)]
+    [InlineData(13, true, true, true)]
+    public void Each_arrow_shows_only_where_there_is_a_tile_to_go_to(int index, bool hasComingSoon, bool left, bool right)
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning(done: 14);
+            VornPlayerPrefs.SetBool("HasComingSoonVehicles", hasComingSoon);
+            MashinesSave.SaveCurrentMachine(index);
+        });
+
+        Assert.Equal(index, game.Find<MenuManager>().CurrentIndex);
+        Assert.Equal((left, right), (Spot.Find("LeftArrow") is not null, Spot.Find("RightArrow") is not null));
+    }
+
+    [Theory]
     [InlineData(4, false, "Level")]
     [InlineData(5, false, "Casual")]
     [InlineData(5, true, "WinStage")]
@@ -83,6 +101,26 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_flag_drives_a_done_vehicle_on_the_endless_road_and_home_leads_back_to_its_tile()
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            Saves.Returning(done: 2);
+            MashinesSave.SaveCurrentMachine(1);
+        });
+
+        game.Tap(MenuManager.EndlessKey);
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        game.PlayFor(seconds: 10);
+        game.Press(runner._backButtonAction);
+        game.PlayUntilScene(Constants.Scenes.MAIN_LOBBY);
+        game.WaitForLobbyInput();
+
+        Assert.Equal((1, 1), (game.Count("MainLobby_Level_2_G_InfinCasual_Clicked"), game.Find<MenuManager>().CurrentIndex));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Of_several_quick_presses_the_first_wins()
     {
         using var game = Saves.InLobby(() => Saves.Returning(done: 1));
@@ -92,6 +130,26 @@ public sealed class LobbyTests
 
         Assert.Equal("MainLobby", game.SceneName);
         Assert.Single(SceneManager.FindAll<StickerBookManager>());
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_lobby_slides_wholly_out_of_sight_under_the_book(int width, int height)
+    {
+        using var game = TestGame.Start(new RunOptions
+        {
+            Scene = Constants.Scenes.MAIN_LOBBY,
+            Arrange = () => Saves.Returning(),
+            Size = new Vector2(width, height),
+        });
+        game.WaitForLobbyInput();
+        var street = game.Find<MenuManager>()._mainRoot.Children[0];
+
+        game.Tap("Stickers");
+        Assert.True(game.WaitUntil(() => Spot.Find("Close")?.Get<ClickInputButton>() is { interactable: true }));
+
+        Assert.True(street.WorldRect.YMax < Camera.Main.View.YMin + 0.01f);
     }
 
     [Fact]
@@ -108,6 +166,19 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void A_rating_prompt_that_cannot_be_made_leaves_the_first_visit_playable()
+    {
+        using var game = TestGame.InScene("MainLobby", arrange: () =>
+            Templates.Register(DoYouLoveTheApp.Key, _ => throw new AssetException("The prompt is damaged.")));
+
+        game.WaitForLobbyInput();
+
+        Assert.False(game.Shows<DoYouLoveTheApp>());
+        Assert.True(game.CanTouch("Play"));
+        Assert.Contains("The prompt is damaged.", Assert.Single(game.Errors));
+    }
+
+    [Fact]
     public void A_weak_device_resets_the_first_play_although_its_lobby_opens_on_the_second_vehicle()
     {
         using var game = Saves.InLobby(() =>
@@ -120,6 +191,24 @@ public sealed class LobbyTests
         Assert.Equal(1, game.Find<MenuManager>().CurrentIndex);
         Assert.Equal(0, MashinesSave.GetMachineStageProgress(0));
         Assert.False(MashinesSave.IsMachineCurrentPlayDone(0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_remote_settings_of_the_first_visit_decide_whether_placeholders_end_the_row(bool hasComingSoon)
+    {
+        using var game = TestGame.Start(
+            new RunOptions { Scene = Constants.Scenes.MAIN_LOBBY },
+            remoteConfig: $$"""
+                {"AppSettings_Android3": {"gameplaySettings": {"hasComingSoonVehicles": {{(hasComingSoon ? "true" : "false")}} } } }
+                """);
+        game.WaitForLobbyInput();
+
+        var lobby = game.Find<MenuManager>();
+        Assert.Equal(14, lobby.Tiles.Count(tile => !tile.LockComponent.ComingSoon));
+        Assert.Equal(hasComingSoon, lobby.Tiles[^1].LockComponent.ComingSoon);
+        Assert.Equal(hasComingSoon, VornPlayerPrefs.GetBool("HasComingSoonVehicles"));
     }
 
     [Fact]

@@ -100,6 +100,23 @@ public sealed class StickerTests
         Assert.False(StickerCollection.IsPlayRewarded);
     }
 
+    [Fact]
+    public void A_video_that_closes_after_paying_leaves_one_package_over_a_still_book()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(), """{"ads": "placeholder"}""", RewardedStickers);
+        var book = OpenBook(game);
+
+        game.Tap(SceneManager.FindAll<StickerPlace>()[2]);
+        Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+        game.Wait(seconds: 2);
+
+        Assert.Single(SceneManager.FindAll<StickerPackageController>());
+        Assert.False(book.CanSwitchPages);
+        Assert.Equal(
+            ["AD_Rewarded_UserEarnedReward", "AD_Rewarded_Close"],
+            game.Events.Select(each => each.Name).Where(name => name is "AD_Rewarded_UserEarnedReward" or "AD_Rewarded_Close"));
+    }
+
     private static StickerBookController OpenBook(TestGame game)
     {
         game.Tap("Stickers");

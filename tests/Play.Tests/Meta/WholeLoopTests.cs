@@ -19,12 +19,17 @@ public sealed class WholeLoopTests
     }
 
     [Fact]
-    public void Closing_the_game_on_every_screen_loses_nothing()
+    public void Closing_the_game_on_every_screen_comes_back_to_it_and_loses_nothing()
     {
         var game = TestGame.Start();
         try
         {
-            foreach (var scene in new[] { "Onboarding", "Level", "Wire_01", "Casual", "WinStage", "MainLobby" })
+            // A repair left half done is chosen again in its level.
+            foreach (var (scene, back) in new[]
+            {
+                ("Onboarding", "Onboarding"), ("Level", "Level"), ("Wire_01", "Level"), ("Casual", "Casual"), ("WinStage", "WinStage"),
+                ("MainLobby", "MainLobby"),
+            })
             {
                 game.PlayUntilScene(scene);
                 game.PlayFor(seconds: 3);
@@ -33,6 +38,7 @@ public sealed class WholeLoopTests
 
                 game = game.Restart();
 
+                Assert.True(game.WaitUntil(() => game.SceneName == back, seconds: 5), $"Closed in {scene}, back in {game.SceneName}");
                 Assert.Equal(stage, MashinesSave.GetMachineStageProgress(0));
             }
 
