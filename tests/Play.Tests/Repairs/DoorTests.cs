@@ -93,4 +93,44 @@ public sealed class DoorTests
             game.Release();
         }
     }
+
+    [Fact]
+    public void A_finished_valve_leaves_the_others_to_be_turned_and_the_door_lifts_after_the_last()
+    {
+        using var game = TestGame.InScene("TwoValves", arrange: RegisterTwoValves);
+        var stage = game.PlayUntil<RotateValveController>();
+        var valves = SceneManager.FindAll<RotateValve>();
+        game.WaitUntil(valves[0].IsActiveObject);
+
+        Open(valves[0]);
+        Assert.Equal([false, true], valves.Select(valve => valve.IsActiveObject()));
+        Assert.True(stage.IsRunning);
+
+        Open(valves[1]);
+        game.PlayUntilEvent("MH_RotateValve_Finish", withinSeconds: 5);
+
+        void Open(RotateValve valve)
+        {
+            game.Press(valve.Pivot.Position + Vector2.UnitX);
+            game.Circle(valve.Pivot.Position, radius: 1, turns: 2.7f);
+            game.Release();
+            game.Wait(0.5f);
+            Assert.True(valve.IsDone);
+        }
+    }
+
+    // The game has no door with two valves, but nothing in the stage counts on one.
+    private static void RegisterTwoValves() => SceneManager.Register("TwoValves", () =>
+    {
+        var scene = RepairScene.Create(new PipeManager());
+        var cabinet = new Cabinet(scene, "pump-house");
+        cabinet.AddDoorStage([StageTemplate.Of(parent =>
+        {
+            var stage = RepairScene.Mount(parent, new RotateValveController { _Door = cabinet.Door });
+            ValveDoor.Build(cabinet, stage);
+            ValveDoor.Build(cabinet, stage);
+            stage._dragAndDropObjectsList[1].Position += new Vector2(4, 0);
+            return stage;
+        })]);
+    });
 }
