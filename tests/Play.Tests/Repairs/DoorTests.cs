@@ -15,9 +15,11 @@ public sealed class DoorTests
         Rest(on: chains[0].Links[7], seconds: 1);
         Rest(on: chains[1].Links[12], seconds: 0.3f);
         Assert.True(game.Sounds("drill_idle_loop"));
+        Assert.True(drill._toolParticleApply!.IsEmitting);
         drill.EndDrag(default);
+        game.Wait(0.05f);
+        Assert.Equal((false, false, false), (game.Sounds("drill_idle_loop"), drill._toolParticleApply.IsEmitting, drill._toolParticle!.IsEmitting));
         game.Wait(3);
-        Assert.False(game.Sounds("drill_idle_loop"));
         Assert.All(chains, chain => Assert.True(chain.IsActiveObject()));
 
         drill.BeginDrag(new Vector2(-20, 0), 0);
