@@ -96,6 +96,24 @@ public sealed class DoorTests
         }
     }
 
+    [Theory]
+    [InlineData("Wire_02", 1, "CutChaine")]
+    [InlineData("Wire_01", 2, "LockCrash")]
+    public void Leaving_while_the_last_chain_or_padlock_falls_ends_its_fall_with_the_scene(string scene, int door, string stage)
+    {
+        using var game = TestGame.InScene(scene, picks: $"door={door}", arrange: () => EmptyScene.StandInFor(Constants.Scenes.LEVEL));
+        var things = SceneManager.FindAll<ADragObject>().Where(thing => thing is CutChaineObject or LockCrash).ToList();
+        game.PlayUntil(() => things.Exists(thing => thing.IsActiveObject()));
+        game.PlayUntil(() => !things.Exists(thing => thing.IsActiveObject()));
+
+        game.Hold("Home", seconds: 1.2f);
+        game.WaitUntil(() => game.SceneName == Constants.Scenes.LEVEL);
+
+        Assert.False(game.WaitUntil(() => SceneManager.FindAll<AudioSource>().Exists(source => source.IsPlaying), seconds: 6));
+        Assert.Equal((1, 0), (game.Count($"MH_{stage}_Exit_Clicked"), game.Count($"MH_{stage}_Finish")));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_finished_valve_leaves_the_others_to_be_turned_and_the_door_lifts_after_the_last()
     {
