@@ -24,7 +24,7 @@ public sealed class RepairSceneTests
     /// <summary>Scene, picks, seed and the stages that it finishes, in order.</summary>
     public static TheoryData<string, string, int, string> EveryVariantDoorAndBoard => [.. Plays];
 
-    /// <summary>Every scene once, and every kind of door.</summary>
+    /// <summary>Every scene once, and every door of every cabinet.</summary>
     public static TheoryData<string, string> EveryScene => [.. Visits];
 
     /// <summary>Every scene, held home on at the work of each of its stages.</summary>
@@ -73,8 +73,7 @@ public sealed class RepairSceneTests
 
     private static (string Scene, string Picks)[] Visits =>
     [
-        ("Wire_01", "door=0,board=6"), ("Wire_01", "door=1,board=6"), ("Wire_01", "door=2,board=6"),
-        ("Wire_02", "door=0,board=6"), ("Wire_02", "door=1,board=6"), ("Pipe_01", "door=0,board=6"),
+        .. Cabinets.SelectMany(cabinet => cabinet.Value.Doors.Select((_, door) => (cabinet.Key, $"door={door},board=6"))),
         ("Wheel_01", "variant=0"), ("Wheel_01", "variant=2"), ("Engine_01", "variant=1"), ("Track_01", "variant=3"),
         .. BodyScenes.Where(body => body.Scene != "WeldingSequence").Select(body => (body.Scene, "")),
     ];
