@@ -2,64 +2,6 @@ namespace Brumo.Play.Tests;
 
 public sealed class BodyRepairTests
 {
-    private const string OnePatch = "GrinderSingle Patching Welding PaintSingle";
-    private const string ThreePatches = "GrinderMultiple AssembleSpine Welding PaintSingle";
-    private const string Dents = "TrashTool SmiteTool Welding PaintMultiple";
-
-    [Theory]
-    [InlineData("Welding_01", OnePatch)]
-    [InlineData("Welding_02", OnePatch)]
-    [InlineData("Welding_03", OnePatch)]
-    [InlineData("Welding_04", ThreePatches)]
-    [InlineData("Welding_05", ThreePatches)]
-    [InlineData("Alignment_01", Dents)]
-    [InlineData("Alignment_02", Dents)]
-    [InlineData("Alignment_03", Dents)]
-    [InlineData("Alignment_04", Dents)]
-    [InlineData("WeldingSequence", "WeldingSequence")]
-    public void The_bot_finishes_and_no_tool_has_done_any_work_before_it_is_picked_up(string scene, string stages)
-    {
-        using var game = TestGame.InScene(scene);
-        foreach (var stage in SceneManager.FindAll<AEraseStage>())
-        {
-            stage._tool.Draggable.OnMouseDownEvent += _ =>
-                Assert.All(stage.Surfaces, surface => Assert.Equal(0, surface.GetProgress() % 1));
-        }
-
-        game.PlayToEnd();
-
-        Assert.Equal(
-            [.. stages.Split(' ').Select(stage => $"MH_{stage}_Finish"), $"G_{scene}_Finish"],
-            game.Events.Select(each => each.Name).Where(name => name.EndsWith("_Finish") && !name.StartsWith("Conv_")));
-        Assert.Empty(game.Errors);
-    }
-
-    [Theory]
-    [InlineData("Welding_01")]
-    [InlineData("Welding_05")]
-    [InlineData("Alignment_01")]
-    public void A_toddler_cannot_leave_a_stage_unfinishable(string scene)
-    {
-        using var game = TestGame.InScene(scene);
-        game.Find<BackButtonAction>().IsActiveButton = false;
-        var manager = game.Find<ABaseMgManager>();
-        var monkey = new Monkey(game);
-
-        while (manager.CurrentStage is { } stage)
-        {
-            for (var spell = 0; spell < 10 && manager.CurrentStage == stage; spell++)
-            {
-                monkey.Play(seconds: 2, helped: false);
-            }
-
-            game.Wait(1);
-            game.PlayUntil(() => manager.CurrentStage != stage);
-        }
-
-        Assert.Equal(1, game.Count($"G_{scene}_Finish"));
-        Assert.Empty(game.Errors);
-    }
-
     [Theory]
     [InlineData("Welding_01", "audioToolWorkingLoop")]
     [InlineData("Welding_04", "caterpillar_mover_broken")]

@@ -15,9 +15,11 @@ public sealed class DoorTests
         Rest(on: chains[0].Links[7], seconds: 1);
         Rest(on: chains[1].Links[12], seconds: 0.3f);
         Assert.True(game.Sounds("drill_idle_loop"));
+        Assert.True(drill._toolParticleApply!.IsEmitting);
         drill.EndDrag(default);
+        game.Wait(0.05f);
+        Assert.Equal((false, false, false), (game.Sounds("drill_idle_loop"), drill._toolParticleApply.IsEmitting, drill._toolParticle!.IsEmitting));
         game.Wait(3);
-        Assert.False(game.Sounds("drill_idle_loop"));
         Assert.All(chains, chain => Assert.True(chain.IsActiveObject()));
 
         drill.BeginDrag(new Vector2(-20, 0), 0);
@@ -93,4 +95,62 @@ public sealed class DoorTests
             game.Release();
         }
     }
+
+    [Theory]
+    [InlineData("Wire_02", 1, "CutChaine")]
+    [InlineData("Wire_01", 2, "LockCrash")]
+    public void Leaving_while_the_last_chain_or_padlock_falls_ends_its_fall_with_the_scene(string scene, int door, string stage)
+    {
+        using var game = TestGame.InScene(scene, picks: $"door={door}", arrange: () => EmptyScene.StandInFor(Constants.Scenes.LEVEL));
+        var things = SceneManager.FindAll<ADragObject>().Where(thing => thing is CutChaineObject or LockCrash).ToList();
+        game.PlayUntil(() => things.Exists(thing => thing.IsActiveObject()));
+        game.PlayUntil(() => !things.Exists(thing => thing.IsActiveObject()));
+
+        game.Hold("Home", seconds: 1.2f);
+        game.WaitUntil(() => game.SceneName == Constants.Scenes.LEVEL);
+
+        Assert.False(game.WaitUntil(() => SceneManager.FindAll<AudioSource>().Exists(source => source.IsPlaying), seconds: 6));
+        Assert.Equal((1, 0), (game.Count($"MH_{stage}_Exit_Clicked"), game.Count($"MH_{stage}_Finish")));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_finished_valve_leaves_the_others_to_be_turned_and_the_door_lifts_after_the_last()
+    {
+        using var game = TestGame.InScene("TwoValves", arrange: RegisterTwoValves);
+        var stage = game.PlayUntil<RotateValveController>();
+        var valves = SceneManager.FindAll<RotateValve>();
+        game.WaitUntil(valves[0].IsActiveObject);
+
+        Open(valves[0]);
+        Assert.Equal([false, true], valves.Select(valve => valve.IsActiveObject()));
+        Assert.True(stage.IsRunning);
+
+        Open(valves[1]);
+        game.PlayUntilEvent("MH_RotateValve_Finish", withinSeconds: 5);
+
+        void Open(RotateValve valve)
+        {
+            game.Press(valve.Pivot.Position + Vector2.UnitX);
+            game.Circle(valve.Pivot.Position, radius: 1, turns: 2.7f);
+            game.Release();
+            game.Wait(0.5f);
+            Assert.True(valve.IsDone);
+        }
+    }
+
+    // The game has no door with two valves, but nothing in the stage counts on one.
+    private static void RegisterTwoValves() => SceneManager.Register("TwoValves", () =>
+    {
+        var scene = RepairScene.Create(new PipeManager());
+        var cabinet = new Cabinet(scene, "pump-house");
+        cabinet.AddDoorStage([StageTemplate.Of(parent =>
+        {
+            var stage = RepairScene.Mount(parent, new RotateValveController { _Door = cabinet.Door });
+            ValveDoor.Build(cabinet, stage);
+            ValveDoor.Build(cabinet, stage);
+            stage._dragAndDropObjectsList[1].Position += new Vector2(4, 0);
+            return stage;
+        })]);
+    });
 }

@@ -7,7 +7,7 @@ internal static class BodyRepairs
 {
     private const float BarBelowTop = 110;
 
-    private static readonly Vector2 BarSize = new(900, 96);
+    private static readonly Vector2 BarSize = new(760, 96);
 
     public static void Register()
     {

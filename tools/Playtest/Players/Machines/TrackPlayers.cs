@@ -9,5 +9,6 @@ internal sealed class TrackAssemblyPlayer : StagePlayer<ATrackAssemblyStage>
 /// <summary>Which track a scene shows.</summary>
 internal sealed class TrackPick() : Pick<ObjectSpineSlotData>("variant")
 {
-    protected override void Apply(ObjectSpineSlotData track, int index) => (track._debug, track._prefabIndex) = (true, index);
+    protected override void Apply(ObjectSpineSlotData track, int index) =>
+        (track._debug, track._prefabIndex) = (true, VariantRange.Check(index, track._dragData.Count));
 }

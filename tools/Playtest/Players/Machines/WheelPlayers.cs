@@ -34,5 +34,6 @@ internal sealed class PumpPlayer : StagePlayer<PumpConnectionController>
 /// <summary>Which wheel or engine a scene shows.</summary>
 internal sealed class VariantPick() : Pick<SpawnRandomManager>("variant")
 {
-    protected override void Apply(SpawnRandomManager spawner, int index) => spawner.index = index;
+    protected override void Apply(SpawnRandomManager spawner, int index) =>
+        spawner.index = VariantRange.Check(index, spawner.prefabNameList.Count);
 }
