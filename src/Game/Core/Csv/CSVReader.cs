@@ -9,6 +9,9 @@ public static class CSVReader
     private const string SPLIT_RE = ",(?=(?:[^\"]*\"[^\"]*\")*(?![^\"]*\"))";
     private const string LINE_SPLIT_RE = "\r\n|\n\r|\n|\r";
 
+    /// <summary>Stripped from both ends of every cell, so that a quoted cell reads as its text.</summary>
+    private const char TRIM_CHARS = '"';
+
     public static List<Dictionary<string, object>> Read(string data)
     {
         var lines = Regex.Split(data, LINE_SPLIT_RE).Select(line => Regex.Split(line, SPLIT_RE)).ToList();
@@ -20,7 +23,7 @@ public static class CSVReader
         var row = new Dictionary<string, object>();
         foreach (var (column, cell) in header.Zip(cells))
         {
-            row[column] = ToValue(cell.Trim('"').Replace("\\n", Environment.NewLine));
+            row[column] = ToValue(cell.Trim(TRIM_CHARS).Replace("\\n", Environment.NewLine));
         }
 
         return row;

@@ -12,6 +12,12 @@ public class DetailChaine : Component
     /// <summary>The drilling timer of the link's chain; a chain without one cannot be drilled.</summary>
     internal CutChaineCounter? _cutChaineCounter;
     internal SpriteRenderer? _imageMask;
+
+    /// <summary>The link's picture, whose drawing order is the link's own.</summary>
+    internal SpriteRenderer? _chaineSprite;
+
+    /// <summary>A child that is named together with the link.</summary>
+    internal Node? _emptyChildsTransform;
     internal Rigidbody _rigidbody2D = null!;
     internal HingeJoint? _hingeJoint2D;
 
@@ -31,6 +37,20 @@ public class DetailChaine : Component
     public bool IsActiveCut { get; set; } = true;
 
     public Rigidbody Rigidbody2D => _rigidbody2D;
+
+    /// <summary>Names the link, and the child named with it, after its place in the chain.</summary>
+    public void SetNames(string objName, int i)
+    {
+        Node.Name = Numbered(objName, i);
+        _emptyChildsTransform?.Name = Numbered(_emptyChildsTransform.Name, i);
+    }
+
+    public int GetSortOrder() => _chaineSprite?.SortingOrder ?? 0;
+
+    public void SetSortOrder(int order) => _chaineSprite?.SortingOrder = order;
+
+    /// <summary>Hinges the link to the body before it; a link without a hinge keeps no connection.</summary>
+    public void SetConnectedBody(Rigidbody? body) => _hingeJoint2D?.ConnectedBody = body;
 
     public bool IsSameChain(DetailChaine other) => other._cutChaineCounter == _cutChaineCounter;
 
@@ -78,4 +98,6 @@ public class DetailChaine : Component
         _sequenceMask?.Kill();
         _imageMask?.Alpha = 0;
     }
+
+    private static string Numbered(string name, int i) => FormattableString.Invariant($"{name}_{i}");
 }

@@ -23,10 +23,12 @@ internal static class ChainBuilder
         List<DetailChaine> links = [];
         for (int i = 0; i < count; i++)
         {
-            var node = parent.AddChild($"Link_{i}", (from / parent.PixelsPerUnit) + (step * (i + 0.5f)));
+            var node = parent.AddChild("Link", (from / parent.PixelsPerUnit) + (step * (i + 0.5f)));
             node.LocalRotation = step.Angle();
             var link = AddLink(node, isEdgeOn: i % 2 == 0, order);
-            link._hingeJoint2D = node.Add(new HingeJoint { ConnectedBody = links.LastOrDefault()?.Rigidbody2D, Anchor = -halfLink });
+            link.SetNames(node.Name, i);
+            link._hingeJoint2D = node.Add(new HingeJoint { Anchor = -halfLink });
+            link.SetConnectedBody(links.LastOrDefault()?.Rigidbody2D);
             links.Add(link);
         }
 
@@ -42,10 +44,11 @@ internal static class ChainBuilder
     private static DetailChaine AddLink(Node node, bool isEdgeOn, int order)
     {
         var picture = Sheet[isEdgeOn ? "link-edge" : "link-face"];
-        node.ShowSprite(picture, isEdgeOn ? order + 1 : order);
+        var look = node.ShowSprite(picture, isEdgeOn ? order + 1 : order);
         node.AddCollider(Sheet["link-face"], padding: 0).IsTrigger = true;
         var glow = node.AddSprite(Sheet[$"{picture.Name}-glow"], order + 2);
         glow.Alpha = 0;
-        return node.Add(new DetailChaine { _rigidbody2D = node.Add(new Rigidbody { LinearDrag = LinkDrag }), _imageMask = glow });
+        var body = node.Add(new Rigidbody { LinearDrag = LinkDrag });
+        return node.Add(new DetailChaine { _rigidbody2D = body, _imageMask = glow, _chaineSprite = look });
     }
 }
