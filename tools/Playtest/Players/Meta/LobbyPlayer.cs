@@ -25,7 +25,7 @@ internal sealed class LobbyPlayer : ScreenPlayer<MenuManager>
             bot.Shot("ready");
         }
 
-        // Chosen once, as the carousel moves under the taps; and after the look, which a popup may cut short.
+        // Chosen once, as the carousel moves under the taps, and not in the look: a goal reached as the lobby opens cuts that short.
         _wanted ??= Wanted(lobby);
         bot.Tap(_wanted == lobby.CurrentIndex ? MenuManager.PlayKey
             : _wanted < lobby.CurrentIndex ? MenuManager.LeftArrowKey
