@@ -32,21 +32,23 @@ public sealed class VehicleFolderTests
 
     [Theory]
     [MemberData(nameof(Types))]
-    public void All_27_customizations_are_saved_and_come_back_as_a_whole_vehicle(VehicleType type)
+    public void All_27_customizations_are_saved_and_come_back_as_a_whole_vehicle_in_the_level_runner_and_win_screen(VehicleType type)
     {
         using var game = TestGame.InLevel(type, LevelVehicleManager.CustomizationStage);
         var panel = game.Find<CustomizationPanel>();
         var look = game.Find<VehicleSpineAnimationController>();
-        var elsewhere = Templates.Instantiate($"Spine{type}").Require<Skeleton>();
+        var winner = Templates.Instantiate($"Spine{type}").Require<Skeleton>();
+        var runner = Templates.Instantiate(GameplayStatic.GetVehicleCasualPrefabName(type)).Require<CarController>()._settings;
         for (var choice = 0; choice < 27; choice++)
         {
             int[] items = [choice % 3, choice / 3 % 3, choice / 9];
             var buttons = items.Select((item, row) => panel.ButtonTypeSettings[row].customizationButtons[item]).ToList();
             buttons.ForEach(button => panel.SelectionGroupType(button.TypeNumber, button.ItemNumber));
             look.SaveCustomization([.. buttons.SelectMany(button => button.SpineSlotData)]);
-            SpineCustomization.ApplySaved(elsewhere);
+            SpineCustomization.ApplySaved(winner);
+            runner.SetCustomizationLook();
 
-            foreach (var skeleton in new[] { look.VehicleSpineAnimation, elsewhere })
+            foreach (var skeleton in new[] { look.VehicleSpineAnimation, winner, runner.Skeleton })
             {
                 Assert.All(Vehicle.Load(type).Pieces, piece => Assert.Equal([items[(int)piece.Row]], StylesShown(skeleton, piece)));
             }
