@@ -52,8 +52,7 @@ public sealed partial class ContentKeyTests
 
         Assert.Contains("confetti_poof", named);
         Assert.Contains("caterpillar_works_loop", named);
-        Assert.Empty(named.Where(name => !name.EndsWith('_')).Except(clips));
-        Assert.All(named.Where(name => name.EndsWith('_')), prefix => Assert.Contains(clips, clip => clip!.StartsWith(prefix)));
+        Assert.Empty(named.Except(clips));
     }
 
     private static IEnumerable<string> TextsOfEveryTemplate()
@@ -127,8 +126,8 @@ public sealed partial class ContentKeyTests
     [GeneratedRegex("""(?<name>Voice(Brumo|Bramble)_\d{4})""")]
     private static partial Regex NamedVoiceLine();
 
-    /// <summary>A name written straight into a call that plays it; one that ends in "_" is the start of a family's names.</summary>
-    [GeneratedRegex("""AudioUtility\.Play(SoundByName)?\("(?<name>[^"]+)"(?!,\s*MixerGroup\.Voices)""")]
+    /// <summary>A whole name written straight into a call that plays it as an effect or a tune.</summary>
+    [GeneratedRegex("""AudioUtility\.Play(SoundByName)?\("(?<name>[^"]+)"(?!\s*\+)(?!,\s*MixerGroup\.Voices)""")]
     private static partial Regex NamedSound();
 
     /// <summary>A stage's own sound, kept in a constant named for what it is.</summary>
