@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -15,11 +17,21 @@ public sealed class SdlAudioDevice : IAudioDevice, IDisposable
     private readonly List<SdlAudioChannel> _playing = [];
     private readonly SampleCache _cache = new();
     private readonly Thread _feeder;
+    private readonly PeakLimiter _limiter = new();
+    private GCHandle _self;
 
-    private SdlAudioDevice(SDL_AudioDeviceID device, GameLog log)
+    private unsafe SdlAudioDevice(SDL_AudioDeviceID device, GameLog log)
     {
         _device = device;
         _log = log;
+        _self = GCHandle.Alloc(this);
+
+        // Every sound is within its own level, but several at their peaks at once could still add up to more than the speakers take.
+        if (!SDL_SetAudioPostmixCallback(device, &LimitMix, GCHandle.ToIntPtr(_self)))
+        {
+            log.Write(LogLevel.Warning, $"The mix is not limited, so loud moments may crackle: {SDL_GetError()}");
+        }
+
         _feeder = new Thread(FeedUntilDisposed) { Name = "Audio feeder", IsBackground = true };
         _feeder.Start();
     }
@@ -51,6 +63,15 @@ public sealed class SdlAudioDevice : IAudioDevice, IDisposable
         _playing.ForEach(channel => channel.Close());
         _started.Dispose();
         SDL_CloseAudioDevice(_device);
+        _self.Free();
+    }
+
+    /// <summary>Runs on the audio thread, on the sum of the sounds, which is always in 32-bit floats.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void LimitMix(IntPtr self, SDL_AudioSpec* spec, float* buffer, int bytes)
+    {
+        var device = (SdlAudioDevice)GCHandle.FromIntPtr(self).Target!;
+        device._limiter.Process(new Span<float>(buffer, bytes / sizeof(float)), spec->channels, spec->freq);
     }
 
     private void FeedUntilDisposed()
