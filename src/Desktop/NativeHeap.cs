@@ -23,7 +23,7 @@ internal static partial class NativeHeap
         {
             _ = SetOption(MmapThresholdOption, MmapThresholdBytes);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library than glibc, with its own ways.
         }
