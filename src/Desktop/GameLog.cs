@@ -49,7 +49,19 @@ public sealed class GameLog : IDisposable
         }
     }
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose() => Close(_logger);
+
+    // Closing flushes the last lines, which a full disk refuses; they are lost, and the game must not fail for it.
+    private static void Close(Logger logger)
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+        }
+    }
 
     private static LogEventLevel ToSerilog(LogLevel level) => level switch
     {
@@ -77,7 +89,7 @@ public sealed class GameLog : IDisposable
     // The sink's own rolling gives the newest lines a new file name; here they are always in game.log.
     private void Rotate()
     {
-        _logger.Dispose();
+        Close(_logger);
         try
         {
             File.Move(Path, Path + ".1", overwrite: true);

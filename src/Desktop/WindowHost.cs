@@ -11,6 +11,7 @@ public sealed class WindowHost : IDisposable
     public WindowHost(GameLog log, Vector2? size, bool fullscreen = false)
     {
         _log = log;
+        NativeHeap.ReturnLargeBlocks();
         Window = new GameWindow(size, fullscreen);
         _audio = SdlAudioDevice.TryOpen(log);
     }

@@ -12,6 +12,12 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 96 * 1024 * 1024;
 
+    /// <summary>Pictures of a scene that has gone are not drawn again; their textures are let go after this long unused.</summary>
+    private const long UnusedTextureMilliseconds = 5000;
+
+    /// <summary>Looking for unused textures costs a little, so it is done about once a second.</summary>
+    private const int FramesBetweenPurges = 60;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRGlInterface _functions;
@@ -19,6 +25,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
     private bool _waitsForDrawing;
+    private int _framesSincePurge;
 
     public GlSurface(SDL_Window* window)
     {
@@ -74,6 +81,12 @@ internal sealed unsafe class GlSurface : IDisposable
     public void Swap()
     {
         _context.Flush(submit: true, synchronous: _waitsForDrawing);
+        if (++_framesSincePurge >= FramesBetweenPurges)
+        {
+            _framesSincePurge = 0;
+            _context.PurgeUnusedResources(UnusedTextureMilliseconds);
+        }
+
         SDL_GL_SwapWindow(_window);
     }
 

@@ -37,4 +37,19 @@ public sealed class GameLogTests
         Assert.Equal("[WRN] Cannot save", console.ToString().Trim());
         File.Delete(inTheWay);
     }
+
+    [Fact]
+    public void A_full_disk_loses_lines_but_never_fails_the_game()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
+        File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+        var log = new GameLog(folder, rotateAtBytes: 100);
+
+        log.Write(LogLevel.Info, new string('x', 200));
+        log.Write(LogLevel.Warning, "after the rotation");
+        log.Dispose();
+
+        Directory.Delete(folder.Root, recursive: true);
+    }
 }

@@ -22,6 +22,9 @@ internal sealed class SceneFigures(string name)
     /// <summary>The mean, so frames that start a sound or save the game count too.</summary>
     public double AllocBytesPerFrame => Math.Round(_frames.Average(frame => frame.AllocatedBytes));
 
+    /// <summary>What a frame of steady play makes, without the frames that load, speak or save.</summary>
+    public double AllocBytesP50 => Percentile(_frames.Select(frame => (double)frame.AllocatedBytes), 50);
+
     public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
