@@ -42,12 +42,12 @@ public sealed class WindowHost : IDisposable
     public void Run(GameEngine engine)
     {
         using var events = new WindowEvents(Window, engine);
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(Window.RefreshRate);
         while (events.Pump())
         {
             for (var steps = pacer.WaitForFrame(); steps > 0; steps--)
             {
-                engine.Step(FramePacer.StepSeconds);
+                engine.Step(pacer.Step);
             }
 
             Window.Present(engine);

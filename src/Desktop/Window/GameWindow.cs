@@ -47,6 +47,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>How many pictures a second the window's display shows; 0 when it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_handle));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
     /// <summary>Where the top left corner of the picture lies on the desktop.</summary>
     public Vector2 Position
     {
