@@ -21,12 +21,13 @@ internal static class WackAMoleScene
     private const float LeavePause = 2;
 
     private static readonly Vector2 TextSize = new(900, 140);
+    private static readonly string[] HitSounds = ["hamer_hit_01", "hamer_hit_02", "hamer_hit_03"];
 
     // Two rows of three, the back row a little smaller and closer together, as if further off.
     private static readonly (Vector2 At, float Scale)[] Holes =
     [
         (new(-620, -60), 0.85f), (new(0, -60), 0.85f), (new(620, -60), 0.85f),
-        (new(-760, -440), 1), (new(0, -440), 1), (new(760, -440), 1),
+        (new(-700, -440), 1), (new(0, -440), 1), (new(700, -440), 1),
     ];
 
     private static ArtSheet Sheet => Art.Load("moles/moles");
@@ -76,7 +77,9 @@ internal static class WackAMoleScene
         window.Add(new RectClip());
         var picture = window.AddImage(mole, Vector2.Zero);
         hole.AddImage(Sheet["lip"]);
-        return hole.Add(new MoleComponent { _moleImage = picture, _draggable = picture.Node.Add(new InteractableCanvasObject()) });
+        var whacked = hole.Add(new MoleComponent { _moleImage = picture, _draggable = picture.Node.Add(new InteractableCanvasObject()) });
+        whacked.HitMoleAction += () => AudioUtility.PlayAny(HitSounds);
+        return whacked;
     }
 
     private static async Routine LeaveWhenStill(MolesController game)
