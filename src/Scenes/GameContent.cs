@@ -28,5 +28,6 @@ public static class GameContent
         WinScene.Register();
         StickerBook.Register();
         StickerPages.Register();
+        XRaySearchScene.Register();
     }
 }
