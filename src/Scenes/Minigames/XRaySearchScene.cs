@@ -22,8 +22,11 @@ internal static class XRaySearchScene
     /// <summary>Where the ground under the vehicle's middle is, in world units.</summary>
     private static readonly Vector2 CarPosition = new(1.5f, -4.2f);
 
-    /// <summary>The area that the monitor's middle keeps to, in canvas units from the middle of the screen.</summary>
-    private static readonly Rect SearchArea = Rect.Around(new Vector2(144, -72), new Vector2(1728, 720));
+    /// <summary>
+    /// The area that the monitor's middle keeps to, in canvas units from the middle of the screen: over the whole tractor, and up
+    /// to the height at which the monitor slides in.
+    /// </summary>
+    private static readonly Rect SearchArea = Rect.Between(new Vector2(-720, -360), new Vector2(1008, 432));
 
     private static ArtSheet Scanner => Art.Load("level/scanner");
 
