@@ -21,9 +21,9 @@ public sealed class CarComponent : Component
 
     public string PhaseFourMinigameName => _phaseFourMinigameName;
 
-    public void TurnOffCleanableSpine() => _cleanableSpine?.Node.SetActive(false);
+    public void TurnOffCleanableSpine() => _cleanableSpine?.Enabled = false;
 
-    public void TurnOnFillableSpine() => _fillableSpine?.Node.SetActive(true);
+    public void TurnOnFillableSpine() => _fillableSpine?.Enabled = true;
 
     public void SetAnimation(string animationName)
     {
