@@ -29,5 +29,6 @@ public static class GameContent
         StickerBook.Register();
         StickerPages.Register();
         WackAMoleScene.Register();
+        XRaySearchScene.Register();
     }
 }

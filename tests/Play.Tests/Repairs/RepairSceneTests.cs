@@ -68,6 +68,8 @@ public sealed class RepairSceneTests
             {
                 yield return (scene, "", 1, stages);
             }
+
+            yield return (XRaySearchScene.Name, "", 1, "XRaySearch");
         }
     }
 
@@ -75,7 +77,7 @@ public sealed class RepairSceneTests
     [
         .. Cabinets.SelectMany(cabinet => cabinet.Value.Doors.Select((_, door) => (cabinet.Key, $"door={door},board=6"))),
         ("Wheel_01", "variant=0"), ("Wheel_01", "variant=2"), ("Engine_01", "variant=1"), ("Track_01", "variant=3"),
-        .. BodyScenes.Where(body => body.Scene != "WeldingSequence").Select(body => (body.Scene, "")),
+        .. BodyScenes.Where(body => body.Scene != "WeldingSequence").Select(body => (body.Scene, "")), (XRaySearchScene.Name, ""),
     ];
 
     [Theory]
