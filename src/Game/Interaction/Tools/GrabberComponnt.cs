@@ -13,9 +13,9 @@ public sealed class GrabberComponnt : ToolComponent
     public void DropItem() => isGrabbingItem = false;
 
     /// <summary>Moves so that its pointer is on the part, and from then on carries it.</summary>
-    public override void ToolInteraction(Node target)
+    public override void ToolInteraction(Node? target)
     {
-        if (isGrabbingItem)
+        if (isGrabbingItem || target is null)
         {
             return;
         }
