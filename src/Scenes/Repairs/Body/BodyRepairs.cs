@@ -22,6 +22,7 @@ internal static class BodyRepairs
         SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(new BodyPart("alignment/side-guard", "green", "yellow")));
         SceneManager.Register(WeldingSequenceScene.Name, WeldingSequenceScene.Build);
         TrashPuzzleScene.Register();
+        AssemblyPuzzleScene.Register();
         SceneManager.Register(StraighteningScene.Name, StraighteningScene.Build);
         Templates.Register(MechanicProgress.TemplateKey, BuildProgressBar);
     }
