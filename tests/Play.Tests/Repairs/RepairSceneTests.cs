@@ -35,7 +35,7 @@ public sealed class RepairSceneTests
     [
         ("Welding_01", OnePatch), ("Welding_02", OnePatch), ("Welding_03", OnePatch), ("Welding_04", ThreePatches),
         ("Welding_05", ThreePatches), ("Alignment_01", Dents), ("Alignment_02", Dents), ("Alignment_03", Dents), ("Alignment_04", Dents),
-        ("WeldingSequence", "WeldingSequence"),
+        ("WeldingSequence", "WeldingSequence"), ("Straightening", "StraighteningSequence"),
     ];
 
     private static IEnumerable<(string Scene, string Picks, int Seed, string Stages)> Plays
@@ -77,7 +77,8 @@ public sealed class RepairSceneTests
     [
         .. Cabinets.SelectMany(cabinet => cabinet.Value.Doors.Select((_, door) => (cabinet.Key, $"door={door},board=6"))),
         ("Wheel_01", "variant=0"), ("Wheel_01", "variant=2"), ("Engine_01", "variant=1"), ("Track_01", "variant=3"),
-        .. BodyScenes.Where(body => body.Scene != "WeldingSequence").Select(body => (body.Scene, "")), (XRaySearchScene.Name, ""),
+        .. BodyScenes.Where(body => body.Scene is not ("WeldingSequence" or "Straightening")).Select(body => (body.Scene, "")),
+        (XRaySearchScene.Name, ""),
     ];
 
     [Theory]

@@ -28,10 +28,22 @@ public abstract class ALoosePart : Component
 
     protected override void Start()
     {
-        DefaultPosition = Node.Position;
-        _defaultSpritelayer = Array.ConvertAll(_sprites, sprite => sprite.SortingOrder);
+        RecordStart();
         _draggable.OnMouseDragEvent += Follow;
         _draggable.OnMouseUpEvent += LetGo;
+    }
+
+    protected override void OnDestroy()
+    {
+        _draggable.OnMouseDragEvent -= Follow;
+        _draggable.OnMouseUpEvent -= LetGo;
+    }
+
+    /// <summary>Takes the place to fly back to and the drawing orders to go back to from how the part stands now.</summary>
+    protected void RecordStart()
+    {
+        DefaultPosition = Node.Position;
+        _defaultSpritelayer = Array.ConvertAll(_sprites, sprite => sprite.SortingOrder);
     }
 
     protected virtual void OnFirstDragFrame()

@@ -9,7 +9,7 @@ public sealed class HammerComponent : ToolComponent
 
     private Tween? _sequence;
 
-    public override void ToolInteraction(Node target)
+    public override void ToolInteraction(Node? target)
     {
         _sequence?.Kill();
         Node.Rotation = 0;

@@ -114,7 +114,7 @@ public class ToolComponent : Component
         .AppendInterval(PulseRest + loopDelay);
 
     /// <summary>Shows the tool acting on a target, if it has a way to.</summary>
-    public virtual void ToolInteraction(Node target)
+    public virtual void ToolInteraction(Node? target)
     {
     }
 

@@ -21,6 +21,9 @@ internal static class BodyRepairs
         SceneManager.Register(ALIGNMENT_03, () => AlignmentScene.Build(new BodyPart("alignment/door", "blue", "yellow")));
         SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(new BodyPart("alignment/side-guard", "green", "yellow")));
         SceneManager.Register(WeldingSequenceScene.Name, WeldingSequenceScene.Build);
+        TrashPuzzleScene.Register();
+        AssemblyPuzzleScene.Register();
+        SceneManager.Register(StraighteningScene.Name, StraighteningScene.Build);
         Templates.Register(MechanicProgress.TemplateKey, BuildProgressBar);
     }
 

@@ -4,8 +4,8 @@ namespace Brumo.Scenes;
 internal static class TrashBin
 {
     /// <summary>A piece on its way in is drawn between the bin's back and its front.</summary>
-    private const int BackOrder = 70;
-    private const int FrontOrder = 85;
+    public const int BackOrder = 70;
+    public const int FrontOrder = 85;
     private const float SwallowedScale = 0.5f;
 
     // In canvas units from the middle of the screen.

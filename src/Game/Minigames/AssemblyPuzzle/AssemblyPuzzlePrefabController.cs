@@ -1,0 +1,9 @@
+namespace VORN.Helpers;
+
+/// <summary>The root of one variant of the assembly puzzle: the surface to fill.</summary>
+public sealed class AssemblyPuzzlePrefabController : Component
+{
+    internal FillableSurface _fillable = null!;
+
+    public FillableSurface fillable => _fillable;
+}

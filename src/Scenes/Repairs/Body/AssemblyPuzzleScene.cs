@@ -1,0 +1,77 @@
+namespace Brumo.Scenes;
+
+/// <summary>
+/// A developer's scene, which play never reaches: the boom under an <see cref="AssemblyPuzzleManager"/>, its holes to close with the
+/// patches of a carousel.
+/// </summary>
+internal static class AssemblyPuzzleScene
+{
+    public const string Name = "AssemblyPuzzle";
+
+    private const string Variant = Name + "_boom";
+    private const string HolePrefix = "hole.";
+    private const float PatchScale = 0.8f;
+
+    private static readonly BodyPart Boom = new("welding/boom", "blue", "yellow");
+
+    private static ArtSheet Patches => Art.Load("repairs/body/patches");
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, Build);
+        Templates.Register(Variant, BuildVariant);
+    }
+
+    private static void Build()
+    {
+        var scene = RepairScene.Create(new RepairMinigameManager());
+        var manager = scene.Root.AddChild("AssemblyPuzzle").Add(new AssemblyPuzzleManager { _prefabs = [Variant] });
+        scene.AddStage(new AssemblyPuzzleSequenceController { _puzzle = manager });
+    }
+
+    /// <summary>The variant is made at the root of the scene, so it brings its own canvas.</summary>
+    private static Node BuildVariant(Node? parent)
+    {
+        var canvas = SceneSetup.AddCanvas(Variant, parent: parent);
+        var part = canvas.AddWorldSpace("Boom");
+        part.AddSprite(Boom.Sheet["behind"], BodyOrder.Behind);
+        part.AddSprite(Boom.Painted["panel"], BodyOrder.Panel);
+        part.AddSprite(Boom.Sheet["front"], BodyOrder.Front);
+
+        var places = part.AddChild("Silhouette");
+        var slots = CarouselRack.AddRack(canvas);
+        var rack = slots.Parent!;
+        rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
+        rack.SetActive(true);
+        List<Node> parts = [];
+        foreach (var hole in Boom.Sheet.Markers(HolePrefix))
+        {
+            var shape = hole.Name[HolePrefix.Length..];
+            var place = places.AddChild(Boom.Sheet, hole.Name);
+            place.AddSprite(Patches[shape + ".hole"], BodyOrder.Damage);
+            var zone = place.AddSprite(Patches[shape + ".place"], BodyOrder.Patch);
+            zone.Node.AddCollider(zone.Sprite!);
+            zone.Node.Add(new DropPosition { _correspondingTag = shape });
+            parts.Add(AddPatch(slots, shape));
+        }
+
+        var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
+        var fillable = part.Add(new FillableSurface { _carousel = carousel, _siluet = places });
+        canvas.Add(new AssemblyPuzzlePrefabController { _fillable = fillable });
+        return canvas;
+    }
+
+    private static Node AddPatch(Node slots, string shape)
+    {
+        var picture = slots.AddSprite(Patches[shape + ".patch"], StageOrder.CarouselItem);
+        picture.Node.LocalScale = new Vector2(PatchScale);
+        picture.Node.Add(new InseartableComponent
+        {
+            _draggable = picture.Node.Add(new InteractableGameObject { _mainCollider2D = picture.Node.AddCollider(picture.Sprite!) }),
+            _sprites = [picture],
+            _topLayer = StageOrder.Tool,
+            _correspondingTag = shape,
+        });
+        return picture.Node;
+    }
+}
