@@ -30,5 +30,6 @@ public static class GameContent
         StickerPages.Register();
         WackAMoleScene.Register();
         XRaySearchScene.Register();
+        FinishScannerScene.Register();
     }
 }

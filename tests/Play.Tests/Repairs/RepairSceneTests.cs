@@ -70,6 +70,7 @@ public sealed class RepairSceneTests
             }
 
             yield return (XRaySearchScene.Name, "", 1, "XRaySearch");
+            yield return (FinishScannerScene.Name, "", 1, "FinishScaner");
         }
     }
 
@@ -78,7 +79,7 @@ public sealed class RepairSceneTests
         .. Cabinets.SelectMany(cabinet => cabinet.Value.Doors.Select((_, door) => (cabinet.Key, $"door={door},board=6"))),
         ("Wheel_01", "variant=0"), ("Wheel_01", "variant=2"), ("Engine_01", "variant=1"), ("Track_01", "variant=3"),
         .. BodyScenes.Where(body => body.Scene is not ("WeldingSequence" or "Straightening")).Select(body => (body.Scene, "")),
-        (XRaySearchScene.Name, ""),
+        (XRaySearchScene.Name, ""), (FinishScannerScene.Name, ""),
     ];
 
     [Theory]
