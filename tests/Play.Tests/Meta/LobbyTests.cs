@@ -193,6 +193,24 @@ public sealed class LobbyTests
         Assert.False(MashinesSave.IsMachineCurrentPlayDone(0));
     }
 
+    [Fact]
+    public void A_play_finished_before_the_first_visit_is_booked_though_the_sweep_ends_on_another_vehicle()
+    {
+        const int Played = 5;
+        using var game = Saves.InLobby(() =>
+        {
+            MashinesSave.SaveCurrentMachine(Played);
+            MashinesSave.CurrentVehicleIndex = Played;
+            MashinesSave.SetMachineStageProgress(Played, 5);
+            MashinesSave.SetMachineCurrentPlayDone(Played, true);
+        });
+
+        Assert.NotEqual(Played, game.Find<MenuManager>().CurrentIndex);
+        Assert.True(MashinesSave.IsMachineDone(Played));
+        Assert.False(MashinesSave.IsMachineCurrentPlayDone(Played));
+        Assert.Equal(0, MashinesSave.GetMachineStageProgress(Played));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

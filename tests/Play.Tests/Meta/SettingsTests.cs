@@ -75,6 +75,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Without_a_network_a_refused_flag_leaves_the_language_panel_to_its_cross_and_the_bot_gets_back_out()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(), settings: """{"offline": true}""");
+        game.Tap(game.OpenSettings()._switchLanguage);
+        game.Wait(seconds: 3);
+        game.Tap(SceneManager.FindAll<LanguageActiveButton>().First(flag => flag.buttonLanguage != Language.English));
+        game.Wait(seconds: 6);
+        Assert.True(game.Shows<LanguagePanel>());
+
+        game.PlayUntil(() => !game.Shows<Settings>() && !game.Shows<LanguagePanel>(), withinSeconds: 60);
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_gate_offers_three_different_answers_with_the_right_one_in_any_place()
     {
         using var game = TestGame.InEmptyLobby();

@@ -18,6 +18,9 @@ public sealed partial class MenuManager
     private float _screenSizeX;
     private int _itemsCount;
     private int _currentIndex;
+
+    /// <summary>The vehicle that was centred as the lobby opened: the one whose play, if finished, is to be booked.</summary>
+    private int _playedIndex;
     private bool _canMoveToPosition;
     private bool _isValueChange;
     private Sequence? _sequence;

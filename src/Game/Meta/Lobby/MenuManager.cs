@@ -51,7 +51,7 @@ public sealed partial class MenuManager : Component, ISceneRoot
     public async Task Initialize(Action<float>? progress)
     {
         ReadEntryFlags();
-        _currentIndex = MashinesSave.CurrentVehicleIndex;
+        _playedIndex = _currentIndex = MashinesSave.CurrentVehicleIndex;
         progress?.Invoke(0.1f);
 
         SetFirebaseLogScreenName();
@@ -245,17 +245,20 @@ public sealed partial class MenuManager : Component, ISceneRoot
     /// <summary>Turns a finished play into progress. True if that opened the next vehicle.</summary>
     private async Task<bool> BookFinishedPlay()
     {
-        var hasFinishedPlay = MashinesSave.IsMachineCurrentPlayDone(_currentIndex);
-        var isFirstCompletion = hasFinishedPlay && !MashinesSave.IsMachineDone(_currentIndex);
+        var hasFinishedPlay = MashinesSave.IsMachineCurrentPlayDone(_playedIndex);
+        var isFirstCompletion = hasFinishedPlay && !MashinesSave.IsMachineDone(_playedIndex);
         if (isFirstCompletion)
         {
-            MashinesSave.SetMachineDone(_currentIndex, true);
+            MashinesSave.SetMachineDone(_playedIndex, true);
         }
 
         ResetFinishedPlays();
-        if (!hasFinishedPlay)
+        if (!hasFinishedPlay || _playedIndex != _currentIndex)
         {
+            // The first visit sweeps the carousel to its start, away from the vehicle that was played: it is booked without the fireworks.
+            UpdateVehicleDoneState();
             OpenVehiclesIfLastWasDone();
+            return false;
         }
 
         return isFirstCompletion && await CelebrateFirstCompletion();

@@ -27,6 +27,9 @@ internal sealed class SettingsPlayer() : DismissingPlayer<Settings>(popup => pop
 /// <summary>A child cannot do the sum.</summary>
 internal sealed class ParentalGatePlayer() : DismissingPlayer<ParentControlPopup>(popup => popup._closeButton);
 
+/// <summary>Without a network every other flag is refused, so the panel stays until its own cross is pressed.</summary>
+internal sealed class LanguagePanelPlayer() : DismissingPlayer<LanguagePanel>(panel => panel._closeButton);
+
 internal sealed class DownloadFailedPlayer() : DismissingPlayer<AddressableNoInternet>(popup => popup._closeButton);
 
 internal sealed class DownloadPlayer() : DismissingPlayer<AddressableLocalizationLoader>(popup => popup._closeButton);
