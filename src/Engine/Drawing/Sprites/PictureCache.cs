@@ -65,8 +65,11 @@ internal sealed class PictureCache : EngineSystem
 
         var density = _density;
         var devicePerWorld = _shownDensity * Canvas.ScreenSize.Y / Camera.Main.View.Height;
+        // A picture under a collapsed node tells nothing of the size at which it will be shown, and a guess at the screen's
+        // density costs many times the pixels of a small icon: it is made when it is first drawn.
         var missing = new PictureList([root]).Items
-            .Select(item => (item.Sprite, Level: item.Scale == 0 ? 0 : LevelFor(item.Scale * devicePerWorld)))
+            .Where(item => item.Scale > 0)
+            .Select(item => (item.Sprite, Level: LevelFor(item.Scale * devicePerWorld)))
             .Where(key => _rasters.TryAdd(key, null))
             .ToArray();
         await Task.WhenAll(missing.Select(key => Prepare(key, density)));
