@@ -14,8 +14,6 @@ internal static class AssemblyPuzzleScene
 
     private static readonly BodyPart Boom = new("welding/boom", "blue", "yellow");
 
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
-
     public static void Register()
     {
         SceneManager.Register(Name, Build);
@@ -48,8 +46,8 @@ internal static class AssemblyPuzzleScene
         {
             var shape = hole.Name[HolePrefix.Length..];
             var place = places.AddChild(Boom.Sheet, hole.Name);
-            place.AddSprite(Patches[shape + ".hole"], BodyOrder.Damage);
-            var zone = place.AddSprite(Patches[shape + ".place"], BodyOrder.Patch);
+            place.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+            var zone = place.AddSprite(BodyPart.Patches[shape + ".place"], BodyOrder.Patch);
             zone.Node.AddCollider(zone.Sprite!);
             zone.Node.Add(new DropPosition { _correspondingTag = shape });
             parts.Add(AddPatch(slots, shape));
@@ -63,7 +61,7 @@ internal static class AssemblyPuzzleScene
 
     private static Node AddPatch(Node slots, string shape)
     {
-        var picture = slots.AddSprite(Patches[shape + ".patch"], StageOrder.CarouselItem);
+        var picture = slots.AddSprite(BodyPart.Patches[shape + ".patch"], StageOrder.CarouselItem);
         picture.Node.LocalScale = new Vector2(PatchScale);
         picture.Node.Add(new InseartableComponent
         {

@@ -32,8 +32,6 @@ internal static class TrashPuzzleScene
 
     private static readonly BodyPart Hopper = new("welding/hopper", "purple", "yellow");
 
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
-
     public static void Register()
     {
         SceneManager.Register(Name, Build);
@@ -71,8 +69,8 @@ internal static class TrashPuzzleScene
     private static RemovableComponent AddTrash(Node hole, string thing)
     {
         var shape = hole.Name[HolePrefix.Length..];
-        hole.AddSprite(Patches[shape + ".hole"], BodyOrder.Damage);
-        var picture = hole.AddSprite(Art.Load("repairs/body/junk")[thing], BodyOrder.Junk);
+        hole.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+        var picture = hole.AddSprite(BodyPart.Junk[thing], BodyOrder.Junk);
         var collider = picture.Node.AddCollider(picture.Sprite!);
         collider.IsTrigger = true;
         return picture.Node.Add(new RemovableComponent
@@ -99,7 +97,7 @@ internal static class TrashPuzzleScene
         foreach (var hole in holes)
         {
             var shape = hole.Name[HolePrefix.Length..];
-            var zone = places.AddChild(Hopper.Sheet, hole.Name).AddSprite(Patches[shape + ".place"], BodyOrder.Patch);
+            var zone = places.AddChild(Hopper.Sheet, hole.Name).AddSprite(BodyPart.Patches[shape + ".place"], BodyOrder.Patch);
             zone.Node.AddCollider(zone.Sprite!);
             zone.Node.Add(new DropPosition { _correspondingTag = shape });
             parts.Add(AddPatch(slots, shape));
@@ -111,7 +109,7 @@ internal static class TrashPuzzleScene
 
     private static Node AddPatch(Node slots, string shape)
     {
-        var picture = slots.AddSprite(Patches[shape + ".patch"], StageOrder.CarouselItem);
+        var picture = slots.AddSprite(BodyPart.Patches[shape + ".patch"], StageOrder.CarouselItem);
         picture.Node.LocalScale = new Vector2(0.8f);
         picture.Node.Add(new InseartableComponent
         {

@@ -9,18 +9,16 @@ internal static class WeldingSequenceScene
 
     private const string Shape = "square";
 
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
-
     public static void Build()
     {
         var part = new BodyPart("welding/bonnet", "teal", "yellow");
         var scene = part.CreateScene();
         var hole = scene.World.AddChild(part.Sheet, "hole." + Shape);
         scene.World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
-        hole.AddSprite(Patches[Shape + ".hole"], BodyOrder.Damage);
+        hole.AddSprite(BodyPart.Patches[Shape + ".hole"], BodyOrder.Damage);
 
         var rust = Waiting(scene.World.AddErasable(part.MadeOf("rust")["rusty"], BodyOrder.Rust, tool: null));
-        var seam = Waiting(hole.AddPaintable(Patches[Shape + ".weld"], BodyOrder.Beads, tool: null));
+        var seam = Waiting(hole.AddPaintable(BodyPart.Patches[Shape + ".weld"], BodyOrder.Beads, tool: null));
         var coat = Waiting(scene.World.AddPaintable(part.Painted["panel"], BodyOrder.Paint, tool: null));
         var fillable = AddFillable(scene, hole);
         var surface = scene.World.Add(new WeldableSurfaseController
@@ -50,7 +48,7 @@ internal static class WeldingSequenceScene
 
     private static FillableSurface AddFillable(RepairScene scene, Node hole)
     {
-        var zone = hole.AddSprite(Patches[Shape + ".place"], BodyOrder.Patch);
+        var zone = hole.AddSprite(BodyPart.Patches[Shape + ".place"], BodyOrder.Patch);
         zone.Node.AddCollider(zone.Sprite!);
         zone.Node.Add(new DropPosition { _correspondingTag = Shape });
         zone.Node.SetActive(false);
@@ -58,7 +56,7 @@ internal static class WeldingSequenceScene
         var slots = CarouselRack.AddRack(scene.Canvas);
         var rack = slots.Parent!;
         rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
-        var picture = slots.AddSprite(Patches[Shape + ".patch"], StageOrder.CarouselItem);
+        var picture = slots.AddSprite(BodyPart.Patches[Shape + ".patch"], StageOrder.CarouselItem);
         picture.Node.LocalScale = new Vector2(0.8f);
         picture.Node.Add(new InseartableComponent
         {
