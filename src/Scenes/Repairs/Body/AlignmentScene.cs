@@ -76,7 +76,7 @@ internal sealed class AlignmentScene
         foreach (var marker in _part.Sheet.Markers(JunkPrefix))
         {
             var place = World.AddChild(_part.Sheet, marker.Name);
-            var junk = place.AddSprite(Art.Load("repairs/body/junk")[marker.Name[JunkPrefix.Length..]], BodyOrder.Junk);
+            var junk = place.AddSprite(BodyPart.Junk[marker.Name[JunkPrefix.Length..]], BodyOrder.Junk);
             stage._dragAndDropObjectsList.Add(junk.AsTrash().Node);
             stage._maskSprites.Add(AddFlash(place));
         }

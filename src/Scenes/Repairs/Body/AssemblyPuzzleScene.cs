@@ -10,11 +10,8 @@ internal static class AssemblyPuzzleScene
 
     private const string Variant = Name + "_boom";
     private const string HolePrefix = "hole.";
-    private const float PatchScale = 0.8f;
 
     private static readonly BodyPart Boom = new("welding/boom", "blue", "yellow");
-
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
 
     public static void Register()
     {
@@ -39,39 +36,22 @@ internal static class AssemblyPuzzleScene
         part.AddSprite(Boom.Sheet["front"], BodyOrder.Front);
 
         var places = part.AddChild("Silhouette");
-        var slots = CarouselRack.AddRack(canvas);
+        var slots = PatchCarousel.AddRack(canvas);
         var rack = slots.Parent!;
-        rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
         rack.SetActive(true);
         List<Node> parts = [];
         foreach (var hole in Boom.Sheet.Markers(HolePrefix))
         {
             var shape = hole.Name[HolePrefix.Length..];
             var place = places.AddChild(Boom.Sheet, hole.Name);
-            place.AddSprite(Patches[shape + ".hole"], BodyOrder.Damage);
-            var zone = place.AddSprite(Patches[shape + ".place"], BodyOrder.Patch);
-            zone.Node.AddCollider(zone.Sprite!);
-            zone.Node.Add(new DropPosition { _correspondingTag = shape });
-            parts.Add(AddPatch(slots, shape));
+            place.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+            PatchCarousel.AddPlace(place, shape);
+            parts.Add(PatchCarousel.AddPatch(slots, shape));
         }
 
         var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
         var fillable = part.Add(new FillableSurface { _carousel = carousel, _siluet = places });
         canvas.Add(new AssemblyPuzzlePrefabController { _fillable = fillable });
         return canvas;
-    }
-
-    private static Node AddPatch(Node slots, string shape)
-    {
-        var picture = slots.AddSprite(Patches[shape + ".patch"], StageOrder.CarouselItem);
-        picture.Node.LocalScale = new Vector2(PatchScale);
-        picture.Node.Add(new InseartableComponent
-        {
-            _draggable = picture.Node.Add(new InteractableGameObject { _mainCollider2D = picture.Node.AddCollider(picture.Sprite!) }),
-            _sprites = [picture],
-            _topLayer = StageOrder.Tool,
-            _correspondingTag = shape,
-        });
-        return picture.Node;
     }
 }

@@ -6,6 +6,12 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     /// <summary>Dents, cracks, weld beads and the brush.</summary>
     public static ArtSheet Damage => Art.Load("repairs/body/damage");
 
+    /// <summary>The shapes of hole that a body can have, each drawn as a hole, a place, a patch, a seam and a weld.</summary>
+    public static ArtSheet Patches => Art.Load("repairs/body/patches");
+
+    /// <summary>What gets stuck in a body and goes to the bin.</summary>
+    public static ArtSheet Junk => Art.Load("repairs/body/junk");
+
     public ArtSheet Sheet => Art.Load("repairs/" + Drawing);
 
     public ArtSheet Painted => Sheet.Recolor("paint", Paint).Recolor("trim", Trim);

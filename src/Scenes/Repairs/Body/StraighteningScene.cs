@@ -37,7 +37,7 @@ internal static class StraighteningScene
 
     private static RemovableComponent AddStone(Node place)
     {
-        var picture = place.AddSprite(Art.Load("repairs/body/junk")[place.Name[JunkPrefix.Length..]], BodyOrder.Junk);
+        var picture = place.AddSprite(BodyPart.Junk[place.Name[JunkPrefix.Length..]], BodyOrder.Junk);
         var collider = picture.Node.AddCollider(picture.Sprite!);
         collider.IsTrigger = true;
         return picture.Node.Add(new RemovableComponent

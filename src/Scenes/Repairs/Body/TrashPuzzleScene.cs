@@ -32,8 +32,6 @@ internal static class TrashPuzzleScene
 
     private static readonly BodyPart Hopper = new("welding/hopper", "purple", "yellow");
 
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
-
     public static void Register()
     {
         SceneManager.Register(Name, Build);
@@ -71,8 +69,8 @@ internal static class TrashPuzzleScene
     private static RemovableComponent AddTrash(Node hole, string thing)
     {
         var shape = hole.Name[HolePrefix.Length..];
-        hole.AddSprite(Patches[shape + ".hole"], BodyOrder.Damage);
-        var picture = hole.AddSprite(Art.Load("repairs/body/junk")[thing], BodyOrder.Junk);
+        hole.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+        var picture = hole.AddSprite(BodyPart.Junk[thing], BodyOrder.Junk);
         var collider = picture.Node.AddCollider(picture.Sprite!);
         collider.IsTrigger = true;
         return picture.Node.Add(new RemovableComponent
@@ -92,35 +90,18 @@ internal static class TrashPuzzleScene
         var places = fillable.AddWorldSpace("Silhouette");
         places.LocalPosition = new Vector2(SurfaceAsideX, 0);
 
-        var slots = CarouselRack.AddRack(fillable);
+        var slots = PatchCarousel.AddRack(fillable);
         var rack = slots.Parent!;
-        rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
         List<Node> parts = [];
         foreach (var hole in holes)
         {
             var shape = hole.Name[HolePrefix.Length..];
-            var zone = places.AddChild(Hopper.Sheet, hole.Name).AddSprite(Patches[shape + ".place"], BodyOrder.Patch);
-            zone.Node.AddCollider(zone.Sprite!);
-            zone.Node.Add(new DropPosition { _correspondingTag = shape });
-            parts.Add(AddPatch(slots, shape));
+            PatchCarousel.AddPlace(places.AddChild(Hopper.Sheet, hole.Name), shape);
+            parts.Add(PatchCarousel.AddPatch(slots, shape));
         }
 
         var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
         return fillable.Add(new FillableSurface { _carousel = carousel, _siluet = places });
-    }
-
-    private static Node AddPatch(Node slots, string shape)
-    {
-        var picture = slots.AddSprite(Patches[shape + ".patch"], StageOrder.CarouselItem);
-        picture.Node.LocalScale = new Vector2(0.8f);
-        picture.Node.Add(new InseartableComponent
-        {
-            _draggable = picture.Node.Add(new InteractableGameObject { _mainCollider2D = picture.Node.AddCollider(picture.Sprite!) }),
-            _sprites = [picture],
-            _topLayer = StageOrder.Tool,
-            _correspondingTag = shape,
-        });
-        return picture.Node;
     }
 
     private static Node AddBin(Node canvas)

@@ -25,10 +25,8 @@ internal sealed class WeldingScene
         _bare = World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
         var markers = part.Sheet.Markers(HolePrefix);
         _holes = [.. markers.Select(hole => (hole.Name[HolePrefix.Length..], World.AddChild(part.Sheet, hole.Name)))];
-        _holes.ForEach(hole => hole.Place.AddSprite(Patches[hole.Shape + ".hole"], BodyOrder.Damage));
+        _holes.ForEach(hole => hole.Place.AddSprite(BodyPart.Patches[hole.Shape + ".hole"], BodyOrder.Damage));
     }
-
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
 
     private Node World => _scene.World;
 
@@ -47,7 +45,7 @@ internal sealed class WeldingScene
             AddPatchCarousel();
         }
 
-        var seams = _holes.Select(hole => (Patches.Marker(hole.Shape + ".seam"), hole.Place));
+        var seams = _holes.Select(hole => (BodyPart.Patches.Marker(hole.Shape + ".seam"), hole.Place));
         WeldingStage.Add(_scene, nameof(WeldingWeldingVoiceStage), seams);
         AddPainting();
     }
@@ -87,7 +85,8 @@ internal sealed class WeldingScene
     {
         var hand = _scene.Canvas.AddWorldSpace("Hand").AnchorTo(new Vector2(0.5f, 0), HandPosition);
         ToolMount.AddPaw(hand);
-        var picture = hand.AddChild("Patch", PatchInHand / hand.PixelsPerUnit).ShowSprite(Patches[shape + ".patch"], StageOrder.Tool);
+        var held = hand.AddChild("Patch", PatchInHand / hand.PixelsPerUnit);
+        var picture = held.ShowSprite(BodyPart.Patches[shape + ".patch"], StageOrder.Tool);
         var patch = picture.Node.Add(new AssembleDragObject
         {
             _spriteRenderer = picture,
@@ -117,7 +116,7 @@ internal sealed class WeldingScene
         });
         foreach (var (shape, place) in _holes)
         {
-            var patch = stage._carouselController.AddItem(new AssembleSpineDragObject(), Patches[shape + ".patch"], shape);
+            var patch = stage._carouselController.AddItem(new AssembleSpineDragObject(), BodyPart.Patches[shape + ".patch"], shape);
             AddCatcher(stage._silouette!, shape, place, patch);
             stage._dragAndDropObjectsList.Add(patch.Node);
         }
@@ -168,8 +167,8 @@ internal sealed class WeldingScene
         {
             _catcherName = shape,
             _canCatchManyItems = false,
-            _dropPosition = node.AddChild("Drop", Patches[shape + ".patch"].Pivot / node.PixelsPerUnit),
-            _hideSpriteRenderers = [node.AddSprite(Patches[shape + ".place"], BodyOrder.Damage + 1)],
+            _dropPosition = node.AddChild("Drop", BodyPart.Patches[shape + ".patch"].Pivot / node.PixelsPerUnit),
+            _hideSpriteRenderers = [node.AddSprite(BodyPart.Patches[shape + ".place"], BodyOrder.Damage + 1)],
         });
     }
 }

@@ -9,18 +9,16 @@ internal static class WeldingSequenceScene
 
     private const string Shape = "square";
 
-    private static ArtSheet Patches => Art.Load("repairs/body/patches");
-
     public static void Build()
     {
         var part = new BodyPart("welding/bonnet", "teal", "yellow");
         var scene = part.CreateScene();
         var hole = scene.World.AddChild(part.Sheet, "hole." + Shape);
         scene.World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
-        hole.AddSprite(Patches[Shape + ".hole"], BodyOrder.Damage);
+        hole.AddSprite(BodyPart.Patches[Shape + ".hole"], BodyOrder.Damage);
 
         var rust = Waiting(scene.World.AddErasable(part.MadeOf("rust")["rusty"], BodyOrder.Rust, tool: null));
-        var seam = Waiting(hole.AddPaintable(Patches[Shape + ".weld"], BodyOrder.Beads, tool: null));
+        var seam = Waiting(hole.AddPaintable(BodyPart.Patches[Shape + ".weld"], BodyOrder.Beads, tool: null));
         var coat = Waiting(scene.World.AddPaintable(part.Painted["panel"], BodyOrder.Paint, tool: null));
         var fillable = AddFillable(scene, hole);
         var surface = scene.World.Add(new WeldableSurfaseController
@@ -50,24 +48,12 @@ internal static class WeldingSequenceScene
 
     private static FillableSurface AddFillable(RepairScene scene, Node hole)
     {
-        var zone = hole.AddSprite(Patches[Shape + ".place"], BodyOrder.Patch);
-        zone.Node.AddCollider(zone.Sprite!);
-        zone.Node.Add(new DropPosition { _correspondingTag = Shape });
-        zone.Node.SetActive(false);
+        var zone = PatchCarousel.AddPlace(hole, Shape);
+        zone.SetActive(false);
 
-        var slots = CarouselRack.AddRack(scene.Canvas);
-        var rack = slots.Parent!;
-        rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
-        var picture = slots.AddSprite(Patches[Shape + ".patch"], StageOrder.CarouselItem);
-        picture.Node.LocalScale = new Vector2(0.8f);
-        picture.Node.Add(new InseartableComponent
-        {
-            _draggable = picture.Node.Add(new InteractableGameObject { _mainCollider2D = picture.Node.AddCollider(picture.Sprite!) }),
-            _sprites = [picture],
-            _topLayer = StageOrder.Tool,
-            _correspondingTag = Shape,
-        });
-        var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = [picture.Node] });
-        return hole.Add(new FillableSurface { _carousel = carousel, _siluet = zone.Node });
+        var slots = PatchCarousel.AddRack(scene.Canvas);
+        var patch = PatchCarousel.AddPatch(slots, Shape);
+        var carousel = slots.Parent!.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = [patch] });
+        return hole.Add(new FillableSurface { _carousel = carousel, _siluet = zone });
     }
 }

@@ -37,7 +37,7 @@ internal static class TrashBin
     /// <summary>Gives a stage a piece of junk that is stuck in at <paramref name="place"/>. Its flash takes the next order.</summary>
     public static Node AddJunk(this ATrashStage stage, Node place, string thing, int order)
     {
-        var picture = Art.Load("repairs/body/junk")[thing];
+        var picture = BodyPart.Junk[thing];
         var junk = place.AddSprite(picture, order).AsTrash().Node;
         stage._dragAndDropObjectsList.Add(junk);
         stage._maskSprites.Add(junk.AddWhiteCopy(picture, order + 1));
