@@ -16,6 +16,7 @@ public sealed class ParticleSystem : Renderer
 {
     private const int InitialCapacity = 32;
 
+    private readonly SpriteBatch _batch = new();
     private Particle[] _particles = [];
     private float _time;
     private bool _playWhenEnabled;
@@ -109,17 +110,18 @@ public sealed class ParticleSystem : Renderer
     protected internal override void Draw(DrawContext context)
     {
         var toWorld = Matrix3x2.CreateTranslation(Origin);
-        var batch = context.Sprites.Batch;
         foreach (ref readonly var particle in _particles.AsSpan(0, ParticleCount))
         {
-            batch.Add(particle.Sprite, particle.Pose * toWorld, particle.Color * Color);
+            _batch.Add(particle.Sprite, particle.Pose * toWorld, particle.Color * Color);
         }
 
-        batch.Draw(context);
+        _batch.Draw(context);
     }
 
     // A copy may stand in the world while its original stands on a canvas.
     protected override void OnCloned(Component original) => Node.PixelsPerUnit = Node.Parent?.PixelsPerUnit ?? Node.WorldPixelsPerUnit;
+
+    protected override void OnDestroy() => _batch.Dispose();
 
     protected override void OnEnable()
     {

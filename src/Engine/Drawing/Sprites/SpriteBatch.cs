@@ -6,7 +6,7 @@ namespace Brumo.Engine;
 /// Draws many small tinted pictures, in the order they were added, as one mesh over one sheet of their pixels. Drawn one by one,
 /// each under a filter of its own colour, they cannot be batched: a burst of confetti cost the GPU hundreds of draws a frame.
 /// </summary>
-internal sealed class SpriteBatch
+internal sealed class SpriteBatch : IDisposable
 {
     private const int VerticesPerPicture = 4;
     private const int IndicesPerPicture = 6;
@@ -68,6 +68,12 @@ internal sealed class SpriteBatch
 
         _pictures.Clear();
         _rasters.Clear();
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _sheet?.Dispose();
     }
 
     private void DrawMesh(DrawContext context)

@@ -10,9 +10,6 @@ internal sealed class SpritePainter(PictureCache cache)
 
     public PictureCache Cache => cache;
 
-    /// <summary>One batch for every effect, so that its sheet and its mesh are made once rather than for each burst.</summary>
-    public SpriteBatch Batch { get; } = new();
-
     public void Draw(
         DrawContext context, Sprite sprite, in Matrix3x2 toDevice, Rect area, in SpriteLook look, SpriteDrawMode mode, SpriteFill? fill)
     {
