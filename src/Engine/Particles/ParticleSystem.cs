@@ -16,6 +16,7 @@ public sealed class ParticleSystem : Renderer
 {
     private const int InitialCapacity = 32;
 
+    private readonly SpriteBatch _batch = new();
     private Particle[] _particles = [];
     private float _time;
     private bool _playWhenEnabled;
@@ -111,12 +112,16 @@ public sealed class ParticleSystem : Renderer
         var toWorld = Matrix3x2.CreateTranslation(Origin);
         foreach (ref readonly var particle in _particles.AsSpan(0, ParticleCount))
         {
-            context.DrawSprite(particle.Sprite, particle.Pose * toWorld, new SpriteLook(particle.Color * Color));
+            _batch.Add(particle.Sprite, particle.Pose * toWorld, particle.Color * Color);
         }
+
+        _batch.Draw(context);
     }
 
     // A copy may stand in the world while its original stands on a canvas.
     protected override void OnCloned(Component original) => Node.PixelsPerUnit = Node.Parent?.PixelsPerUnit ?? Node.WorldPixelsPerUnit;
+
+    protected override void OnDestroy() => _batch.Dispose();
 
     protected override void OnEnable()
     {
