@@ -92,11 +92,13 @@ public sealed unsafe class GameWindow : IDisposable
         Present(engine, static (engine, canvas, size) => engine.Draw(canvas, size.Width, size.Height));
 
         // A scene that has gone gave its pictures back as it went. Their textures would otherwise stay until they had gone unused
-        // for a while, beside those of the scene that comes next, which is when the most memory is wanted.
+        // for a while, beside those of the scene that comes next, which is when the most memory is wanted; and the heap would keep
+        // the pages that its smaller blocks had held.
         if (SceneManager.ActiveName != _shownScene)
         {
             _shownScene = SceneManager.ActiveName;
             _surface.ReleaseTexturesOfGonePictures();
+            NativeHeap.GiveBackFreePages();
         }
     }
 
