@@ -29,6 +29,30 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back to the system the free pages inside the heap. Small blocks freed by a scene that has gone, and by the work of
+    /// loading the next, otherwise stay with the process among those still in use.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library than glibc, with its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keptBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -34,6 +34,8 @@ public sealed class WindowHost : IDisposable
             engine.Services.Add<IAudioDevice>(_audio);
         }
 
+        // Loading a scene leaves behind what it parsed and rasterised on the way.
+        SceneManager.SceneLoaded += _ => NativeHeap.GiveBackFreePages();
         WindowIcon.Show(Window).Forget();
         return engine;
     }

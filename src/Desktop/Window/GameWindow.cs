@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _handle;
     private readonly GlSurface _surface;
+    private string? _shownScene;
 
     internal GameWindow(Vector2? wantedSize, bool fullscreen)
     {
@@ -86,7 +87,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows frames as fast as they are drawn, and waits for each to be finished, so that they can be timed.</summary>
     public void Uncap() => _surface.Uncap();
 
-    public void Present(GameEngine engine) => Present(engine, static (engine, canvas, size) => engine.Draw(canvas, size.Width, size.Height));
+    public void Present(GameEngine engine)
+    {
+        Present(engine, static (engine, canvas, size) => engine.Draw(canvas, size.Width, size.Height));
+
+        // A scene that has gone gave its pictures back as it went. Their textures would otherwise stay until they had gone unused
+        // for a while, beside those of the scene that comes next, which is when the most memory is wanted; and the heap would keep
+        // the pages that its smaller blocks had held.
+        if (SceneManager.ActiveName != _shownScene)
+        {
+            _shownScene = SceneManager.ActiveName;
+            _surface.ReleaseTexturesOfGonePictures();
+            NativeHeap.GiveBackFreePages();
+        }
+    }
 
     public void Present<T>(T subject, Action<T, SKCanvas, SKSizeI> draw)
     {

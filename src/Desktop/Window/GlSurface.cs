@@ -90,6 +90,9 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SwapWindow(_window);
     }
 
+    /// <summary>Lets go of the textures that no living picture owns. The frame just flushed has told the cache which they are.</summary>
+    public void ReleaseTexturesOfGonePictures() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public void Dispose()
     {
         ReleaseSurface();
