@@ -11,7 +11,6 @@ internal static class XRaySearchScene
     public const string Name = "XRaySearch";
 
     private const VehicleType Subject = VehicleType.Tractor;
-    private const string BrokenIdle = "idle_broken";
     private const float DefectRadius = 70;
     private const float SweepSeconds = 1.4f;
     private const int ScreenOrder = 40;
@@ -46,7 +45,7 @@ internal static class XRaySearchScene
             _xRay = xRay,
             _car = car,
             _borders = AddArea(scene.Canvas),
-            _searchAnimation = BrokenIdle,
+            _searchAnimation = VehicleClips.BrokenIdle,
         });
         stage._dragAndDropObjectsList.Add(monitor.Node);
     }
@@ -75,7 +74,7 @@ internal static class XRaySearchScene
     private static CarComponent AddCar(Node world, Vehicle vehicle, SpriteMask window)
     {
         var node = world.AddChild("Car", CarPosition);
-        var skeleton = node.AddSkeleton(vehicle.Rig, loop: BrokenIdle);
+        var skeleton = node.AddSkeleton(vehicle.Rig, loop: VehicleClips.BrokenIdle);
         skeleton.SetSkin(VehicleSlots.BrokenSkin);
         node.AddSprite(vehicle.XRay, PictureOrder).Mask = window;
         return node.Add(new CarComponent
