@@ -6,12 +6,14 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed class FinishScanerController : ABaseStageController
 {
+    /// <summary>The cartoon plays this over and over while it waits for the tap.</summary>
+    public const string IdleAnimation = "idle";
+
     private const float CartoonDelay = 0.5f;
 
     /// <summary>How long the ending lasts: the stage ends this long after the tap, whatever the child does meanwhile.</summary>
     private const float EndingSeconds = 29;
 
-    private const string IdleAnimation = "idle";
     private const string EndingAnimation = "0_scene";
 
     internal List<Node> _defectDust = [];
