@@ -3,13 +3,10 @@ namespace Brumo.Scenes;
 /// <summary>The scanner, what shows through it, and the hidden defects.</summary>
 internal static class XRayStageBuilder
 {
-    private const float DefectRadius = 70;
-    private const float SweepSeconds = 1.4f;
-
     private static readonly Vector2 ScannerHiddenPosition = new(-20, 3);
     private static readonly Vector2 BadgeOffset = new(96, 96);
 
-    private static ArtSheet Scanner => Art.Load("level/scanner");
+    private static ArtSheet Scanner => ScannerScreen.Sheet;
 
     /// <param name="findings">Holds all that lies over the vehicle during this stage only.</param>
     public static XRayLevelController Build(LevelSet set, List<ButtonTapObject> buttons, out Node findings)
@@ -39,13 +36,7 @@ internal static class XRayStageBuilder
     private static XRayTool AddScanner(Node world, out SpriteMask window)
     {
         var node = world.AddChild("Scanner", ScannerHiddenPosition);
-        var screen = node.AddSprite(Scanner["screen"], LevelOrder.Scanner);
-        window = screen.Node.Add(new SpriteMask { Sprite = screen.Sprite });
-
-        var range = Scanner.Box("sweep-range").Scaled(1 / node.PixelsPerUnit);
-        var sweep = node.AddSprite(Scanner["sweep"], LevelOrder.Scanner + 4).At(0, range.YMax);
-        sweep.Node.TweenLocalY(range.YMin, SweepSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
-
+        window = ScannerScreen.Add(node, LevelOrder.Scanner);
         var tool = node.Add(new XRayTool
         {
             _root = node,
@@ -74,7 +65,7 @@ internal static class XRayStageBuilder
         badge.Node.LocalScale = Vector2.Zero;
         node.Add(new XRayDragObject
         {
-            _mainCollider2D = node.Add(new CircleCollider { Radius = DefectRadius, Enabled = false }),
+            _mainCollider2D = node.Add(new CircleCollider { Radius = ScannerScreen.DefectRadius, Enabled = false }),
             _bird = badge,
             _spineSlotList = [repair.Slot],
             _findParticle = Effects.Sparkle(node),

@@ -11,12 +11,9 @@ internal static class XRaySearchScene
     public const string Name = "XRaySearch";
 
     private const VehicleType Subject = VehicleType.Tractor;
-    private const float DefectRadius = 70;
-    private const float SweepSeconds = 1.4f;
     private const int ScreenOrder = 40;
     private const int PictureOrder = ScreenOrder + 1;
     private const int DefectOrder = ScreenOrder + 3;
-    private const int SweepOrder = ScreenOrder + 4;
 
     /// <summary>Where the ground under the vehicle's middle is, in world units.</summary>
     private static readonly Vector2 CarPosition = new(1.5f, -4.2f);
@@ -27,7 +24,7 @@ internal static class XRaySearchScene
     /// </summary>
     private static readonly Rect SearchArea = Rect.Between(new Vector2(-720, -360), new Vector2(1008, 432));
 
-    private static ArtSheet Scanner => Art.Load("level/scanner");
+    private static ArtSheet Scanner => ScannerScreen.Sheet;
 
     public static void Register() => SceneManager.Register(Name, Build);
 
@@ -53,12 +50,7 @@ internal static class XRaySearchScene
     private static XRayMonitorComponent AddMonitor(Node parent, out SpriteMask window)
     {
         var node = parent.AddChild("Monitor");
-        var screen = node.AddSprite(Scanner["screen"], ScreenOrder);
-        window = screen.Node.Add(new SpriteMask { Sprite = screen.Sprite });
-
-        var range = Scanner.Box("sweep-range").Scaled(1 / node.PixelsPerUnit);
-        var sweep = node.AddSprite(Scanner["sweep"], SweepOrder).At(0, range.YMax);
-        sweep.Node.TweenLocalY(range.YMin, SweepSeconds).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+        window = ScannerScreen.Add(node, ScreenOrder);
 
         var monitor = node.Add(new XRayMonitorComponent
         {
@@ -87,7 +79,7 @@ internal static class XRaySearchScene
     private static DefectComponent AddDefect(Node car, Repair repair, Skeleton skeleton, SpriteMask window)
     {
         var node = car.AddChild($"Defect_{repair.Scene}", repair.Place / car.PixelsPerUnit);
-        node.Add(new CircleCollider { Radius = DefectRadius / car.PixelsPerUnit });
+        node.Add(new CircleCollider { Radius = ScannerScreen.DefectRadius / car.PixelsPerUnit });
         var picture = node.AddSprite(repair.Icon, DefectOrder);
         (picture.Mask, picture.Enabled) = (window, false);
         return node.Add(new DefectComponent
