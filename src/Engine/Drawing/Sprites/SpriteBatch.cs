@@ -68,6 +68,8 @@ internal sealed class SpriteBatch : IDisposable
 
     public void Dispose()
     {
+        // A paint does not own its shader, which holds the sheet.
+        _paint.Shader?.Dispose();
         _paint.Dispose();
         _sheet?.Dispose();
     }
