@@ -89,15 +89,16 @@ internal sealed class SpriteBatch : IDisposable
             var (sprite, artToWorld, tint) = _pictures[i];
             var pixelsToDevice = raster.PixelsTo(sprite.LocalBounds) * artToWorld * context.WorldToDevice;
             var size = new Vector2(raster.Image.Width, raster.Image.Height);
-            var color = new SKColorF(tint.R, tint.G, tint.B, MathEx.Clamp01(tint.A * context.Alpha));
+            var color = (SKColor)new SKColorF(tint.R, tint.G, tint.B, MathEx.Clamp01(tint.A * context.Alpha));
+            var sheetX = _sheetPlaces[raster];
             for (var corner = 0; corner < VerticesPerPicture; corner++)
             {
                 var pixel = Corners[corner] * size;
                 var device = Vector2.Transform(pixel, pixelsToDevice);
                 var vertex = (drawn * VerticesPerPicture) + corner;
                 _positions[vertex] = new SKPoint(device.X, device.Y);
-                _pixels[vertex] = new SKPoint(pixel.X + _sheetPlaces[raster], pixel.Y);
-                _colors[vertex] = (SKColor)color;
+                _pixels[vertex] = new SKPoint(pixel.X + sheetX, pixel.Y);
+                _colors[vertex] = color;
             }
 
             drawn++;
