@@ -12,28 +12,15 @@ internal static partial class NativeHeap
     /// Gives every large block a mapping of its own, so that the pictures of a scene go back to the system when it ends. Left alone,
     /// glibc raises this threshold after the first large block is freed, and the pictures of later scenes then fragment its heap.
     /// </summary>
-    public static void ReturnLargeBlocks()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
-        try
-        {
-            _ = SetOption(MmapThresholdOption, MmapThresholdBytes);
-        }
-        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // Another C library than glibc, with its own ways.
-        }
-    }
+    public static void ReturnLargeBlocks() => CallGlibc(static () => SetOption(MmapThresholdOption, MmapThresholdBytes));
 
     /// <summary>
     /// Hands back to the system the free pages inside the heap. Small blocks freed by a scene that has gone, and by the work of
     /// loading the next, otherwise stay with the process among those still in use.
     /// </summary>
-    public static void GiveBackFreePages()
+    public static void GiveBackFreePages() => CallGlibc(static () => Trim(0));
+
+    private static void CallGlibc(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -42,9 +29,9 @@ internal static partial class NativeHeap
 
         try
         {
-            _ = Trim(0);
+            _ = call();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // Another C library than glibc, with its own ways.
         }

@@ -5,7 +5,8 @@ namespace Brumo.Engine;
 /// <summary>The pixels of one picture at one size, with its bottom row first.</summary>
 internal sealed class Raster : IDisposable
 {
-    private const int MaxSide = 4096;
+    /// <summary>The longest side of a raster's pixels, within what any GPU takes as a texture.</summary>
+    public const int MaxSide = 4096;
 
     /// <summary>A picture with a side this long, in art pixels, is scenery: it may butt against its neighbour, and it is costly.</summary>
     private const float SceneryLength = 1400;

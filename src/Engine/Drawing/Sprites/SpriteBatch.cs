@@ -14,9 +14,6 @@ internal sealed class SpriteBatch : IDisposable
     /// <summary>Rasters keep a clear border; a clear gap between them on the sheet keeps smoothing from reaching a neighbour.</summary>
     private const int Gap = 1;
 
-    /// <summary>A sheet no wider than the largest raster is within what any GPU takes; a wider batch is drawn one by one.</summary>
-    private const int MaxSheetWidth = 4096;
-
     /// <summary>A mesh is indexed by 16 bits.</summary>
     private const int MaxPictures = (ushort.MaxValue + 1) / VerticesPerPicture;
 
@@ -50,8 +47,7 @@ internal sealed class SpriteBatch : IDisposable
         var painter = context.Sprites;
         foreach (var (sprite, artToWorld, tint) in _pictures)
         {
-            var isShown = tint.A > 0 && sprite.LocalBounds is { Width: > 0, Height: > 0 };
-            _rasters.Add(isShown ? painter.RasterFor(sprite, artToWorld * context.WorldToDevice) : null);
+            _rasters.Add(tint.A > 0 ? painter.RasterFor(sprite, artToWorld * context.WorldToDevice) : null);
         }
 
         if (_pictures.Count <= MaxPictures && HasSheetFor(_rasters))
@@ -72,6 +68,8 @@ internal sealed class SpriteBatch : IDisposable
 
     public void Dispose()
     {
+        // A paint does not own its shader, which holds the sheet.
+        _paint.Shader?.Dispose();
         _paint.Dispose();
         _sheet?.Dispose();
     }
@@ -91,15 +89,16 @@ internal sealed class SpriteBatch : IDisposable
             var (sprite, artToWorld, tint) = _pictures[i];
             var pixelsToDevice = raster.PixelsTo(sprite.LocalBounds) * artToWorld * context.WorldToDevice;
             var size = new Vector2(raster.Image.Width, raster.Image.Height);
-            var color = new SKColorF(tint.R, tint.G, tint.B, MathEx.Clamp01(tint.A * context.Alpha));
+            var color = (SKColor)new SKColorF(tint.R, tint.G, tint.B, MathEx.Clamp01(tint.A * context.Alpha));
+            var sheetX = _sheetPlaces[raster];
             for (var corner = 0; corner < VerticesPerPicture; corner++)
             {
                 var pixel = Corners[corner] * size;
                 var device = Vector2.Transform(pixel, pixelsToDevice);
                 var vertex = (drawn * VerticesPerPicture) + corner;
                 _positions[vertex] = new SKPoint(device.X, device.Y);
-                _pixels[vertex] = new SKPoint(pixel.X + _sheetPlaces[raster], pixel.Y);
-                _colors[vertex] = (SKColor)color;
+                _pixels[vertex] = new SKPoint(pixel.X + sheetX, pixel.Y);
+                _colors[vertex] = color;
             }
 
             drawn++;
@@ -134,7 +133,7 @@ internal sealed class SpriteBatch : IDisposable
             return true;
         }
 
-        var kept = _sheet is { } sheet && sheet.Width + WidthOf(_missing) <= MaxSheetWidth ? sheet : null;
+        var kept = _sheet is { } sheet && sheet.Width + WidthOf(_missing) <= Raster.MaxSide ? sheet : null;
         if (kept is null)
         {
             _sheetPlaces.Clear();
@@ -143,7 +142,7 @@ internal sealed class SpriteBatch : IDisposable
 
         var x = kept?.Width ?? 0;
         var width = x + WidthOf(_missing);
-        if (width > MaxSheetWidth)
+        if (width > Raster.MaxSide)
         {
             return false;
         }

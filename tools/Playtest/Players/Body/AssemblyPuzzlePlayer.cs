@@ -5,10 +5,9 @@ internal sealed class AssemblyPuzzlePlayer : StagePlayer<AssemblyPuzzleSequenceC
 {
     protected override void Move(Bot bot, AssemblyPuzzleSequenceController stage)
     {
-        if (stage._puzzle.PrefabController!.fillable._carousel.carouselObjectsList is [var part, ..]
-            && part.Require<InseartableComponent>() is { IsInputEnabled: true } insertable)
+        if (stage._puzzle.PrefabController!.fillable._carousel.carouselObjectsList is [var part, ..])
         {
-            bot.Drag(part, SceneManager.FindAll<DropPosition>().Find(zone => zone.CorrespondingTag == insertable._correspondingTag)!);
+            bot.PutInItsPlace(part);
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Brumo.Playtest;
 /// <summary>Throws the stones in the bin, rubs each dent out, and then rubs the stains off with a bare finger.</summary>
 internal sealed class StraighteningPlayer : StagePlayer<StraighteningSequenceController>
 {
-    private const int Eyesight = 16;
-
     private static readonly Vector2 Nudge = new(0.2f, 0);
 
     protected override void Move(Bot bot, StraighteningSequenceController stage)
@@ -19,12 +17,9 @@ internal sealed class StraighteningPlayer : StagePlayer<StraighteningSequenceCon
             // A dent hears the finger as a drag begins, which a tap without movement never does.
             bot.Drag(dent, dent.Node.Position + Nudge, dwell: 0);
         }
-        else if (surface.erasableSpots.FirstOrDefault(spot => spot.Card.isInputEnabled && !spot.Progress.isCompleted) is { } spot
-            && spot.Card.UnfinishedPoints(Eyesight).ToList() is [var first, ..])
+        else if (surface.erasableSpots.FirstOrDefault(spot => spot.Card.isInputEnabled && !spot.Progress.isCompleted) is { } spot)
         {
-            bot.Press(first);
-            bot.Follow(spot.Card.UnfinishedPoints(Eyesight), until: () => spot.Progress.isCompleted);
-            bot.Release();
+            bot.Rub(spot.Card, () => spot.Progress.isCompleted);
         }
     }
 }

@@ -14,11 +14,9 @@ internal sealed class TrashPuzzlePlayer : StagePlayer<TrashPuzzleSequenceControl
                 bot.Drag(piece, bin);
             }
         }
-        else if (variant.fillable._carousel is { IsActiveAndEnabled: true, carouselObjectsList: [var part, ..] }
-            && part.Require<InseartableComponent>().IsInputEnabled)
+        else if (variant.fillable._carousel is { IsActiveAndEnabled: true, carouselObjectsList: [var part, ..] })
         {
-            var tag = part.Require<InseartableComponent>()._correspondingTag;
-            bot.Drag(part, SceneManager.FindAll<DropPosition>().Find(zone => zone.CorrespondingTag == tag)!);
+            bot.PutInItsPlace(part);
         }
     }
 }

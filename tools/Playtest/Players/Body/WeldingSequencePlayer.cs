@@ -3,8 +3,6 @@ namespace Brumo.Playtest;
 /// <summary>Puts in the part that the carousel offers, and otherwise rubs whatever still needs it with a bare finger.</summary>
 internal sealed class WeldingSequencePlayer : StagePlayer<WeldingSequenceController>
 {
-    private const int Eyesight = 16;
-
     protected override void Move(Bot bot, WeldingSequenceController stage)
     {
         var fillable = stage._surface.fillable;
@@ -12,12 +10,9 @@ internal sealed class WeldingSequencePlayer : StagePlayer<WeldingSequenceControl
         {
             bot.Drag(part, fillable._siluet);
         }
-        else if (SceneManager.FindAll<ScratchProgress>().Find(each => each.Card.isInputEnabled && !each.isCompleted) is { } surface
-            && surface.Card.UnfinishedPoints(Eyesight).ToList() is [var first, ..])
+        else if (SceneManager.FindAll<ScratchProgress>().Find(each => each.Card.isInputEnabled && !each.isCompleted) is { } surface)
         {
-            bot.Press(first);
-            bot.Follow(surface.Card.UnfinishedPoints(Eyesight), until: () => surface.isCompleted);
-            bot.Release();
+            bot.Rub(surface.Card, () => surface.isCompleted);
         }
     }
 }
