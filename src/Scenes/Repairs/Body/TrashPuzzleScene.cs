@@ -10,7 +10,6 @@ internal static class TrashPuzzleScene
 
     private const string Variant = Name + "_hopper";
     private const string HolePrefix = "hole.";
-    private const string BinTag = "Bin";
 
     /// <summary>Far enough left, in canvas units, for the filling to be out of sight until it slides in.</summary>
     private const float FillableHiddenX = -2600;
@@ -106,14 +105,10 @@ internal static class TrashPuzzleScene
 
     private static Node AddBin(Node canvas)
     {
-        var sheet = Art.Load("repairs/tools/bin");
-        var bin = canvas.AddChild(BinTag).AnchorTo(Vector2.Zero, BinHidden);
+        var bin = canvas.AddChild(TrashBin.Tag).AnchorTo(Vector2.Zero, BinHidden);
         var drawing = bin.AddChild("Drawing", BinDrawing);
         drawing.LocalScale = new Vector2(BinScale);
-        drawing.AddSprite(sheet["back"], TrashBin.BackOrder);
-        drawing.AddSprite(sheet["front"], TrashBin.FrontOrder);
-        drawing.AddCollider(sheet.Marker("catch"), origin: Vector2.Zero);
-        drawing.Add(new DropPosition { _correspondingTag = BinTag, _finalPosition = drawing.AddChild(sheet, "drop") });
+        TrashBin.AddDropPosition(drawing);
         return bin;
     }
 
