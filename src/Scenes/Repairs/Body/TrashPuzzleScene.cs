@@ -90,17 +90,8 @@ internal static class TrashPuzzleScene
         places.LocalPosition = new Vector2(SurfaceAsideX, 0);
 
         var slots = PatchCarousel.AddRack(fillable);
-        var rack = slots.Parent!;
-        List<Node> parts = [];
-        foreach (var hole in holes)
-        {
-            var shape = hole.Name[HolePrefix.Length..];
-            PatchCarousel.AddPlace(places.AddChild(Hopper.Sheet, hole.Name), shape);
-            parts.Add(PatchCarousel.AddPatch(slots, shape));
-        }
-
-        var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
-        return fillable.Add(new FillableSurface { _carousel = carousel, _siluet = places });
+        var gaps = holes.Select(hole => (places.AddChild(Hopper.Sheet, hole.Name), hole.Name[HolePrefix.Length..])).ToList();
+        return PatchCarousel.AddSurface(fillable, slots, places, gaps);
     }
 
     private static Node AddBin(Node canvas)
