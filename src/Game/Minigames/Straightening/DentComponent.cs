@@ -12,15 +12,13 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
     internal SpriteRenderer _sprite = null!;
     internal ToolComponent? _tool;
 
-    private bool _inputEnabled;
-
     public bool isRemoved { get; private set; }
 
-    public bool IsInputEnabled => _inputEnabled;
+    public bool IsInputEnabled { get; private set; }
 
-    public void EnableInput() => _inputEnabled = true;
+    public void EnableInput() => IsInputEnabled = true;
 
-    public void DisableInput() => _inputEnabled = false;
+    public void DisableInput() => IsInputEnabled = false;
 
     public void RemoveDent()
     {
@@ -31,7 +29,7 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void OnPress(Vector2 position)
     {
-        if (_inputEnabled && _tool is null)
+        if (IsInputEnabled && _tool is null)
         {
             RemoveDent();
         }
@@ -39,7 +37,7 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_inputEnabled && _tool is not null && other.Node.Get<ToolPointer>() == _tool.pointer)
+        if (IsInputEnabled && _tool is not null && other.Node.Get<ToolPointer>() == _tool.pointer)
         {
             _tool.ToolInteraction(null);
             RemoveDent();

@@ -37,21 +37,18 @@ internal static class AssemblyPuzzleScene
 
         var places = part.AddChild("Silhouette");
         var slots = PatchCarousel.AddRack(canvas);
-        var rack = slots.Parent!;
-        rack.SetActive(true);
-        List<Node> parts = [];
-        foreach (var hole in Boom.Sheet.Markers(HolePrefix))
-        {
-            var shape = hole.Name[HolePrefix.Length..];
-            var place = places.AddChild(Boom.Sheet, hole.Name);
-            place.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
-            PatchCarousel.AddPlace(place, shape);
-            parts.Add(PatchCarousel.AddPatch(slots, shape));
-        }
-
-        var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
-        var fillable = part.Add(new FillableSurface { _carousel = carousel, _siluet = places });
+        slots.Parent!.SetActive(true);
+        var holes = Boom.Sheet.Markers(HolePrefix).Select(marker => AddHole(places, marker)).ToList();
+        var fillable = PatchCarousel.AddSurface(part, slots, places, holes);
         canvas.Add(new AssemblyPuzzlePrefabController { _fillable = fillable });
         return canvas;
+    }
+
+    private static (Node Place, string Shape) AddHole(Node places, Marker marker)
+    {
+        var shape = marker.Name[HolePrefix.Length..];
+        var place = places.AddChild(Boom.Sheet, marker.Name);
+        place.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+        return (place, shape);
     }
 }

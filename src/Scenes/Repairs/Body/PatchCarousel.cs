@@ -17,6 +17,23 @@ internal static class PatchCarousel
         return slots;
     }
 
+    /// <summary>
+    /// Adds a place at each hole and its patch to the slots, and to <paramref name="host"/> the surface that is full when the last
+    /// patch is in.
+    /// </summary>
+    public static FillableSurface AddSurface(Node host, Node slots, Node silhouette, IEnumerable<(Node Place, string Shape)> holes)
+    {
+        List<Node> patches = [];
+        foreach (var (place, shape) in holes)
+        {
+            AddPlace(place, shape);
+            patches.Add(AddPatch(slots, shape));
+        }
+
+        var carousel = slots.Parent!.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = patches });
+        return host.Add(new FillableSurface { _carousel = carousel, _siluet = silhouette });
+    }
+
     /// <summary>Adds the place where the patch of <paramref name="shape"/> drops.</summary>
     public static Node AddPlace(Node parent, string shape)
     {

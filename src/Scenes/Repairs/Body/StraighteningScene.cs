@@ -10,11 +10,7 @@ internal static class StraighteningScene
 
     private const string SpotPrefix = "spot-";
     private const string JunkPrefix = "junk.";
-    private const string BinTag = "Bin";
     private const float DentRadius = 110;
-
-    /// <summary>Where the bin stands on the floor, in canvas units from the middle of the screen.</summary>
-    private static readonly Vector2 BinPlace = new(-1050, -390);
 
     private static readonly BodyPart Door = new("alignment/door", "blue", "yellow");
 
@@ -24,7 +20,7 @@ internal static class StraighteningScene
         var world = scene.World;
         world.AddSprite(Door.Painted["panel"], BodyOrder.Panel);
         var spots = Door.Sheet.Markers(SpotPrefix).Select(spot => world.AddChild(Door.Sheet, spot.Name)).ToList();
-        AddBin(world);
+        TrashBin.AddStanding(world);
         var surface = world.Add(new StraightableSurfaseController
         {
             _stones = [.. Door.Sheet.Markers(JunkPrefix).Select(marker => AddStone(world.AddChild(Door.Sheet, marker.Name)))],
@@ -69,15 +65,5 @@ internal static class StraighteningScene
         var stain = spot.AddErasable(BodyPart.Damage["stain"], BodyOrder.Rust, tool: null);
         stain.Card.DisableInput();
         return stain;
-    }
-
-    private static void AddBin(Node world)
-    {
-        var sheet = Art.Load("repairs/tools/bin");
-        var bin = world.AddChild(BinTag, BinPlace / world.PixelsPerUnit);
-        bin.AddSprite(sheet["back"], TrashBin.BackOrder);
-        bin.AddSprite(sheet["front"], TrashBin.FrontOrder);
-        bin.AddCollider(sheet.Marker("catch"), origin: Vector2.Zero);
-        bin.Add(new DropPosition { _correspondingTag = BinTag, _finalPosition = bin.AddChild(sheet, "drop") });
     }
 }

@@ -10,7 +10,6 @@ internal static class TrashPuzzleScene
 
     private const string Variant = Name + "_hopper";
     private const string HolePrefix = "hole.";
-    private const string BinTag = "Bin";
 
     /// <summary>Far enough left, in canvas units, for the filling to be out of sight until it slides in.</summary>
     private const float FillableHiddenX = -2600;
@@ -91,29 +90,16 @@ internal static class TrashPuzzleScene
         places.LocalPosition = new Vector2(SurfaceAsideX, 0);
 
         var slots = PatchCarousel.AddRack(fillable);
-        var rack = slots.Parent!;
-        List<Node> parts = [];
-        foreach (var hole in holes)
-        {
-            var shape = hole.Name[HolePrefix.Length..];
-            PatchCarousel.AddPlace(places.AddChild(Hopper.Sheet, hole.Name), shape);
-            parts.Add(PatchCarousel.AddPatch(slots, shape));
-        }
-
-        var carousel = rack.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = parts });
-        return fillable.Add(new FillableSurface { _carousel = carousel, _siluet = places });
+        var gaps = holes.Select(hole => (places.AddChild(Hopper.Sheet, hole.Name), hole.Name[HolePrefix.Length..])).ToList();
+        return PatchCarousel.AddSurface(fillable, slots, places, gaps);
     }
 
     private static Node AddBin(Node canvas)
     {
-        var sheet = Art.Load("repairs/tools/bin");
-        var bin = canvas.AddChild(BinTag).AnchorTo(Vector2.Zero, BinHidden);
+        var bin = canvas.AddChild(TrashBin.Tag).AnchorTo(Vector2.Zero, BinHidden);
         var drawing = bin.AddChild("Drawing", BinDrawing);
         drawing.LocalScale = new Vector2(BinScale);
-        drawing.AddSprite(sheet["back"], TrashBin.BackOrder);
-        drawing.AddSprite(sheet["front"], TrashBin.FrontOrder);
-        drawing.AddCollider(sheet.Marker("catch"), origin: Vector2.Zero);
-        drawing.Add(new DropPosition { _correspondingTag = BinTag, _finalPosition = drawing.AddChild(sheet, "drop") });
+        TrashBin.AddDropPosition(drawing);
         return bin;
     }
 
