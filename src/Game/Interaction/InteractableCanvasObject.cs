@@ -3,14 +3,22 @@ namespace VORN.Helpers;
 /// <summary>Passes the pointer events of a UI element on as plain events with a screen position.</summary>
 public class InteractableCanvasObject : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerDownHandler
 {
+    public delegate void OnMouseDownDelegate(Vector2 position);
+
+    public delegate void OnMouseDragDelegate(Vector2 position);
+
+    public delegate void OnMouseUpDelegate(Vector2 position);
+
+    public delegate void OnPointerDownDelegate(Vector2 position);
+
     /// <summary>A drag was recognised; a press alone raises only <see cref="OnPointerDownEvent"/>.</summary>
-    public event Action<Vector2>? OnMouseDownEvent;
+    public event OnMouseDownDelegate? OnMouseDownEvent;
 
-    public event Action<Vector2>? OnMouseDragEvent;
+    public event OnMouseDragDelegate? OnMouseDragEvent;
 
-    public event Action<Vector2>? OnMouseUpEvent;
+    public event OnMouseUpDelegate? OnMouseUpEvent;
 
-    public event Action<Vector2>? OnPointerDownEvent;
+    public event OnPointerDownDelegate? OnPointerDownEvent;
 
     public virtual void OnBeginDrag(PointerEventData pointer) => OnMouseDownEvent?.Invoke(pointer.Position);
 

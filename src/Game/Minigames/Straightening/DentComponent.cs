@@ -12,13 +12,15 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
     internal SpriteRenderer _sprite = null!;
     internal ToolComponent? _tool;
 
+    private bool _inputEnabled;
+
     public bool isRemoved { get; private set; }
 
-    public bool IsInputEnabled { get; private set; }
+    public bool IsInputEnabled => _inputEnabled;
 
-    public void EnableInput() => IsInputEnabled = true;
+    public void EnableInput() => _inputEnabled = true;
 
-    public void DisableInput() => IsInputEnabled = false;
+    public void DisableInput() => _inputEnabled = false;
 
     public void RemoveDent()
     {
@@ -29,7 +31,7 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void OnPress(Vector2 position)
     {
-        if (IsInputEnabled && _tool is null)
+        if (_inputEnabled && _tool is null)
         {
             RemoveDent();
         }
@@ -37,7 +39,7 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (IsInputEnabled && _tool is not null && other.Node.Get<ToolPointer>() == _tool.pointer)
+        if (_inputEnabled && _tool is not null && other.Node.Get<ToolPointer>() == _tool.pointer)
         {
             _tool.ToolInteraction(null);
             RemoveDent();

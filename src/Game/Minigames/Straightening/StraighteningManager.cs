@@ -8,15 +8,16 @@ public sealed class StraighteningManager : Component
 {
     internal StraightableSurfaseController _surfaseController = null!;
 
-    private RemovableComponent[] Stones => _surfaseController.stones;
+    private RemovableComponent[] _stones = [];
+    private DentComponent[] _dents = [];
+    private ScratchCardController[] _erasableSpots = [];
 
-    private DentComponent[] Dents => _surfaseController.dents;
-
-    private ScratchCardController[] ErasableSpots => _surfaseController.erasableSpots;
+    public void SetInitialVariables() =>
+        (_stones, _dents, _erasableSpots) = (_surfaseController.stones, _surfaseController.dents, _surfaseController.erasableSpots);
 
     public void EnableStones()
     {
-        foreach (var stone in Stones)
+        foreach (var stone in _stones)
         {
             stone.EnableInput();
             stone.ComponentRemovedAction += CheckIfStonesComplete;
@@ -25,7 +26,7 @@ public sealed class StraighteningManager : Component
 
     public void CheckIfStonesComplete()
     {
-        if (Array.TrueForAll(Stones, stone => stone.isRemoved))
+        if (Array.TrueForAll(_stones, stone => stone.isRemoved))
         {
             EnableDents();
         }
@@ -33,7 +34,7 @@ public sealed class StraighteningManager : Component
 
     public void EnableDents()
     {
-        foreach (var dent in Dents)
+        foreach (var dent in _dents)
         {
             dent.EnableInput();
             dent.ComponentRemovedAction += CheckIfDentComplete;
@@ -42,19 +43,23 @@ public sealed class StraighteningManager : Component
 
     public void CheckIfDentComplete()
     {
-        if (Array.TrueForAll(Dents, dent => dent.isRemoved))
+        if (Array.TrueForAll(_dents, dent => dent.isRemoved))
         {
             EnableErasableSpots();
         }
     }
 
-    public void EnableErasableSpots() => Array.ForEach(ErasableSpots, spot => spot.Card.EnableInput());
+    public void EnableErasableSpots() => Array.ForEach(_erasableSpots, spot => spot.Card.EnableInput());
 
-    protected override void Start() => EnableStones();
+    protected override void Start()
+    {
+        SetInitialVariables();
+        EnableStones();
+    }
 
     protected override void OnDestroy()
     {
-        Array.ForEach(Stones, stone => stone.ComponentRemovedAction -= CheckIfStonesComplete);
-        Array.ForEach(Dents, dent => dent.ComponentRemovedAction -= CheckIfDentComplete);
+        Array.ForEach(_stones, stone => stone.ComponentRemovedAction -= CheckIfStonesComplete);
+        Array.ForEach(_dents, dent => dent.ComponentRemovedAction -= CheckIfDentComplete);
     }
 }

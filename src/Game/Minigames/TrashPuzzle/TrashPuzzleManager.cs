@@ -9,9 +9,6 @@ public sealed class TrashPuzzleManager : Component
     private const float BinSeconds = 1;
     private const float BinGoneY = -600;
 
-    /// <summary>Where the bin stands on the floor, in the units of its canvas.</summary>
-    private static readonly Vector2 BinShown = new(81, -53);
-
     internal Node _controllerParent = null!;
 
     /// <summary>The template keys of the variants.</summary>
@@ -22,6 +19,7 @@ public sealed class TrashPuzzleManager : Component
     private TrashPuzzlePrefabController? _prefabController;
     private CleanableSurface? _clenable;
     private FillableSurface? _fillable;
+    private Vector2 _binPosition;
 
     public TrashPuzzlePrefabController? PrefabController => _prefabController;
 
@@ -37,7 +35,7 @@ public sealed class TrashPuzzleManager : Component
     public void StartStage1()
     {
         _fillable!.StopGamenplay();
-        _binTransform.TweenAnchoredPosition(BinShown, BinSeconds);
+        _binTransform.TweenAnchoredPosition(_binPosition, BinSeconds);
     }
 
     /// <summary>The cleaned surface moves aside for the gaps and their carousel, and the bin goes.</summary>
@@ -59,6 +57,8 @@ public sealed class TrashPuzzleManager : Component
 
     protected override void Start()
     {
+        // Where the bin stands on the floor, in the units of its canvas.
+        _binPosition = new Vector2(81, -53);
         SpawnPrefab();
         StartStage1();
     }
