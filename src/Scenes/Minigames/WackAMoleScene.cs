@@ -21,7 +21,6 @@ internal static class WackAMoleScene
     private const float LeavePause = 2;
 
     private static readonly Vector2 TextSize = new(900, 140);
-    private static readonly string[] HitSounds = ["hamer_hit_01", "hamer_hit_02", "hamer_hit_03"];
 
     // Two rows of three, the back row a little smaller and closer together, as if further off.
     private static readonly (Vector2 At, float Scale)[] Holes =
@@ -78,7 +77,7 @@ internal static class WackAMoleScene
         var picture = window.AddImage(mole, Vector2.Zero);
         hole.AddImage(Sheet["lip"]);
         var whacked = hole.Add(new MoleComponent { _moleImage = picture, _draggable = picture.Node.Add(new InteractableCanvasObject()) });
-        whacked.HitMoleAction += () => AudioUtility.PlayAny(HitSounds);
+        whacked.HitMoleAction += () => AudioUtility.PlayAny(HummerTool.HitSounds);
         return whacked;
     }
 

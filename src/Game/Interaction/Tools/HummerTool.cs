@@ -6,10 +6,13 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
     private const float WindUpSeconds = 0.1f;
     private const float RecoverSeconds = 0.2f;
 
+    /// <summary>The sounds of a hammer's blow, of which a tool picks one it has not just played.</summary>
+    public static readonly IReadOnlyList<string> HitSounds = ["hamer_hit_01", "hamer_hit_02", "hamer_hit_03"];
+
     internal ABaseStageController _stageController = null!;
     internal ParticleSystem? _toolParticle;
     internal Skeleton _skeletonAnimation = null!;
-    internal string[] _sfxNames = ["hamer_hit_01", "hamer_hit_02", "hamer_hit_03"];
+    internal string[] _sfxNames = [.. HitSounds];
 
     /// <summary>Where the skeleton stands while it strikes, in its parent's units.</summary>
     internal Vector2 _hitSkeletonPosition = new(5, 0);
