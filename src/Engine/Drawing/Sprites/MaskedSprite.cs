@@ -20,7 +20,7 @@ public sealed class MaskedSprite : SpriteRenderer
         }
         else if (Sprite is not null
             && Holes.Values.ContainsAnyExcept(byte.MaxValue)
-            && context.Sprites.RasterFor(Sprite, toDevice) is { } raster)
+            && context.Sprites.RasterFor(context, Sprite, toDevice) is { } raster)
         {
             context.SetMatrix(raster.PixelsTo(Sprite.LocalBounds) * toDevice);
             context.Canvas.DrawRect(raster.Content.ToSkia(), context.Sprites.PaintFor(context, Look, ShaderFor(raster, Holes)));

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Brumo.Engine;
 
-/// <summary>The pixels of one picture at one size, with its bottom row first.</summary>
+/// <summary>
+/// The pixels of one picture at one size, with its bottom row first. They are made in memory, and move to the GPU of the
+/// window where they are first drawn.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     /// <summary>The longest side of a raster's pixels, within what any GPU takes as a texture.</summary>
@@ -38,7 +41,7 @@ internal sealed class Raster : IDisposable
 
     public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>The pixels that the picture's bounds cover.</summary>
     public Rect Content { get; }
@@ -53,6 +56,23 @@ internal sealed class Raster : IDisposable
     /// <summary>Takes pixel coordinates to those of a rectangle that the picture covers.</summary>
     public Matrix3x2 PixelsTo(Rect area) =>
         Matrix3x2.CreateTranslation(-Content.Min) * MathEx.Pose(area.Min, 0, area.Size / Content.Size);
+
+    /// <summary>
+    /// Hands the pixels to the GPU that the canvas draws with, and lets go of those in memory: drawn from memory, they would be
+    /// copied into a texture and kept twice, which with a software renderer is twice the memory of every picture shown.
+    /// </summary>
+    public void MoveToGpuOf(SKCanvas canvas)
+    {
+        if (Image.IsTextureBacked || canvas.Context is not GRContext gpu || Image.ToTextureImage(gpu) is not { } texture)
+        {
+            return;
+        }
+
+        _shader?.Dispose();
+        _shader = null;
+        Image.Dispose();
+        Image = texture;
+    }
 
     public void Dispose()
     {

@@ -47,10 +47,10 @@ internal sealed class SpriteBatch : IDisposable
         var painter = context.Sprites;
         foreach (var (sprite, artToWorld, tint) in _pictures)
         {
-            _rasters.Add(tint.A > 0 ? painter.RasterFor(sprite, artToWorld * context.WorldToDevice) : null);
+            _rasters.Add(tint.A > 0 ? painter.RasterFor(context, sprite, artToWorld * context.WorldToDevice) : null);
         }
 
-        if (_pictures.Count <= MaxPictures && HasSheetFor(_rasters))
+        if (_pictures.Count <= MaxPictures && HasSheetFor(_rasters, context.Canvas.Context))
         {
             DrawMesh(context);
         }
@@ -118,10 +118,11 @@ internal sealed class SpriteBatch : IDisposable
 
     /// <summary>
     /// Makes sure that the sheet holds every raster. Missing ones are added at its end, beside what it held, so that pictures
-    /// that grow as they appear do not remake it each frame; it starts afresh once it would be too wide. False if the rasters
-    /// would not fit on one sheet, or are scenery, which must not be sampled from a sheet.
+    /// that grow as they appear do not remake it each frame; it starts afresh once it would be too wide. It is made on the
+    /// canvas's GPU, if it has one, where the rasters are. False if the rasters would not fit on one sheet, or are scenery,
+    /// which must not be sampled from a sheet.
     /// </summary>
-    private bool HasSheetFor(List<Raster?> rasters)
+    private bool HasSheetFor(List<Raster?> rasters, GRRecordingContext? gpu)
     {
         if (!FindMissing(rasters))
         {
@@ -153,7 +154,14 @@ internal sealed class SpriteBatch : IDisposable
             height = Math.Max(height, raster.Image.Height);
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: true, info);
+        if (surface is null)
+        {
+            _sheetPlaces.Clear();
+            return false;
+        }
+
         surface.Canvas.Clear();
         if (kept is not null)
         {

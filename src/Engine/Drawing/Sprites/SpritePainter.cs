@@ -16,7 +16,7 @@ internal sealed class SpritePainter(PictureCache cache)
         mode = mode == SpriteDrawMode.Sliced && sprite.Centre is null ? SpriteDrawMode.Simple : mode;
         var stretch = mode == SpriteDrawMode.Simple ? area.Size / sprite.Size : Vector2.One;
         var isEmpty = look.Tint.A <= 0 || fill?.Amount <= 0 || area.Width <= 0 || area.Height <= 0;
-        if (isEmpty || RasterFor(sprite, Matrix3x2.CreateScale(stretch) * toDevice) is not { } raster)
+        if (isEmpty || RasterFor(context, sprite, Matrix3x2.CreateScale(stretch) * toDevice) is not { } raster)
         {
             return;
         }
@@ -46,9 +46,15 @@ internal sealed class SpritePainter(PictureCache cache)
         canvas.RestoreToCount(unclipped);
     }
 
-    /// <summary>The pixels for a picture shown through a matrix; null if there is nothing to draw just now.</summary>
-    public Raster? RasterFor(Sprite sprite, in Matrix3x2 artToDevice) =>
-        sprite.Size.X > 0 && sprite.Size.Y > 0 && artToDevice.GetDeterminant() != 0 ? cache.Get(sprite, artToDevice.LargestScale()) : null;
+    /// <summary>The pixels for a picture shown through a matrix, where the context draws; null if there is nothing to draw just now.</summary>
+    public Raster? RasterFor(DrawContext context, Sprite sprite, in Matrix3x2 artToDevice)
+    {
+        var raster = sprite.Size.X > 0 && sprite.Size.Y > 0 && artToDevice.GetDeterminant() != 0
+            ? cache.Get(sprite, artToDevice.LargestScale())
+            : null;
+        raster?.MoveToGpuOf(context.Canvas);
+        return raster;
+    }
 
     /// <summary>The one shared paint, set up for a look.</summary>
     public SKPaint PaintFor(DrawContext context, in SpriteLook look, SKShader? shader = null)
