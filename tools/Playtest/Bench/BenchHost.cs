@@ -14,6 +14,8 @@ internal sealed class BenchHost : WindowedHost
     private FrameCost _lastFrame;
     private double? _firstFrameMs;
     private double _floorMs;
+    private double _loadPeakRssMb;
+    private double _playPeakRssMb;
     private long? _loadBegan = Stopwatch.GetTimestamp();
 
     public BenchHost(GameLog log, RunOptions options)
@@ -24,9 +26,11 @@ internal sealed class BenchHost : WindowedHost
     /// <summary>Counts the last frame towards its scene, or towards the load of the scene that is coming.</summary>
     public void Book(Activity activity)
     {
+        var rssMb = Environment.WorkingSet / BytesPerMegabyte;
         if (activity.IsLoading)
         {
             _loadBegan ??= Stopwatch.GetTimestamp();
+            _loadPeakRssMb = Math.Max(_loadPeakRssMb, rssMb);
             return;
         }
 
@@ -37,16 +41,21 @@ internal sealed class BenchHost : WindowedHost
 
         if (_loadBegan is { } began)
         {
-            scene.AddLoad(MillisecondsSince(began));
-            _loadBegan = null;
+            scene.AddLoad(MillisecondsSince(began), _loadPeakRssMb);
+            (_loadBegan, _loadPeakRssMb) = (null, 0);
         }
 
-        scene.AddFrame(_lastFrame);
+        scene.AddFrame(_lastFrame, rssMb);
     }
 
     /// <summary>Times the least that any frame can cost here: one picture that fills the window.</summary>
     public void MeasureFloor()
     {
+        using (var process = Process.GetCurrentProcess())
+        {
+            _playPeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
+        }
+
         using var bitmap = Screenshots.Render(Engine);
         using var picture = SKImage.FromBitmap(bitmap);
         var times = new List<double>();
@@ -68,6 +77,7 @@ internal sealed class BenchHost : WindowedHost
         {
             FirstFrameMs = Math.Round(_firstFrameMs ?? 0),
             PeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),
+            PlayPeakRssMb = _playPeakRssMb,
             FloorMs = _floorMs,
             Scenes = _scenes.Values,
         };

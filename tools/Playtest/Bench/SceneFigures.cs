@@ -13,6 +13,9 @@ internal sealed class SceneFigures(string name)
     /// <summary>The slowest load, from the request until the loading screen has gone.</summary>
     public double LoadMs { get; private set; }
 
+    /// <summary>The most memory the process held while this scene loaded or was shown, in megabytes.</summary>
+    public double PeakRssMb { get; private set; }
+
     public double UpdateP50Ms => Percentile(_frames.Select(frame => frame.UpdateMs), 50);
 
     public double FrameP50Ms => Percentile(_frames.Select(frame => frame.FrameMs), 50);
@@ -31,7 +34,15 @@ internal sealed class SceneFigures(string name)
         return Math.Round(sorted[(sorted.Count - 1) * percent / 100], digits: 3);
     }
 
-    public void AddLoad(double milliseconds) => LoadMs = Math.Max(LoadMs, Math.Round(milliseconds));
+    public void AddLoad(double milliseconds, double rssMb)
+    {
+        LoadMs = Math.Max(LoadMs, Math.Round(milliseconds));
+        PeakRssMb = Math.Max(PeakRssMb, Math.Round(rssMb));
+    }
 
-    public void AddFrame(FrameCost frame) => _frames.Add(frame);
+    public void AddFrame(FrameCost frame, double rssMb)
+    {
+        _frames.Add(frame);
+        PeakRssMb = Math.Max(PeakRssMb, Math.Round(rssMb));
+    }
 }
