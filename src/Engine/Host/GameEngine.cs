@@ -10,6 +10,9 @@ public sealed class GameEngine : IDisposable
 {
     private const int MaxFixedStepsPerFrame = 8;
 
+    /// <summary>Enough to fill a console that opens late, and few enough to cost nothing.</summary>
+    private const int RecentLineCount = 64;
+
     [ThreadStatic]
     private static GameEngine? _current;
 
@@ -18,6 +21,7 @@ public sealed class GameEngine : IDisposable
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly LoopContext _context = new();
     private readonly DrawPass _drawPass = new();
+    private readonly Queue<LogLine> _recentLines = new(RecentLineCount);
     private EngineSystem[] _systems = [];
     private bool _paused;
 
@@ -54,6 +58,9 @@ public sealed class GameEngine : IDisposable
     public bool IsQuitting { get; private set; }
 
     public int ErrorCount { get; private set; }
+
+    /// <summary>The last lines of the log, oldest first, for whatever shows the log after they were written.</summary>
+    public IReadOnlyCollection<LogLine> RecentLines => _recentLines;
 
     public int UnhandledCount { get; private set; }
 
@@ -179,6 +186,12 @@ public sealed class GameEngine : IDisposable
     internal void Write(LogLevel level, string message)
     {
         ErrorCount += level == LogLevel.Error ? 1 : 0;
+        if (_recentLines.Count == RecentLineCount)
+        {
+            _recentLines.Dequeue();
+        }
+
+        _recentLines.Enqueue(new LogLine(level, message, Clock.UnscaledNow));
         Options.Log(level, message);
         Logged?.Invoke(level, message);
     }

@@ -33,20 +33,29 @@ public sealed class InGameConsole : Component
 
     protected override void OnCreate()
     {
-        GameEngine.Current.Logged += Add;
         _tab.Clicked += () => _panel.SetActive(!_panel.ActiveSelf);
         _clear.Clicked += Clear;
         _bannerTests.Clicked += ToggleBannerPanel;
         Clear();
+
+        // The console is unlocked long after start-up, whose lines are often the ones worth reading.
+        foreach (var line in GameEngine.Current.RecentLines)
+        {
+            Add(line);
+        }
+
+        GameEngine.Current.Logged += OnLogged;
     }
 
-    protected override void OnDestroy() => GameEngine.Current.Logged -= Add;
+    protected override void OnDestroy() => GameEngine.Current.Logged -= OnLogged;
 
-    private void Add(LogLevel level, string message)
+    private void OnLogged(LogLevel level, string message) => Add(new LogLine(level, message, Time.UnscaledNow));
+
+    private void Add(LogLine logged)
     {
-        var line = message.ReplaceLineEndings(" ");
-        _lines.Enqueue((level, $"{Time.UnscaledNow:0.0}  {line[..Math.Min(line.Length, LongestLine)]}"));
-        _errors += level == LogLevel.Error ? 1 : 0;
+        var text = logged.Message.ReplaceLineEndings(" ");
+        _lines.Enqueue((logged.Level, $"{logged.Seconds:0.0}  {text[..Math.Min(text.Length, LongestLine)]}"));
+        _errors += logged.Level == LogLevel.Error ? 1 : 0;
         if (_lines.Count > _rows.Count)
         {
             _lines.Dequeue();

@@ -8,7 +8,15 @@ internal static class DevToolsContent
     private const int ConsoleRows = 24;
     private const float RowHeight = 44;
 
-    private static readonly Vector2 ButtonSize = new(280, 80);
+    /// <summary>Between the screen's top edge and the tabs, and between a panel's edges and what is in it.</summary>
+    private const float Margin = 20;
+
+    /// <summary>The tabs' middle, below the top edge.</summary>
+    private const float TabY = -Margin - (ButtonHeight / 2);
+
+    private const float ButtonHeight = 80;
+
+    private static readonly Vector2 ButtonSize = new(280, ButtonHeight);
     private static readonly Color Backdrop = Color.Hex("#23263a").WithAlpha(0.92f);
     private static readonly Color ButtonColor = Color.Hex("#2a78dd");
 
@@ -26,13 +34,13 @@ internal static class DevToolsContent
     {
         var root = SceneSetup.AddCanvas("InGameConsole", Layers.Overlay, Order + 1, parent);
         var panel = AddPanel(root, new Vector2(2400, (ConsoleRows * RowHeight) + 140));
-        var tab = AddButton(root, "Log").Anchor(Anchors.Top, 0, -ButtonSize.Y / 2);
+        var tab = AddButton(root, "Log").Anchor(Anchors.Top, 0, TabY);
         root.Add(new InGameConsole
         {
             _panel = panel,
             _rows = [.. Enumerable.Range(0, ConsoleRows).Select(row => AddRow(panel, row))],
-            _clear = AddButton(panel, "Clear").Anchor(Anchors.Bottom, -160, 60),
-            _bannerTests = AddButton(panel, "Banner test").Anchor(Anchors.Bottom, 160, 60),
+            _clear = AddButton(panel, "Clear").Anchor(Anchors.Bottom, -160, Margin + (ButtonHeight / 2)),
+            _bannerTests = AddButton(panel, "Banner test").Anchor(Anchors.Bottom, 160, Margin + (ButtonHeight / 2)),
             _tab = tab,
             _tabText = tab.Node.GetInChildren<Label>()!,
         });
@@ -44,7 +52,7 @@ internal static class DevToolsContent
     private static Node BuildTestAds(Node? parent)
     {
         var root = SceneSetup.AddCanvas("TestAds", Layers.Overlay, Order, parent);
-        var area = root.AddChild("TestAdsArea").Sized(ButtonSize).Anchor(Anchors.Top, -ButtonSize.X, -ButtonSize.Y / 2);
+        var area = root.AddChild("TestAdsArea").Sized(ButtonSize).Anchor(Anchors.Top, -ButtonSize.X, TabY);
         area.Add(new HitArea());
         area.Add(new PlayTestAds { _parentRoot = root });
         return root;
@@ -71,14 +79,14 @@ internal static class DevToolsContent
 
     private static Node AddPanel(Node root, Vector2 size)
     {
-        var panel = root.AddChild("Panel").Sized(size).Anchor(Anchors.Top, 0, -ButtonSize.Y - (size.Y / 2));
+        var panel = root.AddChild("Panel").Sized(size).Anchor(Anchors.Top, 0, TabY - (ButtonHeight / 2) - (size.Y / 2));
         panel.AddFill(Backdrop);
         return panel;
     }
 
     private static Label AddRow(Node panel, int row) => panel.AddChild("Row")
         .Sized(panel.Size.X - 60, RowHeight)
-        .Anchor(Anchors.Top, 0, -RowHeight * (row + 1))
+        .Anchor(Anchors.Top, 0, -Margin - (RowHeight * (row + 0.5f)))
         .Add(new Label { FontSize = 30, Align = TextAlign.Left, Wrap = false });
 
     private static Button AddButton(Node parent, string text)

@@ -29,7 +29,7 @@ public sealed class Vehicle
         (Folder, Pieces, Decorations) = (folder, reader.Pieces, reader.Decorations);
         (Paints, Repairs) = (reader.ReadPaints(), reader.ReadRepairs());
 
-        var parts = reader.ReadParts().ToDictionary(part => part.Name, part => Basics.Where(piece => piece.IsOn(part)).ToList());
+        var parts = reader.ReadParts().ToDictionary(part => part.Name, part => Basics.Where(piece => piece.ComesOffWith(part)).ToList());
         ComposePictures(reader.Drawing, parts);
         _unpainted = reader.Drawing.ToSheet();
         _rig = new Lazy<SkeletonData>(() => VehicleRig.Build(this, reader.Data));

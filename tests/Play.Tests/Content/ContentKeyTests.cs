@@ -43,6 +43,23 @@ public sealed partial class ContentKeyTests
         Assert.Empty(asked.Except(script));
     }
 
+    [Theory]
+    [InlineData("Rating_Title", "VoiceBrumo_0050")]
+    public void A_text_shown_while_Brumo_says_it_has_his_words_in_every_voiced_language(string key, string clip)
+    {
+        const char Stress = '\u0301';
+        var text = CSVReader.Read(File.ReadAllText(Path.Combine(Assets, "text", $"{LocalizationModule.LocalizationFileName}.csv")))
+            .Single(row => (string)row["Key"] == key);
+        var script = File.ReadLines(Path.Combine(Assets, "..", "tools", "audio", "voices", "script.tsv")).Select(row => row.Split('\t')).ToList();
+        var spoken = script.Single(row => row[0] == clip);
+
+        // The script's columns after the clip's name, kind and moment are its languages.
+        foreach (var (column, language) in script[0].Index().Skip(3))
+        {
+            Assert.Equal(spoken[column].Replace(Stress.ToString(), ""), (string)text[language]);
+        }
+    }
+
     [Fact]
     public void Every_effect_or_tune_that_the_code_names_has_its_clip()
     {

@@ -79,6 +79,25 @@ public sealed class DeveloperToolsTests
         Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text == "Advert 640 x 90");
     }
 
+    [Fact]
+    public void The_console_shows_the_recent_lines_that_were_written_before_it_was_unlocked()
+    {
+        using var game = Start(WithCode, isListed: true);
+        Log.Info("long ago");
+        for (var line = 0; line < 200; line++)
+        {
+            Log.Info($"bolt {line}");
+        }
+
+        Log.Warning("loose bolt");
+        Enter(game, "1323");
+        game.Tap("Log");
+
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.EndsWith("loose bolt"));
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.EndsWith("bolt 199"));
+        Assert.DoesNotContain(game.Run.Engine.RecentLines, line => line.Message == "long ago");
+    }
+
     [Theory]
     [InlineData("1323", true)]
     [InlineData("", false)]

@@ -53,7 +53,9 @@ public sealed class StraighteningTests
         var surface = game.Find<StraightableSurfaseController>();
         game.PlayToEnd();
 
+        // What a clean spot may leave unrubbed, such as a stain's drips, is gone with it.
         Assert.All(surface.erasableSpots, spot => Assert.True(spot.Progress.isCompleted));
+        Assert.All(surface.erasableSpots, spot => Assert.Equal(0, spot.Card.scratchSurface!.Alpha));
         Assert.Equal(1, game.Count($"G_{StraighteningScene.Name}_Finish"));
         Assert.Empty(game.Errors);
     }

@@ -75,6 +75,20 @@ public sealed class VehicleFolderTests
         vehicle.XRay.Validate();
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_piston_comes_off_with_the_part_that_its_rod_pushes(VehicleType type)
+    {
+        using var game = TestGame.InEmptyLobby();
+        var vehicle = Vehicle.Load(type);
+        var parts = vehicle.Parts;
+        foreach (var piston in vehicle.Pieces.OfType<PistonPiece>())
+        {
+            var pushedPart = parts.SingleOrDefault(part => part.Pieces.Contains(piston.Pushed));
+            Assert.Equal(pushedPart, parts.SingleOrDefault(part => part.Pieces.Contains(piston)));
+        }
+    }
+
     private static IEnumerable<int> StylesShown(Skeleton skeleton, Piece piece) => Enumerable.Range(0, VehicleSlots.Styles)
         .Where(style => skeleton.FindSlot(VehicleSlots.New(piece, style) + 0)!.Attachment is not null);
 }

@@ -36,4 +36,15 @@ public sealed class BotTests
     [Fact]
     public void A_scene_that_does_not_open_fails_the_run_though_the_game_falls_back_on_another() =>
         Assert.Throws<PlaytestFailure>(() => TestGame.InScene("Nowhere_01"));
+
+    [Theory]
+    [InlineData(Constants.Scenes.SPLASH)]
+    [InlineData(Constants.Scenes.INITIALIZATION)]
+    public void A_start_up_scene_is_refused_with_a_pointer_to_the_whole_game(string scene)
+    {
+        var refusal = Assert.Throws<PlaytestFailure>(() => TestGame.InScene(scene));
+
+        Assert.Contains($"\"{scene}\" is a start-up scene", refusal.Message);
+        Assert.Contains("`play`", refusal.Message);
+    }
 }

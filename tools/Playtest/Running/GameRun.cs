@@ -10,9 +10,10 @@ internal sealed class GameRun : IDisposable
     private Exception? _unhandled;
     private bool _isDisposed;
 
+    /// <exception cref="PlaytestFailure">The scene asked for is one that the game passes through as it starts.</exception>
     public GameRun(RunOptions options)
     {
-        Options = options;
+        Options = options.Scene is { } scene && IsStartup(scene) ? throw StartupSceneAsked(scene) : options;
         Picks = new Picks(options.Picks);
         Folder = new DataFolder(options.Data ?? Directory.CreateTempSubdirectory("playtest").FullName);
         _log = new GameLog(Folder);
@@ -29,6 +30,14 @@ internal sealed class GameRun : IDisposable
             BeforeFirstScene = SetStage,
         });
     }
+
+    // Each start-up scene opens the next by itself, and a run given a scene opens it through them; so the bot can neither wait for
+    // one to open nor play one to its end.
+    private static bool IsStartup(string scene) => scene is Constants.Scenes.SPLASH or Constants.Scenes.INITIALIZATION;
+
+    private static PlaytestFailure StartupSceneAsked(string scene) => new(
+        $"\"{scene}\" is a start-up scene, which every run passes through before any other; it cannot be opened by itself. " +
+        "To play from it, run the whole game with `play`, or watch it with `idle --seconds S`.");
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;

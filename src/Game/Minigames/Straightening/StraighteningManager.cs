@@ -6,6 +6,8 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed class StraighteningManager : Component
 {
+    private const float StainFadeSeconds = 0.25f;
+
     internal StraightableSurfaseController _surfaseController = null!;
 
     private RemovableComponent[] _stones = [];
@@ -49,7 +51,14 @@ public sealed class StraighteningManager : Component
         }
     }
 
-    public void EnableErasableSpots() => Array.ForEach(_erasableSpots, spot => spot.Card.EnableInput());
+    public void EnableErasableSpots()
+    {
+        foreach (var spot in _erasableSpots)
+        {
+            spot.Card.EnableInput();
+            spot.Progress.OnCompleted += FadeRestOfStain;
+        }
+    }
 
     protected override void Start()
     {
@@ -61,5 +70,14 @@ public sealed class StraighteningManager : Component
     {
         Array.ForEach(_stones, stone => stone.ComponentRemovedAction -= CheckIfStonesComplete);
         Array.ForEach(_dents, dent => dent.ComponentRemovedAction -= CheckIfDentComplete);
+        Array.ForEach(_erasableSpots, spot => spot.Progress.OnCompleted -= FadeRestOfStain);
+    }
+
+    // A spot counts as clean with a little of it left, so that nobody hunts for the last specks; the thin drips under a stain are
+    // most of that little, and would stay on the clean door.
+    private void FadeRestOfStain(ScratchProgress spot, float progress)
+    {
+        spot.Card.DisableInput();
+        spot.Card.scratchSurface?.TweenColor(Color.White.WithAlpha(0), StainFadeSeconds);
     }
 }

@@ -46,6 +46,9 @@ internal abstract class Piece(string name)
 
     public bool IsOn(Piece other) => this == other || (Mount?.IsOn(other) ?? false);
 
+    /// <summary>Whether it comes off when the part does.</summary>
+    public virtual bool ComesOffWith(Piece part) => IsOn(part);
+
     /// <summary>Rolls a bone forward by whole turns, so that the clip loops.</summary>
     protected static void Roll(AnimationClip clip, BoneData bone, float radius)
     {

@@ -33,6 +33,9 @@ internal sealed class PistonPiece : Piece
 
     private string Cylinder => $"{Name}.cylinder";
 
+    // Left behind, its rod would point at nothing.
+    public override bool ComesOffWith(Piece part) => base.ComesOffWith(part) || (Pushed?.IsOn(part) ?? false);
+
     public override IEnumerable<Layer> Layers(int style) => [new Layer(Rod, Rod), new Layer(Cylinder, Cylinder)];
 
     public override void AddBones(SkeletonData rig, ArtSheet sheet)
