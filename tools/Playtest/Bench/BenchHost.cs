@@ -11,6 +11,7 @@ internal sealed class BenchHost : WindowedHost
     private const double BytesPerMegabyte = 1024 * 1024;
 
     private readonly OrderedDictionary<string, SceneFigures> _scenes = [];
+    private readonly List<double> _loadFrameMs = [];
     private FrameCost _lastFrame;
     private double? _firstFrameMs;
     private double _floorMs;
@@ -31,6 +32,7 @@ internal sealed class BenchHost : WindowedHost
         {
             _loadBegan ??= Stopwatch.GetTimestamp();
             _loadPeakRssMb = Math.Max(_loadPeakRssMb, rssMb);
+            _loadFrameMs.Add(_lastFrame.FrameMs);
             return;
         }
 
@@ -41,8 +43,9 @@ internal sealed class BenchHost : WindowedHost
 
         if (_loadBegan is { } began)
         {
-            scene.AddLoad(MillisecondsSince(began), _loadPeakRssMb);
+            scene.AddLoad(MillisecondsSince(began), _loadPeakRssMb, _loadFrameMs);
             (_loadBegan, _loadPeakRssMb) = (null, 0);
+            _loadFrameMs.Clear();
         }
 
         scene.AddFrame(_lastFrame, rssMb);

@@ -13,6 +13,9 @@ internal sealed class SceneFigures(string name)
     /// <summary>The slowest load, from the request until the loading screen has gone.</summary>
     public double LoadMs { get; private set; }
 
+    /// <summary>The 99th percentile of the frames while the loading screen was up, in the worst of its loads: whether it kept moving.</summary>
+    public double LoadFrameP99Ms { get; private set; }
+
     /// <summary>The most memory the process held while this scene loaded or was shown, in megabytes.</summary>
     public double PeakRssMb { get; private set; }
 
@@ -34,9 +37,10 @@ internal sealed class SceneFigures(string name)
         return Math.Round(sorted[(sorted.Count - 1) * percent / 100], digits: 3);
     }
 
-    public void AddLoad(double milliseconds, double rssMb)
+    public void AddLoad(double milliseconds, double rssMb, IReadOnlyCollection<double> frameMs)
     {
         LoadMs = Math.Max(LoadMs, Math.Round(milliseconds));
+        LoadFrameP99Ms = frameMs.Count > 0 ? Math.Max(LoadFrameP99Ms, Percentile(frameMs, 99)) : LoadFrameP99Ms;
         PeakRssMb = Math.Max(PeakRssMb, Math.Round(rssMb));
     }
 
