@@ -14,10 +14,17 @@ public sealed partial class ContentKeyTests
 
     private static readonly string Code = Path.Combine(Assets, "..", "src");
 
+    private static List<Dictionary<string, object>> TextTable() =>
+        CSVReader.Read(File.ReadAllText(Path.Combine(Assets, "text", $"{LocalizationModule.LocalizationFileName}.csv")));
+
+    /// <summary>The voice script's rows, its header first, split into columns.</summary>
+    private static List<string[]> VoiceScript() =>
+        [.. File.ReadLines(Path.Combine(Assets, "..", "tools", "audio", "voices", "script.tsv")).Select(row => row.Split('\t'))];
+
     [Fact]
     public void Every_text_that_a_screen_popup_or_reminder_can_show_has_its_row_in_the_table()
     {
-        var table = CSVReader.Read(File.ReadAllText(Path.Combine(Assets, "text", $"{LocalizationModule.LocalizationFileName}.csv")));
+        var table = TextTable();
         var rows = table.Select(row => (string)row["Key"]).ToHashSet();
         var shown = TextsOfEveryTemplate().Union(TextsOfEveryScene()).ToList();
         var english = table.Select(row => (string)row[nameof(Language.English)]).ToHashSet();
@@ -31,10 +38,7 @@ public sealed partial class ContentKeyTests
     [Fact]
     public void Every_voice_line_that_the_game_can_ask_for_is_a_line_of_the_script()
     {
-        var script = File.ReadLines(Path.Combine(Assets, "..", "tools", "audio", "voices", "script.tsv"))
-            .Skip(1)
-            .Select(row => row.Split('\t')[0])
-            .ToHashSet();
+        var script = VoiceScript().Skip(1).Select(row => row[0]).ToHashSet();
         var asked = LinesOfEveryVoiceTable().Union(Matches(NamedVoiceLine(), CodeAndTables())).ToList();
 
         Assert.Contains("VoiceBramble_0043", asked);
@@ -48,9 +52,8 @@ public sealed partial class ContentKeyTests
     public void A_text_shown_while_Brumo_says_it_has_his_words_in_every_voiced_language(string key, string clip)
     {
         const char Stress = '\u0301';
-        var text = CSVReader.Read(File.ReadAllText(Path.Combine(Assets, "text", $"{LocalizationModule.LocalizationFileName}.csv")))
-            .Single(row => (string)row["Key"] == key);
-        var script = File.ReadLines(Path.Combine(Assets, "..", "tools", "audio", "voices", "script.tsv")).Select(row => row.Split('\t')).ToList();
+        var text = TextTable().Single(row => (string)row["Key"] == key);
+        var script = VoiceScript();
         var spoken = script.Single(row => row[0] == clip);
 
         // The script's columns after the clip's name, kind and moment are its languages.
