@@ -54,11 +54,7 @@ internal sealed class BenchHost : WindowedHost
     /// <summary>Times the least that any frame can cost here: one picture that fills the window.</summary>
     public void MeasureFloor()
     {
-        using (var process = Process.GetCurrentProcess())
-        {
-            _playPeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
-        }
-
+        _playPeakRssMb = PeakRssMb();
         using var bitmap = Screenshots.Render(Engine);
         using var picture = SKImage.FromBitmap(bitmap);
         var times = new List<double>();
@@ -75,11 +71,10 @@ internal sealed class BenchHost : WindowedHost
 
     public string Report()
     {
-        using var process = Process.GetCurrentProcess();
         var figures = new
         {
             FirstFrameMs = Math.Round(_firstFrameMs ?? 0),
-            PeakRssMb = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte),
+            PeakRssMb = PeakRssMb(),
             PlayPeakRssMb = _playPeakRssMb,
             FloorMs = _floorMs,
             Scenes = _scenes.Values,
@@ -96,6 +91,12 @@ internal sealed class BenchHost : WindowedHost
         Window.Present(Engine);
         _lastFrame = new FrameCost(updateMs, MillisecondsSince(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
         _firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    private static double PeakRssMb()
+    {
+        using var process = Process.GetCurrentProcess();
+        return Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
     }
 
     private static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

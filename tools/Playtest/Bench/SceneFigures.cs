@@ -13,8 +13,11 @@ internal sealed class SceneFigures(string name)
     /// <summary>The slowest load, from the request until the loading screen has gone.</summary>
     public double LoadMs { get; private set; }
 
-    /// <summary>The 99th percentile of the frames while the loading screen was up, in the worst of its loads: whether it kept moving.</summary>
-    public double LoadFrameP99Ms { get; private set; }
+    /// <summary>
+    /// The 99th percentile of the frames while the loading screen was up, in the worst of its loads: whether it kept moving. Null
+    /// if no frame of a load was seen.
+    /// </summary>
+    public double? LoadFrameP99Ms { get; private set; }
 
     /// <summary>The most memory the process held while this scene loaded or was shown, in megabytes.</summary>
     public double PeakRssMb { get; private set; }
@@ -40,7 +43,11 @@ internal sealed class SceneFigures(string name)
     public void AddLoad(double milliseconds, double rssMb, IReadOnlyCollection<double> frameMs)
     {
         LoadMs = Math.Max(LoadMs, Math.Round(milliseconds));
-        LoadFrameP99Ms = frameMs.Count > 0 ? Math.Max(LoadFrameP99Ms, Percentile(frameMs, 99)) : LoadFrameP99Ms;
+        if (frameMs.Count > 0)
+        {
+            LoadFrameP99Ms = Math.Max(LoadFrameP99Ms ?? 0, Percentile(frameMs, 99));
+        }
+
         PeakRssMb = Math.Max(PeakRssMb, Math.Round(rssMb));
     }
 
