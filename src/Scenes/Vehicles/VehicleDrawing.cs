@@ -71,6 +71,9 @@ internal sealed class VehicleDrawing
 
     public Vector2 Point(string marker) => _authored.Point(marker) + new Vector2(0, Size.Y / 2);
 
+    /// <summary>What a group of the drawing covers, as the artist drew it.</summary>
+    public Rect Bounds(string picture) => _authored[picture].Bounds.Moved(new Vector2(0, Size.Y / 2));
+
     public float Radius(string marker) => _authored.Marker(marker).Radius;
 
     public float Number(XElement element, string attribute) =>

@@ -18,6 +18,7 @@ internal sealed class VehicleReader
         Decorations = [.. OnePerStyle("decorations").Select(name => PictureIn(DecorationPiece.Sheet, name.Text, name))];
         Pieces = [.. Drawing.Pieces.SelectMany(ReadPiece), .. DecorationPiece.Both(Decorations, Drawing)];
         ReadJoints();
+        Pieces = DecorationDepth.Arrange(Pieces);
     }
 
     public DataNode Data { get; }

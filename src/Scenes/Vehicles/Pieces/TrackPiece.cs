@@ -17,6 +17,7 @@ internal sealed class TrackPiece : Piece
 
     private static readonly string[] Styles = ["steel", "rubber", "star"];
 
+    private readonly Rect _box;
     private readonly Vector2 _rear;
     private readonly float _length;
     private readonly float _radius;
@@ -26,6 +27,7 @@ internal sealed class TrackPiece : Piece
     public TrackPiece(string name, Rect box, VehicleDrawing drawing)
         : base(name)
     {
+        _box = box;
         _rear = box.Min + new Vector2(box.Height / 2);
         _length = box.Width - box.Height;
         _radius = (box.Height / 2) - TreadHeight;
@@ -45,11 +47,15 @@ internal sealed class TrackPiece : Piece
 
     public override string Carrier => RootBone;
 
+    public override Rect? Extent => _box;
+
     public override IEnumerable<Vector2> Axles => [_rear + new Vector2(_length / 4, 0), _rear + new Vector2(_length * 3 / 4, 0)];
 
     public override IEnumerable<Layer> BrokenLayers => Frame(BrokenStyle).Concat(Enumerable.Range(0, _links)
         .Where(link => link % MissingLinkEvery != MissingLinkEvery / 2)
         .Select(link => Link(BrokenStyle, link, ((link % BentLinkEvery) - 1) * BentLinkAngle)));
+
+    protected override bool MovesByItself => true;
 
     private float RollerRadius => _radius - LinkDepth;
 

@@ -30,6 +30,10 @@ internal sealed class WheelPiece : Piece
 
     public override IEnumerable<Vector2> Axles => [_center];
 
+    public override Rect? Extent => Rect.Around(_center, new Vector2(2 * _radius));
+
+    protected override bool MovesByItself => true;
+
     /// <summary>Only a wheel that comes off is flat, so that the child does not tug at the others.</summary>
     public override IEnumerable<Layer> BrokenLayers =>
         IsPart ? [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")] : Layers(0);
