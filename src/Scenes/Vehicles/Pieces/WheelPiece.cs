@@ -49,17 +49,4 @@ internal sealed class WheelPiece : Piece
             Roll(clip, rig.Bone(Name), _radius);
         }
     }
-
-    private sealed class FixturePiece(string name, string picture) : Piece(name)
-    {
-        public override string Carrier => RootBone;
-
-        public override IEnumerable<Layer> BrokenLayers => Layers(0);
-
-        public override IEnumerable<Layer> Layers(int style) => [new Layer(RootBone, picture)];
-
-        public override void AddBones(SkeletonData rig, ArtSheet sheet)
-        {
-        }
-    }
 }
