@@ -18,13 +18,13 @@ internal static class RunnerHud
         runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
     }
 
-    /// <summary>The bar is centred, so that its world x is the camera's.</summary>
+    /// <summary>The bar is centred, so that its world x is the camera's. The vehicle on it wears the look that the child chose.</summary>
     public static Slider AddProgressBar(Node canvas, Vehicle vehicle)
     {
         var bar = UiKit.Bar(canvas, BarSize).Anchor(Anchors.Top, 0, -160).Named("Progress");
         bar.Node.AddImage(Sheet["flag"], new Vector2(BarSize.X / 2, 0));
         var way = bar.Node.AddChild("Way").Sized(BarSize.X - IconSize.X, 0);
-        var icon = way.AddImage(vehicle.Icon, new Vector2(0, 36)).Sized(IconSize.X, IconSize.Y);
+        var icon = way.AddImage(vehicle.IconIn(SpineCustomization.LoadCustomizationData()), new Vector2(0, 36)).Sized(IconSize.X, IconSize.Y);
         icon.PreserveAspect = true;
         bar.Handle = icon.Node;
         return bar;

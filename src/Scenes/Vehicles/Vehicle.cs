@@ -44,6 +44,13 @@ public sealed class Vehicle
     /// <summary>The whole mended machine as one picture, with Brumo at the wheel.</summary>
     public Sprite Icon => Sheet[WholePicture];
 
+    /// <summary>Brumo at the wheel of the machine in the look that the child chose for it, or in its first look.</summary>
+    public Sprite IconIn(VehicleSpineSlot? look)
+    {
+        int StyleOf(CustomizationRow row) => VehicleSlots.StyleIn(look, row);
+        return Painted(StyleOf(CustomizationRow.Paint))[LookPicture(StyleOf(CustomizationRow.Gear), StyleOf(CustomizationRow.Decoration))];
+    }
+
     /// <summary>The same with nobody in it, for screens on which Brumo stands beside it.</summary>
     public Sprite Parked => Sheet[ParkedPicture];
 
@@ -114,8 +121,23 @@ public sealed class Vehicle
     /// <summary>One wheel or a short track, for the customization panel.</summary>
     internal Sprite GearIcon(int style) => Sheet[GearSample + style];
 
+    private static string LookPicture(int gear, int decoration) => $"{WholePicture}.gear{gear}.decoration{decoration}";
+
     private static VehicleSpineSlot NewLook(IEnumerable<string> slotStarts) =>
         new() { skinName = VehicleSlots.NewSkin, spineSlotDatas = VehicleSlots.StartingWith(slotStarts) };
+
+    /// <summary>Adds a picture of the whole machine for each choice of wheels or tracks and decoration; paint is a recolouring.</summary>
+    private void ComposeLooks(VehicleDrawing drawing)
+    {
+        for (var gear = 0; gear < VehicleSlots.Styles; gear++)
+        {
+            for (var decoration = 0; decoration < VehicleSlots.Styles; decoration++)
+            {
+                var styles = new Dictionary<CustomizationRow, int> { [CustomizationRow.Gear] = gear, [CustomizationRow.Decoration] = decoration };
+                drawing.Compose(LookPicture(gear, decoration), Pieces.SelectMany(piece => piece.Layers(styles.GetValueOrDefault(piece.Row))));
+            }
+        }
+    }
 
     /// <summary>Adds the pictures that show several pieces as one.</summary>
     private void ComposePictures(VehicleDrawing drawing, Dictionary<string, List<Piece>> parts)
@@ -129,6 +151,7 @@ public sealed class Vehicle
             drawing.Compose(VehiclePart.NewPictureName(name), pieces.SelectMany(piece => piece.Layers(0)));
         }
 
+        ComposeLooks(drawing);
         Piece sample = RunsOnTracks
             ? new TrackPiece(GearSample, SampleTrack, drawing)
             : new WheelPiece(GearSample, Vector2.Zero, SampleWheelRadius, drawing);

@@ -53,6 +53,21 @@ internal sealed class VehicleDrawing
             "line", ("x1", start.X), ("y1", start.Y), ("x2", end.X), ("y2", end.Y), ("stroke", $"url(#{color})"), ("stroke-width", width));
     }
 
+    /// <summary>A bar with round ends, filled and outlined with one of the palette's gradients.</summary>
+    public static XElement Bar(Rect box, string gradient)
+    {
+        var corner = Vector2.Transform(new Vector2(box.XMin, box.YMax), ToSvg);
+        return Element(
+            "rect",
+            ("x", corner.X),
+            ("y", corner.Y),
+            ("width", box.Width),
+            ("height", box.Height),
+            ("rx", box.Height / 2),
+            ("fill", $"url(#{gradient})"),
+            ("stroke", $"url(#{gradient}-line)"));
+    }
+
     public XElement? Find(string id) => _root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == id);
 
     /// <summary>Adds a picture and returns its name.</summary>
@@ -70,6 +85,9 @@ internal sealed class VehicleDrawing
     public bool HasMarker(string name) => _authored.HasMarker(name);
 
     public Vector2 Point(string marker) => _authored.Point(marker) + new Vector2(0, Size.Y / 2);
+
+    /// <summary>What a group of the drawing covers, as the artist drew it.</summary>
+    public Rect Bounds(string picture) => _authored[picture].Bounds.Moved(new Vector2(0, Size.Y / 2));
 
     public float Radius(string marker) => _authored.Marker(marker).Radius;
 

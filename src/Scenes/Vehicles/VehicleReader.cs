@@ -18,6 +18,7 @@ internal sealed class VehicleReader
         Decorations = [.. OnePerStyle("decorations").Select(name => PictureIn(DecorationPiece.Sheet, name.Text, name))];
         Pieces = [.. Drawing.Pieces.SelectMany(ReadPiece), .. DecorationPiece.Both(Decorations, Drawing)];
         ReadJoints();
+        Pieces = DecorationDepth.Arrange(Pieces);
     }
 
     public DataNode Data { get; }
@@ -100,7 +101,8 @@ internal sealed class VehicleReader
             case "rect":
                 var corner = Drawing.Point(element, "x", "y");
                 var span = new Vector2(Drawing.Number(element, "width"), -Drawing.Number(element, "height"));
-                return [new TrackPiece(name, Rect.Between(corner, corner + span), Drawing)];
+                var track = new TrackPiece(name, Rect.Between(corner, corner + span), Drawing);
+                return [track.Underframe, track];
             case "line":
                 return [new PistonPiece(name, Drawing.Point(element, "x1", "y1"), Drawing.Point(element, "x2", "y2"), Drawing)];
             default:

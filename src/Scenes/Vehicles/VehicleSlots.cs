@@ -18,6 +18,10 @@ internal static class VehicleSlots
 
     public static string Defect(int index) => $"minigame_{index + 1}";
 
+    /// <summary>The item of a row that a look shows, counted from 0: the first, if the look shows none of that row.</summary>
+    public static int StyleIn(VehicleSpineSlot? look, CustomizationRow row) =>
+        Enumerable.Range(0, Styles).FirstOrDefault(style => look?.spineSlotDatas.Exists(slot => slot.slotName == Item(row, style)) ?? false);
+
     public static List<SpineSlotData> StartingWith(params IEnumerable<string> starts) =>
         [.. starts.Select(start => new SpineSlotData(start, exactName: false))];
 }

@@ -58,6 +58,20 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_vehicle_on_the_progress_bar_wears_the_look_that_the_child_chose()
+    {
+        var look = Vehicle.Look(paint: 2, gear: 1, decoration: 2);
+        using var game = TestGame.InScene(
+            "Casual", arrange: () => SpineCustomization.SaveCustomizationData(look.skinName, look.spineSlotDatas));
+        var vehicle = Vehicle.Load(MashinesSave.CurrentVehicleType);
+
+        var icon = game.Find<CasualMgManager>()._playerCarSliderBar.Handle!.Require<Image>().Sprite;
+
+        Assert.Same(vehicle.IconIn(look), icon);
+        Assert.NotSame(vehicle.IconIn(null), icon);
+    }
+
+    [Fact]
     public void Quick_taps_before_a_long_press_do_not_stop_the_vehicle_but_letting_go_does()
     {
         using var game = TestGame.InScene("Casual");

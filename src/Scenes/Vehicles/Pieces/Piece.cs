@@ -33,6 +33,15 @@ internal abstract class Piece(string name)
     /// <summary>Whether it is there only once the vehicle is mended and assembled.</summary>
     public bool IsExtra => !BrokenLayers.Any();
 
+    /// <summary>What it covers at rest, in art pixels; null for what lies hidden under another piece.</summary>
+    public virtual Rect? Extent => null;
+
+    /// <summary>The piece that it moves with: itself, what carries it, or null if it keeps still on the body.</summary>
+    public Piece? Mover => MovesByItself ? this : Mount?.Mover;
+
+    /// <summary>Whether it turns, rolls, swings or stretches of itself.</summary>
+    protected virtual bool MovesByItself => false;
+
     /// <param name="style">The item of its row, from 0.</param>
     public abstract IEnumerable<Layer> Layers(int style);
 

@@ -27,6 +27,10 @@ internal sealed class PistonPiece : Piece
 
     public override string Carrier => Cylinder;
 
+    public override Rect? Extent => Rect.Between(_foot, _tip).Grown(CylinderWidth / 2);
+
+    protected override bool MovesByItself => true;
+
     public override IEnumerable<Layer> BrokenLayers => Layers(0);
 
     private string Rod => $"{Name}.rod";

@@ -15,6 +15,7 @@ internal sealed class SolidPiece : Piece
     private readonly string _broken;
     private readonly string _xRayed;
     private readonly Vector2? _pivot;
+    private readonly Lazy<Rect> _extent;
 
     public SolidPiece(string name, XElement group, VehicleDrawing drawing)
         : base(name)
@@ -30,6 +31,7 @@ internal sealed class SolidPiece : Piece
         _broken = drawing.Add($"{name}.broken", Finishes.Broken(broken));
         _xRayed = drawing.Add($"{name}.x-ray", Finishes.XRayed(group));
         _pivot = drawing.HasMarker($"{name}.pivot") ? drawing.Point($"{name}.pivot") : null;
+        _extent = new Lazy<Rect>(() => drawing.Bounds(name));
     }
 
     /// <summary>Whether it hangs straight down from its pivot and sways.</summary>
@@ -44,6 +46,10 @@ internal sealed class SolidPiece : Piece
     public override IEnumerable<Layer> BrokenLayers => Name == Driver ? [] : [new Layer(Name, _broken, BrokenPlacement)];
 
     public override IEnumerable<Layer> XRayLayers => [new Layer(Name, _xRayed)];
+
+    public override Rect? Extent => _extent.Value;
+
+    protected override bool MovesByItself => _pivot is not null || Hangs || FlipsIn.Count > 0;
 
     private Matrix3x2 BrokenPlacement =>
         Droops && _pivot is { } pivot ? Matrix3x2.CreateRotation(float.DegreesToRadians(DroopAngle), pivot) : Matrix3x2.Identity;

@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Brumo.Scenes;
 
 /// <summary>A rectangle of the drawing, which becomes a row of rollers with a belt of links that runs round them.</summary>
@@ -14,9 +16,17 @@ internal sealed class TrackPiece : Piece
     private const int MissingLinkEvery = 7;
     private const int BentLinkEvery = 3;
     private const float BentLinkAngle = 14;
+    private const string Axle = "/shared/wheels.svg#axle";
+    private const float DrawnAxleRadius = 92;
+    private const float AxleShare = 0.7f;
+    private const float FrameHeightShare = 0.8f;
+    private const float FrameOverhangShare = 0.9f;
+    private const float ShineInset = 16;
+    private const float ShineWidth = 11;
 
     private static readonly string[] Styles = ["steel", "rubber", "star"];
 
+    private readonly Rect _box;
     private readonly Vector2 _rear;
     private readonly float _length;
     private readonly float _radius;
@@ -26,6 +36,7 @@ internal sealed class TrackPiece : Piece
     public TrackPiece(string name, Rect box, VehicleDrawing drawing)
         : base(name)
     {
+        _box = box;
         _rear = box.Min + new Vector2(box.Height / 2);
         _length = box.Width - box.Height;
         _radius = (box.Height / 2) - TreadHeight;
@@ -34,6 +45,7 @@ internal sealed class TrackPiece : Piece
 
         var rollerScale = RollerRadius / DrawnRollerRadius;
         drawing.Add($"{name}.plate", VehicleDrawing.Line(_rear, RollerCenter(_rollers - 1), "rubber-dark", 2 * _radius));
+        drawing.Add(UnderframeName, DrawUnderframe());
         foreach (var style in Styles.Append(BrokenStyle))
         {
             drawing.Add($"{name}.{style}-link", VehicleDrawing.Stamp($"{Sheet}#{style}-link", Vector2.Zero));
@@ -41,9 +53,14 @@ internal sealed class TrackPiece : Piece
         }
     }
 
+    /// <summary>What stays on the vehicle when the track comes off: the frame that carried its rollers, and their axles.</summary>
+    public Piece Underframe => new FixturePiece($"{Name}-underframe", UnderframeName);
+
     public override CustomizationRow Row => CustomizationRow.Gear;
 
     public override string Carrier => RootBone;
+
+    public override Rect? Extent => _box;
 
     public override IEnumerable<Vector2> Axles => [_rear + new Vector2(_length / 4, 0), _rear + new Vector2(_length * 3 / 4, 0)];
 
@@ -51,7 +68,11 @@ internal sealed class TrackPiece : Piece
         .Where(link => link % MissingLinkEvery != MissingLinkEvery / 2)
         .Select(link => Link(BrokenStyle, link, ((link % BentLinkEvery) - 1) * BentLinkAngle)));
 
+    protected override bool MovesByItself => true;
+
     private float RollerRadius => _radius - LinkDepth;
+
+    private string UnderframeName => $"{Name}.underframe";
 
     private float Lap => (2 * _length) + (MathF.Tau * _radius);
 
@@ -114,6 +135,19 @@ internal sealed class TrackPiece : Piece
     private IEnumerable<Layer> Frame(string style) => Enumerable.Range(0, _rollers)
         .Select(roller => new Layer(RollerBone(roller), $"{Name}.{style}-roller", Matrix3x2.CreateTranslation(RollerCenter(roller))))
         .Prepend(new Layer(RootBone, $"{Name}.plate"));
+
+    /// <summary>A bar through the rollers' axles, with the bare sprocket at the back.</summary>
+    private IEnumerable<XElement> DrawUnderframe()
+    {
+        var (front, halfHeight) = (RollerCenter(_rollers - 1), RollerRadius * FrameHeightShare);
+        var overhang = new Vector2(RollerRadius * FrameOverhangShare, halfHeight);
+        var shine = new Vector2(0, halfHeight - ShineInset);
+        return Enumerable.Range(1, _rollers - 1)
+            .Select(roller => VehicleDrawing.Stamp(Axle, RollerCenter(roller), RollerRadius * AxleShare / DrawnAxleRadius))
+            .Prepend(VehicleDrawing.Line(_rear + shine, front + shine, "iron-shine", ShineWidth))
+            .Prepend(VehicleDrawing.Bar(Rect.Between(_rear - overhang, front + overhang), "iron"))
+            .Append(VehicleDrawing.Stamp($"{Sheet}#bare-sprocket", _rear, RollerRadius / DrawnRollerRadius));
+    }
 
     private Layer Link(string style, int link, float bend = 0)
     {

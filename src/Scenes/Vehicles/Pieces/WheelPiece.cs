@@ -30,6 +30,10 @@ internal sealed class WheelPiece : Piece
 
     public override IEnumerable<Vector2> Axles => [_center];
 
+    public override Rect? Extent => Rect.Around(_center, new Vector2(2 * _radius));
+
+    protected override bool MovesByItself => true;
+
     /// <summary>Only a wheel that comes off is flat, so that the child does not tug at the others.</summary>
     public override IEnumerable<Layer> BrokenLayers =>
         IsPart ? [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")] : Layers(0);
@@ -43,19 +47,6 @@ internal sealed class WheelPiece : Piece
         if (VehicleClips.IsDriving(clip))
         {
             Roll(clip, rig.Bone(Name), _radius);
-        }
-    }
-
-    private sealed class FixturePiece(string name, string picture) : Piece(name)
-    {
-        public override string Carrier => RootBone;
-
-        public override IEnumerable<Layer> BrokenLayers => Layers(0);
-
-        public override IEnumerable<Layer> Layers(int style) => [new Layer(RootBone, picture)];
-
-        public override void AddBones(SkeletonData rig, ArtSheet sheet)
-        {
         }
     }
 }
