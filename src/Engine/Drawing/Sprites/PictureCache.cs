@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brumo.Engine;
 
 /// <summary>
@@ -84,6 +86,10 @@ internal sealed class PictureCache : EngineSystem
 
         var kept = new PictureList(SceneManager.Roots).Items.Select(item => item.Sprite).ToHashSet();
         Free(sprite => !kept.Contains(sprite));
+
+        // The drawing library keeps the tiles of the patterns that it has rasterised in a cache of its own, shared by the process
+        // and only trimmed at 32 MB. They serve no picture of the next scene, and would otherwise add up, scene after scene.
+        SKGraphics.PurgeResourceCache();
     }
 
     protected internal override void Quit() => Free(_ => true);
