@@ -133,11 +133,18 @@ public sealed class Vehicle
         {
             for (var decoration = 0; decoration < VehicleSlots.Styles; decoration++)
             {
-                var styles = new Dictionary<CustomizationRow, int> { [CustomizationRow.Gear] = gear, [CustomizationRow.Decoration] = decoration };
-                drawing.Compose(LookPicture(gear, decoration), Pieces.SelectMany(piece => piece.Layers(styles.GetValueOrDefault(piece.Row))));
+                drawing.Compose(LookPicture(gear, decoration), LayersOfLook(gear, decoration));
             }
         }
     }
+
+    /// <summary>Every piece in the first item of its row, but the wheels or tracks and the decoration, which are in those given.</summary>
+    private IEnumerable<Layer> LayersOfLook(int gear, int decoration) => Pieces.SelectMany(piece => piece.Layers(piece.Row switch
+    {
+        CustomizationRow.Gear => gear,
+        CustomizationRow.Decoration => decoration,
+        _ => 0,
+    }));
 
     /// <summary>Adds the pictures that show several pieces as one.</summary>
     private void ComposePictures(VehicleDrawing drawing, Dictionary<string, List<Piece>> parts)
