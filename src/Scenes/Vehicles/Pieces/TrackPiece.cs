@@ -45,7 +45,7 @@ internal sealed class TrackPiece : Piece
 
         var rollerScale = RollerRadius / DrawnRollerRadius;
         drawing.Add($"{name}.plate", VehicleDrawing.Line(_rear, RollerCenter(_rollers - 1), "rubber-dark", 2 * _radius));
-        drawing.Add(UnderframeName, DrawUnderframe());
+        Underframe = new FixturePiece($"{name}-underframe", drawing.Add($"{name}.underframe", DrawUnderframe()));
         foreach (var style in Styles.Append(BrokenStyle))
         {
             drawing.Add($"{name}.{style}-link", VehicleDrawing.Stamp($"{Sheet}#{style}-link", Vector2.Zero));
@@ -54,7 +54,7 @@ internal sealed class TrackPiece : Piece
     }
 
     /// <summary>What stays on the vehicle when the track comes off: the frame that carried its rollers, and their axles.</summary>
-    public Piece Underframe => new FixturePiece($"{Name}-underframe", UnderframeName);
+    public Piece Underframe { get; }
 
     public override CustomizationRow Row => CustomizationRow.Gear;
 
@@ -71,8 +71,6 @@ internal sealed class TrackPiece : Piece
     protected override bool MovesByItself => true;
 
     private float RollerRadius => _radius - LinkDepth;
-
-    private string UnderframeName => $"{Name}.underframe";
 
     private float Lap => (2 * _length) + (MathF.Tau * _radius);
 
