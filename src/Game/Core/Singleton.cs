@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+using VORN.Helpers;
 
 /// <summary>
 /// A component of which one is found in the scene, or made on a node that outlives scenes. None is handed out once the game quits or an
@@ -7,6 +7,9 @@ namespace VORN.Helpers;
 public abstract class Singleton<T> : Component
     where T : Singleton<T>, new()
 {
+    // The only lock of the game: it keeps two callers from each making an instance.
+    private static readonly object m_Lock = new();
+
     public static T? Instance
     {
         get
@@ -17,7 +20,10 @@ public abstract class Singleton<T> : Component
                 return null;
             }
 
-            return state.m_Instance.IsAlive() ? state.m_Instance : state.m_Instance = SceneManager.Find<T>() ?? Create();
+            lock (m_Lock)
+            {
+                return state.m_Instance.IsAlive() ? state.m_Instance : state.m_Instance = SceneManager.Find<T>() ?? Create();
+            }
         }
     }
 

@@ -1,7 +1,6 @@
 using System.Globalization;
+using VORN.Helpers;
 using EngineLog = Brumo.Engine.Log;
-
-namespace VORN.Helpers;
 
 /// <summary>Sends analytics events. Those raised before start-up has made the service ready are dropped, not queued.</summary>
 public static class FirebaseUtility

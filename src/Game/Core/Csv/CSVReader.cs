@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace VORN.Helpers;
+using VORN.Helpers;
 
 /// <summary>Reads CSV text into rows by column name. A cell that looks like a number becomes an integer or a float.</summary>
 public static class CSVReader
