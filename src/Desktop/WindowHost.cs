@@ -45,8 +45,16 @@ public sealed class WindowHost : IDisposable
     {
         using var events = new WindowEvents(Window, engine);
         var pacer = new FramePacer(Window.RefreshRate);
+        var device = engine.Services.Find<IDevice>();
         while (events.Pump())
         {
+            // The game asks for the screen to stay on; until it does, the desktop's own sleep rules hold.
+            var keepScreenOn = device?.KeepScreenOn ?? false;
+            if (Window.KeepsScreenOn != keepScreenOn)
+            {
+                Window.KeepsScreenOn = keepScreenOn;
+            }
+
             for (var steps = pacer.WaitForFrame(); steps > 0; steps--)
             {
                 engine.Step(pacer.Step);

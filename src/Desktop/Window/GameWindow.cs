@@ -78,6 +78,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal float PixelDensity => SDL_GetWindowPixelDensity(_handle);
 
+    /// <summary>Whether the display is kept from dimming or locking while the window is open.</summary>
+    internal bool KeepsScreenOn
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     internal bool IsFullscreen
     {
         get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;

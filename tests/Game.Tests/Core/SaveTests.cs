@@ -66,6 +66,16 @@ public sealed class SaveTests : ServicesTest
         Assert.Equal(expected, MashinesSave.LoadCurrentVehicleIndexOrDefault());
     }
 
+    [Theory]
+    [InlineData(4, 4)]
+    [InlineData(-3, 0)]
+    public void A_negative_stage_progress_reads_as_the_first_stage(int saved, int expected)
+    {
+        MashinesSave.SetMachineStageProgress(2, saved);
+
+        Assert.Equal(expected, MashinesSave.GetMachineStageProgress(2));
+    }
+
     [Fact]
     public void The_preferences_slot_merges_what_is_stored_and_clears_back_to_its_defaults()
     {

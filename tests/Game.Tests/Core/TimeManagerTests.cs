@@ -22,17 +22,31 @@ public sealed class TimeManagerTests : ServicesTest
     }
 
     [Fact]
-    public void A_save_before_the_first_scene_does_not_send_an_old_mark_again()
+    public void A_save_before_anything_is_armed_steps_back_one_mark_so_the_next_run_sends_it_again()
     {
         VornPlayerPrefs.SetFloat(TimeManager.SLICE_GAME_TIME_KEY, 300);
-        StartManager();
+        var firstRun = StartManager();
         Test.Engine.SetFocus(false);
-        Assert.Equal(300, VornPlayerPrefs.GetFloat(TimeManager.SLICE_GAME_TIME_KEY));
+        Assert.Equal(180, VornPlayerPrefs.GetFloat(TimeManager.SLICE_GAME_TIME_KEY));
 
         Test.Engine.SetFocus(true);
+        firstRun.Node.Destroy();
+        Test.Step();
+        StartManager();
         EnterScene();
-        Pass(302);
-        Assert.Equal(["Conv_TimeSlice_10"], Events);
+        Pass(122);
+        Assert.Equal(["Conv_TimeSlice_5"], Events.Where(name => name.StartsWith("Conv_TimeSlice", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(-7, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_damaged_session_count_is_kept_in_range(int stored, int session)
+    {
+        VornPlayerPrefs.SetInt(TimeManager.CONV_SESSION_N_KEY, stored);
+        StartManager();
+
+        Assert.Equal(session, VornPlayerPrefs.GetInt(TimeManager.CONV_SESSION_N_KEY));
     }
 
     [Theory]
@@ -51,11 +65,12 @@ public sealed class TimeManagerTests : ServicesTest
         Assert.Equal(session == 6 ? ["Conv_Session_6"] : [], Events);
     }
 
-    private void StartManager()
+    private TimeManager StartManager()
     {
         FirebaseUtility.SetInitialize();
-        new Node("Time").Add(new TimeManager());
+        var manager = new Node("Time").Add(new TimeManager());
         Test.Step();
+        return manager;
     }
 
     private void EnterScene()

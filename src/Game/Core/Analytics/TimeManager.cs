@@ -11,6 +11,7 @@ public sealed class TimeManager : Component
     private const float FirstMark = 180;
     private const float SecondMark = 300;
     private const float MarkInterval = 300;
+    private const float FreezeStartMinutes = 0.5f;
 
     private static readonly TimeSpan NewSessionAfter = TimeSpan.FromMinutes(30);
     private static readonly string[] _levelStopCountTime = ["SplashScreen", "ParentScreen", "LoaderScreen", "PrivacyPolicyScreen"];
@@ -20,6 +21,12 @@ public sealed class TimeManager : Component
     private bool _scriptLoaded;
     private DateTime _focusDateTime;
     private Tween? _tweenTimeSlice;
+    private Tween? _tweenFreezeTimeCounter;
+    private float _deltaTime;
+    private int _session;
+    private float _totalGameTime;
+    private float _userVirualCallCurrentFreezeTime = FreezeStartMinutes;
+    private float _userVirualCallTotalFreezeTime;
 
     /// <summary>The last mark sent until one is armed; from then on, the pending mark.</summary>
     private float _sliceGameTime;
@@ -35,15 +42,19 @@ public sealed class TimeManager : Component
 
     public int Session
     {
-        get;
+        get => _session;
         set
         {
-            field = value;
+            _session = value;
             VornPlayerPrefs.SetInt(CONV_SESSION_N_KEY, value);
         }
     }
 
-    public float TotalGameTime { get; set; }
+    public float TotalGameTime
+    {
+        get => _totalGameTime;
+        set => _totalGameTime = value;
+    }
 
     private bool IsCounting => _isAppFocused && _isNeedTimeCount;
 
@@ -56,23 +67,33 @@ public sealed class TimeManager : Component
     };
 
     /// <summary>Reports idle time at growing intervals, for ever. The game does not start it.</summary>
-    public void CountFreezeTime(float totalMinutes = 0)
+    public void CountFreezeTime()
     {
-        FirebaseUtility.Log(FormattableString.Invariant($"Conv_UserPlay_Freeze_{totalMinutes}"));
-        var step = GetNextTimerDelay(totalMinutes);
-        After(step * TimeSpan.SecondsPerMinute, () => CountFreezeTime(totalMinutes + step));
+        _userVirualCallTotalFreezeTime += _userVirualCallCurrentFreezeTime;
+        FirebaseUtility.Log(FormattableString.Invariant($"Conv_UserPlay_Freeze_{_userVirualCallTotalFreezeTime}"));
+        _userVirualCallCurrentFreezeTime = GetNextTimerDelay(_userVirualCallTotalFreezeTime);
+        _tweenFreezeTimeCounter = Tween.Delay(this, _userVirualCallCurrentFreezeTime * TimeSpan.SecondsPerMinute, CountFreezeTime);
     }
 
     public void InitTimeAndSessionsValues() => Session++;
 
-    /// <summary>The last mark that was sent.</summary>
-    public float GetSendedTimeSlice() => _tweenTimeSlice is null ? _sliceGameTime : _sliceGameTime - GetNextSliceTimeDelta();
-
-    public void SetNextTimeSlice() => _sliceGameTime = _sliceGameTime switch
+    /// <summary>
+    /// The mark before the pending one. Before a mark is armed the loaded mark stands in for the pending one, so the mark before it
+    /// is saved and sent again in the next run.
+    /// </summary>
+    public float GetSendedTimeSlice() => _sliceGameTime - _sliceGameTime switch
     {
-        < FirstMark => FirstMark,
-        < SecondMark => SecondMark,
-        _ => _sliceGameTime + MarkInterval,
+        0 => 0,
+        FirstMark => FirstMark,
+        SecondMark => SecondMark - FirstMark,
+        _ => MarkInterval,
+    };
+
+    public void SetNextTimeSlice() => _sliceGameTime += _sliceGameTime switch
+    {
+        0 => FirstMark,
+        FirstMark => SecondMark - FirstMark,
+        _ => MarkInterval,
     };
 
     /// <summary>The play time between the pending mark and the one before it.</summary>
@@ -99,7 +120,7 @@ public sealed class TimeManager : Component
         FirebaseUtility.OnFirebaseItialized += SendSessionToFirebase;
         SceneManager.SceneLoaded += OnSceneChanged;
 
-        TotalGameTime = VornPlayerPrefs.GetFloat(TOTAL_GAME_TIME_KEY);
+        _totalGameTime = VornPlayerPrefs.GetFloat(TOTAL_GAME_TIME_KEY);
         _sliceGameTime = VornPlayerPrefs.GetFloat(SLICE_GAME_TIME_KEY);
         Session = Math.Clamp(VornPlayerPrefs.GetInt(CONV_SESSION_N_KEY), 0, int.MaxValue - 1) + 1;
         _scriptLoaded = true;
@@ -109,7 +130,8 @@ public sealed class TimeManager : Component
     {
         if (IsCounting)
         {
-            TotalGameTime += Time.Delta;
+            _deltaTime = Time.Delta;
+            _totalGameTime += _deltaTime;
         }
     }
 
@@ -183,7 +205,7 @@ public sealed class TimeManager : Component
 
     private void SaveTimeValues()
     {
-        VornPlayerPrefs.SetFloat(TOTAL_GAME_TIME_KEY, TotalGameTime);
+        VornPlayerPrefs.SetFloat(TOTAL_GAME_TIME_KEY, _totalGameTime);
         VornPlayerPrefs.SetFloat(SLICE_GAME_TIME_KEY, GetSendedTimeSlice());
     }
 

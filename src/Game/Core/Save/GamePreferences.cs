@@ -43,4 +43,14 @@ public sealed class GamePreferences
     public void SetGameRated(bool state) => _gameRated = state;
 
     public void SetAgeModuleSelected(bool state, string? age) => (_ageModuleSelected, _age) = (state, age);
+
+    /// <summary>Nothing: the language the game acts on is a preference key of its own.</summary>
+    public void InitLanguage()
+    {
+    }
+
+    /// <summary>Nothing, as <see cref="InitLanguage"/>.</summary>
+    public void UpdateLanguage()
+    {
+    }
 }

@@ -5,4 +5,9 @@ public sealed class SaveGameManager : SaveSlot<SaveGameManager>
 {
     public int TotalSessions = 1;
     public bool SessionDone;
+
+    /// <summary>Nothing: the counters have no older form to clear.</summary>
+    public void ClearOldData()
+    {
+    }
 }
