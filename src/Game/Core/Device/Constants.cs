@@ -3,19 +3,28 @@ namespace VORN.Helpers;
 /// <summary>What kind of device the game runs on, and the names of its scenes.</summary>
 public static class Constants
 {
+    /// <summary>
+    /// Where the app's own store page is found on either store: the name of the setting that holds the address, as the game
+    /// opens whatever address the settings give.
+    /// </summary>
+    public const string ANDROID_STORE_URL = "storeUrl";
+
+    /// <inheritdoc cref="ANDROID_STORE_URL"/>
+    public const string IOS_STORE_URL = ANDROID_STORE_URL;
+
     private const float TabletDiagonalInches = 6.5f;
 
     /// <summary>Fragments of the model names of weak devices.</summary>
     public static ref string[] BadDevicesList => ref Current.BadDevices;
 
     /// <summary>The answer of the last <see cref="IsBadBehaviourDeviceModel"/>.</summary>
-    public static bool IsBadDevice => Current.IsBadDevice;
+    public static bool IsBadDevice => Current._isBadDevice;
 
     public static ref bool LowMemoryDevice => ref Current.IsLowMemory;
 
     private static State Current => Ambient.State<State>();
 
-    public static bool IsBadBehaviourDeviceModel(string model) => Current.IsBadDevice = BadDevicesList.Any(model.Contains);
+    public static bool IsBadBehaviourDeviceModel(string model) => Current._isBadDevice = BadDevicesList.Any(model.Contains);
 
     public static bool IsExcludedApi(string api, int ram)
     {
@@ -71,7 +80,7 @@ public static class Constants
     private sealed class State
     {
         public string[] BadDevices = WeakDevices.Models;
-        public bool IsBadDevice;
+        public bool _isBadDevice;
         public bool IsLowMemory;
     }
 }

@@ -9,17 +9,18 @@ public sealed class NetworkMonitor : Singleton<NetworkMonitor>
     internal bool _debug = false;
 
     private float currentTime;
+    private bool _currentNetworkState;
 
     public event Action<bool>? OnNetworkStateChange;
 
     /// <summary>The last polled state; false until the first poll.</summary>
-    public bool CurrentNetworkState { get; private set; }
+    public bool CurrentNetworkState => _currentNetworkState;
 
     public static bool IsNetworkAvailable() => Ambient.Service<IReachability>().IsReachable;
 
     public void SetState(bool state)
     {
-        CurrentNetworkState = state;
+        _currentNetworkState = state;
         OnNetworkStateChange?.Invoke(state);
     }
 
@@ -34,9 +35,9 @@ public sealed class NetworkMonitor : Singleton<NetworkMonitor>
         }
 
         currentTime = _interval;
-        if (IsNetworkAvailable() != CurrentNetworkState)
+        if (IsNetworkAvailable() != _currentNetworkState)
         {
-            SetState(!CurrentNetworkState);
+            SetState(!_currentNetworkState);
         }
     }
 }

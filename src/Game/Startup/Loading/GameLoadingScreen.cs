@@ -22,6 +22,7 @@ public sealed class GameLoadingScreen : ALoadingScreen
     private int _currentLoopIndex;
     private bool _isBrumoStartDone;
     private PlayCustomSound? _music;
+    private TaskCompletionSource<bool>? _coverCompletionSource;
 
     private enum BrumoAnimationState
     {
@@ -56,20 +57,66 @@ public sealed class GameLoadingScreen : ALoadingScreen
 
     private void SwitchBrumoAnimation(BrumoAnimationState state)
     {
-        var animation = state == BrumoAnimationState.BRUMO_IN ? AnimationStart : _animationLoop[_currentLoopIndex++ % _animationLoop.Count];
-        _skeletonGraphicBrumo.SetAnimation(0, animation, loop: false).Completed += OnCompleteStartAnimation;
+        switch (state)
+        {
+            case BrumoAnimationState.BRUMO_IN:
+                SetBrumoAnimation(AnimationStart, OnCompleteStartAnimation);
+                break;
+            case BrumoAnimationState.BRUMO_IDLE:
+                SetBrumoAnimation(_animationLoop[_currentLoopIndex], OnCompleteStartAnimation);
+                _currentLoopIndex = (_currentLoopIndex + 1) % _animationLoop.Count;
+                break;
+        }
     }
+
+    private void SetBrumoAnimation(string animationName, Action<TrackEntry>? onComplete = null) =>
+        PlayOn(_skeletonGraphicBrumo, animationName, loop: false, onComplete);
 
     private void OnCompleteStartAnimation(TrackEntry entry)
     {
         _isBrumoStartDone = true;
+        entry.Completed -= OnCompleteStartAnimation;
         SwitchBrumoAnimation(BrumoAnimationState.BRUMO_IDLE);
     }
 
-    private Task SwitchCoverAnimation(BrumoAnimationState state)
+    private Task<bool> SwitchCoverAnimation(BrumoAnimationState state)
+    {
+        // Continuations wait for the next turn of the loop, so the screen never changes in the middle of the cover's update.
+        _coverCompletionSource = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        switch (state)
+        {
+            case BrumoAnimationState.END_IN:
+                SetCoverAnimation(AnimationIn, false, OnCompleteCoverInAnimation);
+                break;
+            case BrumoAnimationState.END_OUT:
+                SetCoverAnimation(AnimationOut, false, OnCompleteCoverInAnimation);
+                break;
+            default:
+                _coverCompletionSource.SetResult(false);
+                break;
+        }
+
+        return _coverCompletionSource.Task;
+    }
+
+    private void SetCoverAnimation(string animationName, bool loop, Action<TrackEntry>? onComplete = null)
     {
         _skeletonGraphicCover.Enabled = true;
-        var entry = _skeletonGraphicCover.SetAnimation(0, state == BrumoAnimationState.END_IN ? AnimationIn : AnimationOut, loop: false);
-        return Until(() => entry.IsComplete);
+        PlayOn(_skeletonGraphicCover, animationName, loop, onComplete);
+    }
+
+    private void OnCompleteCoverInAnimation(TrackEntry entry)
+    {
+        entry.Completed -= OnCompleteCoverInAnimation;
+        _coverCompletionSource?.TrySetResult(true);
+    }
+
+    private static void PlayOn(Skeleton skeleton, string animationName, bool loop, Action<TrackEntry>? onComplete)
+    {
+        var entry = skeleton.SetAnimation(0, animationName, loop);
+        if (onComplete is not null)
+        {
+            entry.Completed += onComplete;
+        }
     }
 }
