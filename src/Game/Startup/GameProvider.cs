@@ -83,9 +83,13 @@ public sealed class GameProvider : Singleton<GameProvider>
     {
         // Start-up cannot be repeated, so "the last scene" stands for the lobby.
         _lastScene = new(LoadMainLobby, name);
-        var rule = FirstSceneRule.FromSave();
+        var (onboardingDone, machineDone, currentPlayDone, lobbyFirstTime) = FirstSceneRule.FromSave();
         ILoadingOperation[] operations =
-            [new LogicInitializationInitOperation(), new SceneOnbordingOrOtherOperation(rule), new LogicOnboardingOrOtherOperation(rule)];
+        [
+            new LogicInitializationInitOperation(),
+            new SceneOnbordingOrOtherOperation(onboardingDone, machineDone, currentPlayDone, lobbyFirstTime),
+            new LogicOnboardingOrOtherOperation(onboardingDone, machineDone, currentPlayDone, lobbyFirstTime),
+        ];
         LoadingScreenProvider.CustomInOutLoadAndDestroy(new(operations));
     }
 
