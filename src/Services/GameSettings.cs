@@ -25,6 +25,12 @@ public sealed class GameSettings
 
     public string AdAppKey { get; init; } = LocalAdAppKey;
 
+    /// <summary>Whether the ad service reports each of its loads in the log.</summary>
+    public bool AdAdapterDebugging { get; init; }
+
+    /// <summary>Whether the ad service checks, once it has started, that it is set up as it should be, and logs the result.</summary>
+    public bool AdIntegrationValidation { get; init; }
+
     public string? DebugCode { get; init; }
 
     /// <summary>The addresses that links lead to; one that is absent is not opened.</summary>
@@ -75,6 +81,8 @@ public sealed class GameSettings
         Offline = ReadFlag(root, "offline"),
         Ads = ReadAds(root),
         AdAppKey = ReadText(root, "adAppKey") ?? LocalAdAppKey,
+        AdAdapterDebugging = ReadFlag(root, "adAdapterDebugging"),
+        AdIntegrationValidation = ReadFlag(root, "adIntegrationValidation"),
         DebugCode = ReadText(root, "debugCode"),
         Links = Enum.GetValues<Link>()
             .Select(link => (Link: link, Address: ReadText(root, NameOf(link))))

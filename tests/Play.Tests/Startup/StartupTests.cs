@@ -73,6 +73,31 @@ public sealed class StartupTests
         Assert.Equal((1, 1), (game.Count("FireBaseRemoteConfig_IntFail"), game.Count("FireBaseRemoteConfig_IntDone")));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("""{"adAdapterDebugging": true, "adIntegrationValidation": true}""", true)]
+    public void The_ad_service_debugs_and_validates_only_when_its_settings_say_so(string? settings, bool switchedOn)
+    {
+        List<string> logged = [];
+        using var game = TestGame.InEmptyLobby(
+            settings,
+            arrange: () => GameEngine.Current.Logged += (_, line) => logged.AddRange(line.StartsWith("[Ads] initialised", StringComparison.Ordinal) ? [line] : []));
+
+        Assert.Equal(switchedOn, Ambient.Service<IAdService>().AdapterDebugging);
+        Assert.Equal(switchedOn ? 1 : 0, logged.Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fetch_is_activated_twice_and_its_values_taken_even_when_activating_fails(bool activationFails)
+    {
+        var remote = new CountingRemoteConfig(activationFails);
+        using var game = TestGame.InEmptyLobby(arrange: () => Plug<IRemoteConfigService>(remote));
+
+        Assert.Equal((2, true), (remote.Activations, RemoteConfig.IsFetched));
+    }
+
     [Fact]
     public void A_service_that_never_answers_fails_and_is_given_up_after_its_retries()
     {
@@ -143,5 +168,26 @@ public sealed class StartupTests
         public Task Fetch(TimeSpan cacheExpiration) => Task.CompletedTask;
 
         public Task Activate() => Task.CompletedTask;
+    }
+
+    private sealed class CountingRemoteConfig(bool activationFails) : IRemoteConfigService
+    {
+        public int Activations { get; private set; }
+
+        public LastFetchStatus LastFetchStatus => LastFetchStatus.Success;
+
+        public DateTime FetchTime => default;
+
+        public IDictionary<string, ConfigValue> AllValues => new Dictionary<string, ConfigValue>();
+
+        public Task SetConfigSettings(ConfigSettings settings) => Task.CompletedTask;
+
+        public Task Fetch(TimeSpan cacheExpiration) => Task.CompletedTask;
+
+        public Task Activate()
+        {
+            Activations++;
+            return activationFails ? Task.FromException(new ServiceException("Refused")) : Task.CompletedTask;
+        }
     }
 }

@@ -4,14 +4,16 @@ namespace VORN.Helpers;
 public sealed class FireBaseInitializer : BaseInitializer
 {
     private readonly IAnalytics _analytics = Ambient.Service<IAnalytics>();
+    private TaskCompletionSource<bool> _taskCompletionSource = new();
 
     public override async Task<bool> Init()
     {
-        var isAvailable = await CheckDependencies();
+        _taskCompletionSource = new TaskCompletionSource<bool>();
+        _taskCompletionSource.SetResult(await CheckDependencies());
         _analytics.SetUserProperty("sign_up_method", "Google");
         _analytics.SetCollectionEnabled(true);
         FirebaseUtility.SetInitialize();
-        return isAvailable;
+        return await _taskCompletionSource.Task;
     }
 
     public override void Reset()

@@ -18,17 +18,23 @@ public sealed class FireBaseRemoteConfigInitializer : BaseInitializer
         }
 
         await _remoteConfig.SetConfigSettings(new ConfigSettings(FetchTimeout: TimeSpan.Zero, MinimumFetchInterval: TimeSpan.Zero));
-        return FetchComplete(await FetchDataAsync());
+        return await FetchComplete(await FetchDataAsync());
     }
 
-    private bool FetchComplete(bool isFetched)
+    private async Task<bool> FetchComplete(bool fetchTask)
     {
-        if (!isFetched)
+        if (!fetchTask)
         {
             Log.Error("Retrieval hasn't finished.");
             return false;
         }
 
+        if (_remoteConfig.LastFetchStatus != LastFetchStatus.Success)
+        {
+            return false;
+        }
+
+        await ActivateWhateverTheOutcome();
         RemoteConfig.InitFetchValues(_remoteConfig.AllValues);
         return true;
     }
@@ -51,8 +57,21 @@ public sealed class FireBaseRemoteConfigInitializer : BaseInitializer
             return false;
         }
 
-        await _remoteConfig.Activate();
+        await ActivateWhateverTheOutcome();
         Log.Info($"Remote data loaded and ready for use. Last fetch time {_remoteConfig.FetchTime}.");
         return true;
+    }
+
+    /// <summary>What follows an activation goes on even when it failed: the values are then those activated before.</summary>
+    private async Task ActivateWhateverTheOutcome()
+    {
+        try
+        {
+            await _remoteConfig.Activate();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Activating the remote data failed: {error.Message}");
+        }
     }
 }

@@ -6,38 +6,56 @@ public sealed class IronSourceInitializer : BaseInitializer
     private const int MegabytesPerBand = 1000;
     private const int TopBand = 6;
 
+    /// <summary>The ad service's own settings: its app key and its two switches.</summary>
+    private readonly GameSettings? developerSettings = Ambient.FindService<GameSettings>();
+
+    private TaskCompletionSource<bool> taskCompletionSource = new();
+
     public event Action? OnIronSourceInitialized;
-
-    public bool DebugsAdapters { get; init; }
-
-    public bool ValidatesIntegration { get; init; }
 
     public override Task<bool> Init()
     {
         var device = Ambient.Service<IDevice>();
-        var appKey = Ambient.Service<GameSettings>().AdAppKey;
-        if (IsExcluded(device) || appKey.Length == 0)
+        if (IsExcluded(device))
         {
             return Task.FromResult(false);
         }
 
+        taskCompletionSource = new TaskCompletionSource<bool>();
+        if (developerSettings is not { AdAppKey.Length: > 0 } settings)
+        {
+            taskCompletionSource.SetResult(false);
+            return taskCompletionSource.Task;
+        }
+
         var ads = Ambient.Service<IAdService>();
         ads.ManualRewardedLoad = true;
-        ads.Initialize(appKey);
+        ads.Initialize(settings.AdAppKey);
         SetSegmentSettings(ads, MemoryBand(device.MemoryMegabytes));
-        ads.AdapterDebugging = DebugsAdapters;
-        if (ValidatesIntegration)
+        if (settings.AdAdapterDebugging)
+        {
+            ads.AdapterDebugging = true;
+        }
+
+        if (settings.AdIntegrationValidation)
         {
             ads.ValidateIntegration();
         }
 
-        OnIronSourceInitialized?.Invoke();
-        return Task.FromResult(true);
+        SdkInitializationCompletedEvent();
+        return taskCompletionSource.Task;
     }
 
     /// <summary>The name of the user segment: "2to3" from 2000 to 2999 megabytes, and so on.</summary>
     internal static string MemoryBand(int ram) =>
         Math.Max(1, ram / MegabytesPerBand) is var band and < TopBand ? $"{band}to{band + 1}" : "default";
+
+    /// <summary>Start-up goes on as soon as the service has been asked to start; it does not wait for the service's own answer.</summary>
+    private void SdkInitializationCompletedEvent()
+    {
+        OnIronSourceInitialized?.Invoke();
+        taskCompletionSource.SetResult(true);
+    }
 
     private static void SetSegmentSettings(IAdService ads, string band) =>
         ads.SetSegment(new AdSegment(band, new Dictionary<string, string> { ["RAM"] = band }));

@@ -15,6 +15,9 @@ public abstract class BaseInitializer
 
     public event Action<InitializerState>? OnStateChange;
 
+    /// <summary>Whether the pipeline awaits the work itself, rather than only the outcome that the work reports.</summary>
+    public bool WaitDuringInitProcess { get; set; } = true;
+
     /// <summary>Those that follow this one's success.</summary>
     public List<BaseInitializer> ChildInitializers { get; } = [];
 

@@ -19,11 +19,12 @@ public interface IRetryCondition
 /// <summary>Holds at first, and again some seconds of real time after a failure.</summary>
 public sealed class RetryConditionInterval(float retryInterval) : IRetryCondition
 {
+    private readonly float _retryInterval = retryInterval;
     private float _readyAt;
 
     public bool ReadyToRetry => Time.UnscaledNow >= _readyAt;
 
-    public void UpdateTime() => _readyAt = Time.UnscaledNow + retryInterval;
+    public void UpdateTime() => _readyAt = Time.UnscaledNow + _retryInterval;
 
     public void Reset() => _readyAt = float.PositiveInfinity;
 }
@@ -31,5 +32,7 @@ public sealed class RetryConditionInterval(float retryInterval) : IRetryConditio
 /// <summary>Holds while the network is reachable.</summary>
 public sealed class RetryConditionInternedExistCondition(NetworkMonitor networkMonitor) : IRetryCondition
 {
-    public bool ReadyToRetry => networkMonitor.CurrentNetworkState;
+    private readonly NetworkMonitor _networkMonitor = networkMonitor;
+
+    public bool ReadyToRetry => _networkMonitor.CurrentNetworkState;
 }

@@ -8,7 +8,7 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
 {
     public const string LOG_TAG = "InitializerPipeLineController";
 
-    private const int LowMemoryMegabytes = 1500;
+    private const int _lowMemory = 1500;
     private const int RemoteConfigRetries = 3;
     private const float RemoteConfigRetrySeconds = 20;
     private const float IdleRetrySeconds = 0.25f;
@@ -16,9 +16,12 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
     private readonly List<BaseInitializer> _initializationTree = [];
     private readonly Queue<BaseInitializer> _pendingToInitialize = [];
     private readonly List<BaseInitializer> _pendingToRetry = [];
+    private readonly List<BaseInitializer> _tempList = [];
     private int _assetCount;
     private Action<float>? _progressValue;
     private bool _isWorking;
+    private TaskCompletionSource<bool>? _turnCompletionSource;
+    private int _systemRam;
 
     public event Action? InitTreeCreated;
 
@@ -39,23 +42,23 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         }
 
         _progressValue = onProgress;
-        if (!_isWorking)
-        {
-            MoveRetryToInitialize();
-        }
-
-        return _isWorking || _pendingToInitialize.Count == 0 ? Delay(IdleRetrySeconds) : RunQueue();
+        return CanStartWorker() ? RunQueue() : Delay(IdleRetrySeconds);
     }
 
     public T? GetInitializer<T>()
         where T : BaseInitializer => _initializationTree.Select(member => member.FindMemberOfType<T>()).OfType<T>().FirstOrDefault();
 
-    protected override void OnCreate() => Node.KeepAcrossScenes();
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        _systemRam = Ambient.Service<IDevice>().MemoryMegabytes;
+    }
 
     protected override void OnPause(bool paused) => _initializationTree.ForEach(member => member.OnApplicationPause(paused));
 
     protected override void OnDestroy() => _initializationTree.ForEach(member => member.Reset());
 
+    /// <summary>Sends the initializer's type name without "Initializer", and the suffix: FireBase_IntDone, IronSource_IntFail and so on.</summary>
     private static void SendOutcome(BaseInitializer initializer, string suffix) =>
         FirebaseUtility.Log(initializer.GetType().Name.Replace("Initializer", "") + suffix);
 
@@ -75,14 +78,25 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
     private void Initialization()
     {
         SetInitializationTree();
-        InitTreeCreated?.Invoke();
-        _initializationTree.ForEach(_pendingToInitialize.Enqueue);
-        _assetCount += _initializationTree.Sum(member => member.GetMemberCount());
+        SetPendingLists();
+        SetProgressAssetNumber();
     }
+
+    private void SetPendingLists()
+    {
+        InitTreeCreated?.Invoke();
+        foreach (var member in _initializationTree)
+        {
+            member.State = InitializerState.NONE;
+            _pendingToInitialize.Enqueue(member);
+        }
+    }
+
+    private void SetProgressAssetNumber() => _assetCount += _pendingToInitialize.Sum(member => member.GetMemberCount());
 
     private void SetInitializationTree()
     {
-        Constants.LowMemoryDevice = Ambient.Service<IDevice>().MemoryMegabytes <= LowMemoryMegabytes;
+        Constants.LowMemoryDevice = _systemRam <= _lowMemory;
         _initializationTree.AddRange([new FireBaseInitializer(), new FireBaseCrashlitycs(), new BaseGameComponentsInitializer()]);
         if (Constants.LowMemoryDevice)
         {
@@ -97,13 +111,24 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         }
     }
 
+    /// <summary>Leaves a running worker alone; otherwise queues what is ready to retry, and says whether there is anything to run.</summary>
+    private bool CanStartWorker()
+    {
+        if (_isWorking)
+        {
+            return false;
+        }
+
+        MoveRetryToInitialize();
+        return _pendingToInitialize.Count > 0;
+    }
+
     private void MoveRetryToInitialize()
     {
-        foreach (var ready in _pendingToRetry.FindAll(member => member.ReadyToRetry()))
-        {
-            _pendingToRetry.Remove(ready);
-            _pendingToInitialize.Enqueue(ready);
-        }
+        _tempList.AddRange(_pendingToRetry.Where(member => member.ReadyToRetry()));
+        _tempList.ForEach(_pendingToInitialize.Enqueue);
+        _pendingToRetry.RemoveAll(_tempList.Contains);
+        _tempList.Clear();
     }
 
     private async Task RunQueue()
@@ -124,9 +149,18 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         _isWorking = false;
     }
 
-    private async Task Worker(BaseInitializer initializer)
+    private async Task<bool> Worker(BaseInitializer initializer)
     {
-        if (initializer.ReadyToRetry() && await Attempt(initializer))
+        var turn = _turnCompletionSource = new TaskCompletionSource<bool>();
+        if (!initializer.ReadyToRetry())
+        {
+            OnInitFailed(initializer);
+        }
+        else if (!initializer.WaitDuringInitProcess)
+        {
+            StartUnawaited(initializer, turn);
+        }
+        else if (await Attempt(initializer))
         {
             OnInitComplete(initializer);
         }
@@ -135,7 +169,20 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
             OnInitFailed(initializer);
         }
 
-        UpdateProgress();
+        return await turn.Task;
+    }
+
+    /// <summary>The outcome ends the turn. Should the work break off instead, the turn breaks off with it rather than wait for ever.</summary>
+    private async void StartUnawaited(BaseInitializer initializer, TaskCompletionSource<bool> turn)
+    {
+        try
+        {
+            await initializer.Initialize(OnInitComplete, OnInitFailed);
+        }
+        catch (Exception error)
+        {
+            turn.TrySetException(error);
+        }
     }
 
     private void UpdateProgress() =>
@@ -149,6 +196,8 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         {
             _pendingToInitialize.Enqueue(firstChild);
         }
+
+        EndTurn();
     }
 
     private void OnInitFailed(BaseInitializer initializer)
@@ -163,13 +212,22 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
         {
             initializer.State = InitializerState.FAILED;
             Log.Error($"{LOG_TAG} : failed to initialize {initializer.GetType().Name}");
-            return;
+        }
+        else
+        {
+            initializer.State = InitializerState.PENDING_TO_RETRY;
+            initializer.RetryInitAmount--;
+            initializer.Reset();
+            initializer.UpdateTimeCondition();
+            _pendingToRetry.Add(initializer);
         }
 
-        initializer.State = InitializerState.PENDING_TO_RETRY;
-        initializer.RetryInitAmount--;
-        initializer.Reset();
-        initializer.UpdateTimeCondition();
-        _pendingToRetry.Add(initializer);
+        EndTurn();
+    }
+
+    private void EndTurn()
+    {
+        UpdateProgress();
+        _turnCompletionSource?.TrySetResult(true);
     }
 }
