@@ -21,6 +21,12 @@ public sealed class AddressableLocalizationLoader : Component, IAddressablePopup
     private IAddressableBundle _bundle = null!;
     private Sequence? _showing;
     private bool _hasEnded;
+    private float _delay;
+    private CancellationTokenSource? _cancellationOperation;
+    private bool _isActiveAssetSliderLoader;
+    private bool _isActiveTotalSliderLoader;
+    private bool _isExistFirstTextObject;
+    private bool _isExistSecondTextObject;
 
     public event Action<IAddressableBundle>? CloseEvent;
 
@@ -32,13 +38,30 @@ public sealed class AddressableLocalizationLoader : Component, IAddressablePopup
 
     public void SetBundle(IAddressableBundle bundle) => _bundle = bundle;
 
-    public void UpdateAssetProgress(float loadingPercent) => _assetSliderLoader?.Value = loadingPercent;
+    public void UpdateAssetProgress(float loadingPercent)
+    {
+        if (_isActiveAssetSliderLoader)
+        {
+            _assetSliderLoader!.Value = loadingPercent;
+        }
+    }
 
     public void UpdateTotalProgress(float loadingPercent)
     {
-        _totalSliderLoader?.Value = loadingPercent;
-        _firstTextObject?.FillAmount = loadingPercent;
-        _secondTextObject?.FillAmount = 1 - loadingPercent;
+        if (_isActiveTotalSliderLoader)
+        {
+            _totalSliderLoader!.Value = loadingPercent;
+        }
+
+        if (_isExistFirstTextObject)
+        {
+            _firstTextObject!.FillAmount = loadingPercent;
+        }
+
+        if (_isExistSecondTextObject)
+        {
+            _secondTextObject!.FillAmount = 1 - loadingPercent;
+        }
     }
 
     public void CompletePopup() => HideThen(CompleteEvent);
@@ -55,6 +78,12 @@ public sealed class AddressableLocalizationLoader : Component, IAddressablePopup
 
     protected override void Start()
     {
+        _isActiveAssetSliderLoader = _assetSliderLoader is { Node.ActiveSelf: true };
+        _isActiveTotalSliderLoader = _totalSliderLoader is { Node.ActiveSelf: true };
+        _isExistFirstTextObject = _firstTextObject is not null;
+        _isExistSecondTextObject = _secondTextObject is not null;
+        _cancellationOperation = new CancellationTokenSource();
+        _delay = CloseButtonDelay;
         UpdateAssetProgress(0);
         UpdateTotalProgress(0);
         _showAnimations.ForEach(group => group.SetStart());
@@ -62,8 +91,20 @@ public sealed class AddressableLocalizationLoader : Component, IAddressablePopup
         _showing = SequenceUiAnimation.PlayAnimationForward(_showAnimations, new Sequence(this)).OnComplete(() =>
         {
             ReadyEvent?.Invoke();
-            After(CloseButtonDelay, () => _closeButton.Node.SetActive(true));
+            Run(ShowCloseButtonLate(_cancellationOperation.Token));
         });
+    }
+
+    protected override void OnDestroy()
+    {
+        _cancellationOperation?.Cancel();
+        _cancellationOperation?.Dispose();
+    }
+
+    private async Routine ShowCloseButtonLate(CancellationToken token)
+    {
+        await Wait.Seconds(_delay, this, token);
+        _closeButton.Node.SetActive(true);
     }
 
     private bool TryEnd()

@@ -7,6 +7,11 @@ public sealed class AddressableObject : IAddressableBundle
     private const float QuickDownloadSeconds = 2;
     private const float LingerSeconds = 1;
 
+    private Download? _downloadAssetHandle;
+    private float _partialCompletePercent;
+    private float _stageCompletePercent;
+    private float _totalCompletePercent;
+    private int _assetCount;
     private string _key = "";
     private bool _isSkipPressed;
     private Routine? _loading;
@@ -44,10 +49,17 @@ public sealed class AddressableObject : IAddressableBundle
     private async Routine Load(IReadOnlyList<string> assets)
     {
         var startTime = Time.UnscaledNow;
-        var done = 0;
-        while (done < assets.Count && await DownloadDependenciesAsync(assets[done], done, assets.Count))
+        (_assetCount, _partialCompletePercent, _stageCompletePercent, _totalCompletePercent) = (assets.Count, 0, 0, 0);
+        var success = false;
+        foreach (var asset in assets)
         {
-            done++;
+            success = await DownloadDependenciesAsync(asset);
+            if (!success)
+            {
+                break;
+            }
+
+            _totalCompletePercent += 1f / _assetCount;
         }
 
         if (Time.UnscaledNow - startTime < QuickDownloadSeconds)
@@ -55,29 +67,36 @@ public sealed class AddressableObject : IAddressableBundle
             await Wait.Seconds(LingerSeconds);
         }
 
-        (done > 0 && done == assets.Count ? LoadCompleted : LoadFailed)?.Invoke(this);
+        (success ? LoadCompleted : LoadFailed)?.Invoke(this);
     }
 
-    private async Task<bool> DownloadDependenciesAsync(string asset, int index, int count)
+    private async Task<bool> DownloadDependenciesAsync(string asset)
     {
+        _partialCompletePercent = 0;
         try
         {
-            var download = Ambient.Service<IDownloads>().Start(asset);
+            _downloadAssetHandle = Ambient.Service<IDownloads>().Start(asset);
             do
             {
                 await Wait.EndOfFrame();
-                PartialProgressEvent?.Invoke(download.Progress);
-                TotalProgressEvent?.Invoke((index + download.Progress) / count);
+                _partialCompletePercent = _downloadAssetHandle.Progress;
+                _stageCompletePercent = MathEx.Clamp01(_totalCompletePercent + (_partialCompletePercent / _assetCount));
+                PartialProgressEvent?.Invoke(_partialCompletePercent);
+                TotalProgressEvent?.Invoke(_stageCompletePercent);
             }
-            while (!download.Completion.IsCompleted);
+            while (!_downloadAssetHandle.Completion.IsCompleted);
 
-            await download.Completion;
+            await _downloadAssetHandle.Completion;
             return true;
         }
         catch (Exception error)
         {
             Log.Error($"The download of \"{asset}\" failed: {error.Message}");
             return false;
+        }
+        finally
+        {
+            _downloadAssetHandle = null;
         }
     }
 }
