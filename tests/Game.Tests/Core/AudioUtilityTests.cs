@@ -53,17 +53,20 @@ public sealed class AudioUtilityTests : ServicesTest
         Assert.Equal($"{OtherLine}_English", AudioUtility.GetPlayingVoice()?.AudioSource.Clip?.Key);
     }
 
-    [Fact]
-    public void A_fading_sound_does_not_take_the_key_of_its_successor_with_it()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_fading_sound_takes_its_key_with_it_unless_a_loop_would_be_left_without_one(bool successorLoops, bool stillFound)
     {
-        var old = AudioUtility.Play(Loop, loop: true, stopFade: 1)!;
-        var successor = AudioUtility.Play(Loop, loop: true);
+        var old = AudioUtility.Play(Loop, loop: true, stopFade: 0.5f)!;
+        var successor = AudioUtility.Play(Loop, loop: successorLoops);
 
-        Test.Run(1.2f);
+        Test.Run(0.6f);
 
         Assert.True(old.IsFinished);
-        Assert.True(AudioUtility.GetPlayingSfxAudioObjectByKey(Loop, out var holder));
-        Assert.Same(successor, holder);
+        Assert.False(successor!.IsFinished);
+        Assert.Equal(stillFound, AudioUtility.GetPlayingSfxAudioObjectByKey(Loop, out var holder));
+        Assert.Equal(stillFound ? successor : null, holder);
     }
 
     [Fact]

@@ -8,17 +8,23 @@ public static class AudioUtility
 {
     public const string SoundTemplateKey = "PlayCustomSoundObject";
 
-    public static AudioMixerGroup? MusicMixerGroup => Current.Groups.GetValueOrDefault(MixerGroup.Music);
+    private const int InitialSoundCapacity = 5;
+
+    public static AudioMixerGroup? MusicMixerGroup
+    {
+        get => Current.MusicMixerGroup;
+        set => Current.MusicMixerGroup = value;
+    }
 
     private static State Current => Ambient.State<State>();
 
     public static void InitAudioSettings(AudioMixer mixer)
     {
-        var groups = Current.Groups;
-        groups[MixerGroup.Master] = mixer.FindGroup("Master");
-        groups[MixerGroup.Music] = mixer.FindGroup("Music");
-        groups[MixerGroup.SFX] = mixer.FindGroup("SFX");
-        groups[MixerGroup.Voices] = mixer.FindGroup("Voice");
+        var state = Current;
+        state._master = mixer.FindGroup("Master");
+        MusicMixerGroup = mixer.FindGroup("Music");
+        state._sfx = mixer.FindGroup("SFX");
+        state._voice = mixer.FindGroup("Voice");
     }
 
     /// <summary>Music that is switched off goes on playing, unheard.</summary>
@@ -102,35 +108,44 @@ public static class AudioUtility
 
     public static void SetPauseSounds(bool value)
     {
-        foreach (var (key, sound) in Current.Sounds)
+        var state = Current;
+        foreach (var (key, sound) in state.Sounds)
         {
             if (sound.IsFinished)
             {
-                Current.Sounds.Remove(key);
+                state.EmptyKeys.Add(key);
             }
             else
             {
                 sound.SetPaused(value);
             }
         }
+
+        state.EmptyKeys.ForEach(key => state.Sounds.Remove(key));
+        state.EmptyKeys.Clear();
     }
 
     /// <summary>Refuses every new sound until <see cref="CreateCancelAudioToken"/>.</summary>
-    public static void ActivateCancelAudioToken() => Current.IsCancelled = true;
+    public static void ActivateCancelAudioToken() => Current._cancellationTokenSource?.Cancel();
 
-    public static void CreateCancelAudioToken() => Current.IsCancelled = false;
+    public static void CreateCancelAudioToken()
+    {
+        Current._cancellationTokenSource?.Dispose();
+        Current._cancellationTokenSource = new CancellationTokenSource();
+    }
 
     private static PlayCustomSound? GetPlayCustomSoundObject(string audioName, MixerGroup mixer, int priority, string key)
     {
         var state = Current;
-        if (state.IsCancelled)
+        // Sounds are made within the call, so a load in flight never meets a cancellation: only a new request can.
+        if (state._cancellationTokenSource is not { IsCancellationRequested: false })
         {
             return null;
         }
 
         var loader = new SingleAssetLoader();
         var sound = loader.LoadAssetNow<PlayCustomSound>(SoundTemplateKey);
-        sound?.SetObjectName($"Sound_{audioName}_{state._audioObjectCount}", key);
+        sound?.SetObjectName($"Sound_{audioName}_{state._audioObjectCount}", audioName, key);
         state._audioObjectCount = (state._audioObjectCount % int.MaxValue) + 1;
         if (sound is null || !sound.LoadAudioSource(audioName, mixer))
         {
@@ -140,7 +155,7 @@ public static class AudioUtility
 
         sound.SetPriority(priority);
         sound.SetAssetLoaderReference(loader);
-        if (state.Groups.GetValueOrDefault(mixer) is { } group)
+        if (BoundGroup(mixer) is { } group)
         {
             sound.AudioSource.Group = group;
         }
@@ -156,7 +171,7 @@ public static class AudioUtility
         if (sound is not null)
         {
             state.Sounds[key] = sound;
-            sound.FinalDestroyAction += (_, _) => SpawnedObjectOnFinalDestroyAction(sound, key);
+            sound.FinalDestroyAction += SpawnedObjectOnFinalDestroyAction;
         }
 
         PlayCustomSound? replaced = null;
@@ -172,22 +187,44 @@ public static class AudioUtility
         return (namesake, replaced);
     }
 
-    // A sound that fades out may have lost its key to a newer one by the time it dies.
-    private static void SpawnedObjectOnFinalDestroyAction(PlayCustomSound sound, string key)
+    /// <summary>
+    /// Takes the key out of the registry, whichever sound holds it by now: a newer sound that took the key from one fading out plays
+    /// on unregistered. A newer loop keeps the key, as it would otherwise play on with nothing to stop it by.
+    /// </summary>
+    private static void SpawnedObjectOnFinalDestroyAction(string key, MixerGroup mixerGroup)
     {
-        if (Current.Sounds.GetValueOrDefault(key) == sound)
+        var state = Current;
+        if (mixerGroup == MixerGroup.Voices && state._currentVoiceTrack is { IsFinished: true })
         {
-            Current.Sounds.Remove(key);
+            state._currentVoiceTrack = null;
+        }
+
+        if (state.Sounds.GetValueOrDefault(key) is not { IsFinished: false, AudioSource.Loop: true })
+        {
+            state.Sounds.Remove(key);
         }
     }
 
+    private static AudioMixerGroup? BoundGroup(MixerGroup mixer) => mixer switch
+    {
+        MixerGroup.Master => Current._master,
+        MixerGroup.Music => MusicMixerGroup,
+        MixerGroup.SFX => Current._sfx,
+        MixerGroup.Voices => Current._voice,
+        _ => null,
+    };
+
     private sealed class State
     {
-        public readonly Dictionary<MixerGroup, AudioMixerGroup?> Groups = [];
-        public readonly Dictionary<string, PlayCustomSound> Sounds = [];
+        public readonly Dictionary<string, PlayCustomSound> Sounds = new(InitialSoundCapacity);
+        public readonly List<string> EmptyKeys = [];
+        public AudioMixerGroup? _master;
+        public AudioMixerGroup? MusicMixerGroup;
+        public AudioMixerGroup? _sfx;
+        public AudioMixerGroup? _voice;
+        public CancellationTokenSource? _cancellationTokenSource;
         public PlayCustomSound? _currentMusicTrack;
         public PlayCustomSound? _currentVoiceTrack;
         public int _audioObjectCount;
-        public bool IsCancelled = true;
     }
 }

@@ -9,11 +9,17 @@ public sealed class PlayCustomSound : Component
 
     internal AudioSource _audioSource = null!;
 
+    private string? _soundKey;
     private string? _keyName;
+    private MixerGroup _mixerGroup = MixerGroup.Master;
     private Sequence? _tweenFade;
+    private float _startFadeInTime;
     private float _stopFadeOutTime;
+    private bool _isLoop;
+    private AudioClip? _audioClip;
     private bool _isDestroyed;
     private SingleAssetLoader? _thisAssetLoader;
+    private SingleAssetLoader? _singleAssetLoaderVoiceLoader;
 
     /// <summary>The sound is gone, for whatever reason, unless it was stopped without callbacks. Carries its key and group.</summary>
     public event Action<string, MixerGroup>? FinalDestroyAction;
@@ -26,7 +32,7 @@ public sealed class PlayCustomSound : Component
 
     public AudioSource AudioSource => _audioSource;
 
-    public MixerGroup MixerGroup { get; private set; }
+    public MixerGroup MixerGroup => _mixerGroup;
 
     public int Priority { get; private set; }
 
@@ -40,7 +46,7 @@ public sealed class PlayCustomSound : Component
 
     public float GetAudioClipLenght() => _audioSource.Clip?.Length ?? 0;
 
-    public void SetObjectName(string objectName, string keyName) => (Node.Name, _keyName) = (objectName, keyName);
+    public void SetObjectName(string objectName, string soundKey, string keyName) => (Node.Name, _soundKey, _keyName) = (objectName, soundKey, keyName);
 
     public void SetPriority(int priority) => Priority = priority;
 
@@ -51,9 +57,15 @@ public sealed class PlayCustomSound : Component
     /// <summary>Finds the clip; a voice line in the voice language where that is on the device, else in the default language.</summary>
     public bool LoadAudioSource(string audioName, MixerGroup mixer)
     {
-        _audioSource.Clip = GetLocalizedClip(mixer == MixerGroup.Voices ? VoiceClipKey(audioName) : audioName);
-        MixerGroup = mixer;
-        return _audioSource.Clip is not null;
+        _audioClip = GetLocalizedClip(mixer == MixerGroup.Voices ? VoiceClipKey(audioName) : audioName);
+        if (_audioClip is null)
+        {
+            return false;
+        }
+
+        _audioSource.Clip = _audioClip;
+        _mixerGroup = mixer;
+        return true;
     }
 
     /// <summary>Shows the voice indicator for as long as this sound lives.</summary>
@@ -61,19 +73,20 @@ public sealed class PlayCustomSound : Component
     {
         if (loader && Templates.Exists(VoiceIndicatorKey))
         {
-            Templates.Instantiate(VoiceIndicatorKey, Node);
+            _singleAssetLoaderVoiceLoader = new SingleAssetLoader();
+            _singleAssetLoaderVoiceLoader.LoadAssetNow<Component>(VoiceIndicatorKey, Node);
         }
     }
 
     public void PlaySound(bool loop, float startFade, float stopFade)
     {
+        (_isLoop, _startFadeInTime, _stopFadeOutTime) = (loop, startFade, stopFade);
         _audioSource.Loop = loop;
         _audioSource.Volume = startFade > 0 ? 0 : 1;
-        _stopFadeOutTime = stopFade;
         _tweenFade = new Sequence(this);
-        if (startFade > 0)
+        if (_startFadeInTime > 0)
         {
-            _tweenFade.Append(Fade(1, startFade));
+            _tweenFade.Append(Fade(1, _startFadeInTime));
         }
 
         _audioSource.Play();
@@ -110,7 +123,7 @@ public sealed class PlayCustomSound : Component
             _stopFadeOutTime = fadeTime;
         }
 
-        if (!_audioSource.Loop)
+        if (!_isLoop)
         {
             _stopFadeOutTime = Math.Min(_stopFadeOutTime, GetAudioClipLenght() - GetCurrentClipPosition());
         }
@@ -208,11 +221,13 @@ public sealed class PlayCustomSound : Component
 
     private void Release()
     {
+        _audioClip = null;
         if (_keyName is not null)
         {
-            FinalDestroyAction?.Invoke(_keyName, MixerGroup);
+            FinalDestroyAction?.Invoke(_keyName, _mixerGroup);
         }
 
+        _singleAssetLoaderVoiceLoader?.UnloadAsset();
         _thisAssetLoader?.UnloadAsset();
     }
 }

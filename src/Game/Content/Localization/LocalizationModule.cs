@@ -10,9 +10,12 @@ public sealed class LocalizationModule : Component
 
     private const string KeyColumn = "Key";
     private const string SavedLanguageKey = "Language";
-    private const Language DefaultLanguage = Language.English;
+    private const Language _defaultLanguage = Language.English;
+    private const Language _defaultVoiceLanguage = Language.English;
     private const int LoadAttempts = 3;
     private const float SecondsBetweenAttempts = 1;
+
+    private DeviceCulture _deviceCulture = new();
 
     /// <summary>The switch is done. Listeners still read the previous voice language.</summary>
     public static event Action<Language>? SwitchLanguageFinished
@@ -50,13 +53,13 @@ public sealed class LocalizationModule : Component
 
     public static Language GetCurrentVoiceLanguage() => Current._currentVoiceLanguage;
 
-    public static Language GetDefaultVoiceLanguage() => DefaultLanguage;
+    public static Language GetDefaultVoiceLanguage() => _defaultVoiceLanguage;
 
     /// <summary>The text in the current language, else in English. False when there is neither; the value is then the key.</summary>
     public static bool GetLocalizedString(string key, out string value)
     {
         var row = Current._currentLanguageData.Find(row => row.ContainsKey(KeyColumn) && row.ContainsValue(key));
-        var text = TextOf(row, Current._currentLanguage) ?? TextOf(row, DefaultLanguage);
+        var text = TextOf(row, Current._currentLanguage) ?? TextOf(row, _defaultLanguage);
         value = text ?? key;
         return text is not null;
     }
@@ -64,15 +67,16 @@ public sealed class LocalizationModule : Component
     /// <summary>Reads the table and chooses the language: the saved one, else that of the user's culture. Nothing is downloaded.</summary>
     public async Task Init()
     {
+        _deviceCulture = new DeviceCulture();
         var text = await DownloadTextAsset(LocalizationFileName) ?? throw new IOException($"{LocalizationFileName} could not be loaded.");
         Current._currentLanguageData = CSVReader.Read(text);
 
         var saved = KeyValueStore.Main.GetString(SavedLanguageKey);
         Current._currentVoiceLanguage = Current._currentLanguage = Enum.GetNames<Language>().Contains(saved)
             ? Enum.Parse<Language>(saved)
-            : new DeviceCulture().GetLocalizationLanguage(Ambient.Service<IDevice>().CultureName);
+            : _deviceCulture.GetLocalizationLanguage(Ambient.Service<IDevice>().CultureName);
 
-        AdressablesLoaderController.Instance?.LoadDependency(DefaultLanguage.ToString());
+        AdressablesLoaderController.Instance?.LoadDependency(_defaultLanguage.ToString());
         AdressablesLoaderController.Instance?.LoadDependency(Current._currentLanguage.ToString());
     }
 
@@ -146,7 +150,7 @@ public sealed class LocalizationModule : Component
 
     private static void OnFailed(IAddressableBundle operation)
     {
-        Current._currentVoiceLanguage = DefaultLanguage;
+        Current._currentVoiceLanguage = _defaultVoiceLanguage;
         Current.Failed?.Invoke(Current._currentLanguage);
         Current.FailedVoice?.Invoke(Current._currentVoiceLanguage);
     }
@@ -157,8 +161,8 @@ public sealed class LocalizationModule : Component
     {
         public LocalizationModule? Instance;
         public List<Dictionary<string, object>> _currentLanguageData = [];
-        public Language _currentLanguage = DefaultLanguage;
-        public Language _currentVoiceLanguage = DefaultLanguage;
+        public Language _currentLanguage = _defaultLanguage;
+        public Language _currentVoiceLanguage = _defaultVoiceLanguage;
         public Action<Language>? Finished;
         public Action<Language>? Failed;
         public Action<Language>? FailedVoice;

@@ -13,16 +13,18 @@ public sealed class LanguageActiveButton : ActiveButton
 
     private NetworkMonitor? _monitor;
     private bool _isLoaded;
+    private Language _buttonLanguage;
+    private bool _isSelected;
 
-    public Language buttonLanguage { get; private set; }
+    public Language buttonLanguage => _buttonLanguage;
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => _isSelected;
 
     /// <summary>The button takes taps once it is known whether the language needs a download.</summary>
     public void InitButtonLanguage(Sprite imageSprite, Language buttonLanguage)
     {
         _buttonBg.Sprite = imageSprite;
-        this.buttonLanguage = buttonLanguage;
+        _buttonLanguage = buttonLanguage;
         _monitor = NetworkMonitor.Instance;
         _monitor?.OnNetworkStateChange += SetHasInternet;
         Run(FindLoadState());
@@ -30,7 +32,7 @@ public sealed class LanguageActiveButton : ActiveButton
 
     public void SetSelect(bool select)
     {
-        IsSelected = select;
+        _isSelected = select;
         _selectedImage?.Node.SetActive(select);
     }
 
@@ -48,8 +50,8 @@ public sealed class LanguageActiveButton : ActiveButton
 
     private async Routine FindLoadState()
     {
-        _isLoaded = await LocalizationModule.Instance!.IsLanguageInCacheOrLocal(buttonLanguage);
-        _notLoadImage?.Node.SetActive(!_isLoaded && !IsSelected);
+        _isLoaded = await LocalizationModule.Instance!.IsLanguageInCacheOrLocal(_buttonLanguage);
+        _notLoadImage?.Node.SetActive(!_isLoaded && !_isSelected);
         SetButtonEnable();
         UpdateActivityHasInternet();
     }

@@ -11,7 +11,11 @@ public sealed class LocalizedText : Component
     internal string _key = "";
 
     private string[] _customText = [];
-    private Label? _label;
+
+    // One label draws every kind of text here; each kind still keeps the one it is bound to.
+    private Label? _localizedTextUI;
+    private Label? _localizedRichText;
+    private Label? _localizedRichTextUI;
 
     public string Key
     {
@@ -26,7 +30,7 @@ public sealed class LocalizedText : Component
     /// <summary>Sets what replaces {0}, {1} and so on, from the next rewrite.</summary>
     public void SetTextFormat(params string[] text) => _customText = text;
 
-    public string? GetText() => _label?.Text;
+    public string? GetText() => Enum.IsDefined(_textType) ? BoundText()?.Text : null;
 
     protected override void OnEnable() => LocalizationModule.SwitchLanguageFinished += OnLanguageSwitched;
 
@@ -46,13 +50,26 @@ public sealed class LocalizedText : Component
         {
             Log.Error("Unknown type");
         }
-        else if ((_label ??= GetTextComponent()) is { } label)
+        else if ((BoundText() ??= GetTextComponent()) is { } label)
         {
             label.Text = Localize();
         }
         else
         {
             Log.Error($"{LogPrefix}{_textType} Text is null in gameObject={Node.Name}");
+        }
+    }
+
+    private ref Label? BoundText()
+    {
+        switch (_textType)
+        {
+            case TypeText.RichText:
+                return ref _localizedRichText;
+            case TypeText.RichTextUI:
+                return ref _localizedRichTextUI;
+            default:
+                return ref _localizedTextUI;
         }
     }
 
