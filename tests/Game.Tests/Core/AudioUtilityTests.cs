@@ -129,7 +129,10 @@ public sealed class AudioUtilityTests : ServicesTest
         });
         Test.Step();
 
-        brumo.PlayRandomVoice(["no_row"], callback: () => _heard.Add("no row"), priority: 9);
+        brumo.PlayRandomVoice(["no_row"], callback: () => _heard.Add("no row"), priority: 2);
+        brumo.PlayRandomVoice([OtherLine], callback: () => _heard.Add("held back by the missing row"), priority: 2);
+        Assert.Equal((false, 0), (brumo.IsVoicePlaying, animator.GetInteger("Play")));
+
         brumo.PlayRandomVoice([Line.ToUpperInvariant()], callback: () => _heard.Add("interrupted"), priority: 3);
         brumo.PlayRandomVoice([OtherLine], callback: () => _heard.Add("refused"), priority: 3);
         brumo.PlayRandomVoice([OtherLine], callback: () => _heard.Add("spoken"), priority: 5);
@@ -139,7 +142,7 @@ public sealed class AudioUtilityTests : ServicesTest
         Say(Line, priority: 10);
         brumo.PlayRandomVoice([OtherLine], callback: () => _heard.Add("gated"));
 
-        Assert.Equal(["no row", "spoken", "gated"], _heard);
+        Assert.Equal(["spoken", "gated"], _heard);
         Assert.Equal((false, 0), (brumo.IsVoicePlaying, animator.GetInteger("Play")));
     }
 

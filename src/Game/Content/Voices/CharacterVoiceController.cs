@@ -20,6 +20,7 @@ public sealed class CharacterVoiceController : Component
     private int _priority = Idle;
     private PlayCustomSound? _audioObject;
     private Action? soundFinishCallback;
+    private bool _isVoicePlaying;
 
     public enum AnimationState
     {
@@ -32,7 +33,7 @@ public sealed class CharacterVoiceController : Component
         InPlaceMove,
     }
 
-    public bool IsVoicePlaying { get; private set; }
+    public bool IsVoicePlaying => _isVoicePlaying;
 
     public bool SetAnimatorOverride()
     {
@@ -50,7 +51,10 @@ public sealed class CharacterVoiceController : Component
         _csvDataTable = CsvUtil.LoadDataFromCSV<CSVAnimationAudio>($"CSV/{_characterName}AnimVoicesCSV");
 
     /// <summary>Says one of the lines, unless one of the same or a higher priority is being said.</summary>
-    /// <param name="callback">Called when the line is over, or at once when it cannot be said; not when a newer line interrupts it.</param>
+    /// <param name="callback">
+    /// Called when the line is over, or at once when the audio refuses it; not when a newer line interrupts it. A key that the table
+    /// lacks says nothing and calls nothing, but keeps its priority and callback until a higher line has been said.
+    /// </param>
     public void PlayRandomVoice(IReadOnlyList<string> keys, bool stopAnimationOnEnd = true, Action? callback = null, int priority = 0)
     {
         if (_priority != Idle && _priority >= priority)
@@ -59,23 +63,28 @@ public sealed class CharacterVoiceController : Component
         }
 
         (_priority, soundFinishCallback) = (priority, callback);
+        var key = Rand.Pick(keys);
+        if (_csvDataTable.Find(row => key.Equals(row.VoiceKey, StringComparison.OrdinalIgnoreCase)) is not { } row)
+        {
+            return;
+        }
+
+        _isVoicePlaying = true;
+        if (row.Animations is { Length: > 0 } animations && Rand.Pick(animations) is { Length: > 0 } animation)
+        {
+            PlayAnimation(animation, 1);
+        }
+
         var previous = _audioObject;
         _audioObject = null;
         previous?.StopSound(ReplaceFadeSeconds, hasCallbacks: false);
-
-        var key = Rand.Pick(keys);
-        var row = _csvDataTable.Find(row => key.Equals(row.VoiceKey, StringComparison.OrdinalIgnoreCase));
-        if (row is null || AudioUtility.Play(row.VoiceKey, MixerGroup.Voices) is not { } sound)
+        if (AudioUtility.Play(row.VoiceKey, MixerGroup.Voices) is not { } sound)
         {
             Finish(stopAnimationOnEnd);
             return;
         }
 
-        (_audioObject, IsVoicePlaying) = (sound, true);
-        if (row.Animations is { Length: > 0 } animations && Rand.Pick(animations) is { Length: > 0 } animation)
-        {
-            PlayAnimation(animation, 1);
-        }
+        _audioObject = sound;
 
         sound.Ended += () =>
         {
@@ -115,7 +124,7 @@ public sealed class CharacterVoiceController : Component
 
     public async Routine StopAnimationIfAudioStoped(bool stopAnimationOnEnd, AudioClip? clip)
     {
-        IsVoicePlaying = false;
+        _isVoicePlaying = false;
         await Delay(clip?.Length ?? 0);
         InvokeCallback();
         if (stopAnimationOnEnd)
@@ -136,7 +145,7 @@ public sealed class CharacterVoiceController : Component
     // Idle before the callback, which may well ask for the next line.
     private void Finish(bool stopAnimation)
     {
-        (IsVoicePlaying, _priority) = (false, Idle);
+        (_isVoicePlaying, _priority) = (false, Idle);
         if (stopAnimation)
         {
             StopAnim();
