@@ -5,14 +5,27 @@ namespace Brumo.Desktop;
 /// <summary>The game's command line.</summary>
 internal static class Program
 {
-    private static int Main(string[] args)
+    /// <summary>What a command line that cannot be used ends with, as is usual for a command.</summary>
+    internal const int UsageError = 2;
+
+    private static int Main(string[] args) => Run(args, Console.Error);
+
+    /// <summary>Plays, or says in a sentence what is wrong with each option and ends without opening a window.</summary>
+    internal static int Run(string[] args, TextWriter errors)
     {
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "The folder for the save, the settings and the logs." };
+        var data = DataOption.Create();
         var size = SizeOption.Create();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches at any time." };
         var command = new RootCommand("Brumo's Garage: repair big machines with Brumo the bear.") { data, size, fullscreen };
         command.SetAction(given => Play(new DataFolder(given.GetValue(data)), given.GetValue(size), given.GetValue(fullscreen)));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            parsed.Errors.Select(error => error.Message).ToList().ForEach(errors.WriteLine);
+            return UsageError;
+        }
+
+        return parsed.Invoke();
     }
 
     private static int Play(DataFolder folder, Vector2? size, bool fullscreen)

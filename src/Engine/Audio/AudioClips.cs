@@ -22,17 +22,20 @@ public static class AudioClips
         return clip;
     }
 
-    /// <summary>Adds the clips in and below a folder, in place of any known ones with the same keys.</summary>
-    public static void AddFolder(string folder)
+    /// <summary>
+    /// Adds the clips in and below a folder whose names match the pattern, in place of any added before with the same keys. The
+    /// game's own sounds keep their keys: a file from outside never stands in for one of them.
+    /// </summary>
+    public static void AddFolder(string folder, string pattern = Pattern)
     {
-        Known.Folders.Remove(folder);
-        Known.Folders.Add(folder);
+        Known.Added.RemoveAll(added => added.Folder == folder);
+        Known.Added.Add((folder, pattern));
         Known.Scan();
     }
 
     public static void RemoveFolder(string folder)
     {
-        Known.Folders.Remove(folder);
+        Known.Added.RemoveAll(added => added.Folder == folder);
         Known.Scan();
     }
 
@@ -53,7 +56,9 @@ public static class AudioClips
     {
         public Catalogue() => Scan();
 
-        public List<string> Folders { get; } = [AssetFiles.FullPath("effects"), AssetFiles.FullPath("music"), AssetFiles.FullPath("voices")];
+        private static readonly string[] BuiltInFolders = ["effects", "music", "voices"];
+
+        public List<(string Folder, string Pattern)> Added { get; } = [];
 
         public Dictionary<string, string> Paths { get; } = [];
 
@@ -63,13 +68,20 @@ public static class AudioClips
         {
             Paths.Clear();
             Loaded.Clear();
-            foreach (var folder in Folders.Where(Directory.Exists))
+            foreach (var (key, path) in BuiltInFolders.SelectMany(folder => Files(AssetFiles.FullPath(folder), Pattern)))
             {
-                foreach (var path in Directory.EnumerateFiles(folder, Pattern, SearchOption.AllDirectories))
-                {
-                    Paths[Path.GetFileNameWithoutExtension(path)] = path;
-                }
+                Paths[key] = path;
+            }
+
+            var builtIn = Paths.Keys.ToHashSet();
+            foreach (var (key, path) in Added.SelectMany(added => Files(added.Folder, added.Pattern)).Where(file => !builtIn.Contains(file.Key)))
+            {
+                Paths[key] = path;
             }
         }
+
+        private static IEnumerable<(string Key, string Path)> Files(string folder, string pattern) => Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(path => (Path.GetFileNameWithoutExtension(path), path))
+            : [];
     }
 }

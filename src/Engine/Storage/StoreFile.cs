@@ -8,7 +8,10 @@ internal sealed class StoreFile(string path) : IDisposable
     // What opening a locked file answers on Linux, macOS and Windows.
     private static readonly int[] LockedResults = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly string _sparePath = path + ".bak";
+    private readonly string _sparePath = SpareOf(path);
+
+    // Both copies, less any that is unusable and could not be set aside: that one is left as it is.
+    private readonly List<string> _targets = [path, SpareOf(path)];
     private FileStream? _lock;
     private bool _mayWrite = true;
     private bool _isFailing;
@@ -19,7 +22,9 @@ internal sealed class StoreFile(string path) : IDisposable
     public Dictionary<string, object> Open()
     {
         TakeLock();
-        if (!File.Exists(path))
+
+        // Anything at all under the name, a folder or a dangling link too, is a save that cannot be used, not a first run.
+        if (!Path.Exists(path))
         {
             return [];
         }
@@ -37,7 +42,7 @@ internal sealed class StoreFile(string path) : IDisposable
     /// <summary>False when the values are not on disk; the file then holds what it held before.</summary>
     public bool Write(Dictionary<string, object> values)
     {
-        if (!_mayWrite)
+        if (!_mayWrite || _targets.Count == 0)
         {
             return false;
         }
@@ -45,8 +50,11 @@ internal sealed class StoreFile(string path) : IDisposable
         try
         {
             var content = StoreFormat.Write(values);
-            AtomicFile.Write(path, content);
-            AtomicFile.Write(_sparePath, content);
+            foreach (var target in _targets)
+            {
+                AtomicFile.Write(target, content);
+            }
+
             _isFailing = false;
         }
         catch (Exception error) when (error.IsFileError())
@@ -68,6 +76,8 @@ internal sealed class StoreFile(string path) : IDisposable
         _lock?.Dispose();
     }
 
+    private static string SpareOf(string file) => file + ".bak";
+
     private static Dictionary<string, object>? Read(string file)
     {
         try
@@ -83,8 +93,8 @@ internal sealed class StoreFile(string path) : IDisposable
 
     private Dictionary<string, object>? ReadSpare()
     {
-        var values = File.Exists(_sparePath) ? Read(_sparePath) : null;
-        if (values is null && File.Exists(_sparePath))
+        var values = Path.Exists(_sparePath) ? Read(_sparePath) : null;
+        if (values is null && Path.Exists(_sparePath))
         {
             SetAside(_sparePath);
         }
@@ -118,7 +128,7 @@ internal sealed class StoreFile(string path) : IDisposable
             return;
         }
 
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Copy(file, aside);
@@ -126,8 +136,10 @@ internal sealed class StoreFile(string path) : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            _mayWrite = false;
-            Log.Warning($"Cannot set {file} aside, so it is left as it is and this run saves nothing: {error.Message}");
+            _targets.Remove(file);
+            Log.Warning(_targets is [var other]
+                ? $"Cannot set {file} aside, so it is left as it is, and the game saves to {other} beside it instead: {error.Message}"
+                : $"Cannot set {file} aside, so it is left as it is and this run saves nothing: {error.Message}");
         }
     }
 }

@@ -20,7 +20,11 @@ public sealed class BundleDownloads : IDownloads
         (_source, _cache, _reachability, _builtInBundle) = (source, cache, reachability, builtInBundle);
         var catalogue = shipped.PathOf(BundleCatalogue.FileName);
         _shippedCatalogue = new Lazy<string?>(() => File.Exists(catalogue) ? File.ReadAllText(catalogue) : null);
-        OnCache("read", () => _cache.Bundles.ToList().ForEach(bundle => AudioClips.AddFolder(_cache.FolderOf(bundle))));
+        OnCache("read", () =>
+        {
+            _cache.DeleteLeftovers(DateTime.UtcNow);
+            _cache.Bundles.Where(bundle => bundle != _builtInBundle).ToList().ForEach(AddClips);
+        });
     }
 
     public TimeSpan TimeLimit { get; init; } = TimeSpan.FromSeconds(60);
@@ -68,31 +72,51 @@ public sealed class BundleDownloads : IDownloads
                 throw new ServiceException("There is no network.");
             }
 
-            AudioClips.AddFolder(await OutsideCall.Run(TimeLimit, token => Fetch(bundle, download, token)));
+            AddClips(await OutsideCall.Run(TimeLimit, token => Fetch(bundle, download, token)));
         }
 
         download.Progress = 1;
     }
 
+    /// <summary>Lets the voices of a bundle in the cache be played, and nothing else that its folder may hold.</summary>
+    private void AddClips(string bundle) => AudioClips.AddFolder(_cache.FolderOf(bundle), BundleCache.ClipPattern(bundle));
+
+    /// <returns>The bundle, now in the cache.</returns>
     private async Task<string> Fetch(string bundle, Download download, CancellationToken token)
     {
         var entry = BundleCatalogue.Find(await _source.ReadTextAsync(BundleCatalogue.FileName, token), bundle);
-        await using var incoming = await _source.OpenAsync(entry.file, token) ?? throw new ServiceException($"{entry.file} is missing.");
-        using var archive = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        while (archive.Length <= entry.size && await incoming.ReadAsync(chunk, token) is var count and > 0)
+        if (entry.size > BundleCache.MaxBytes)
         {
-            archive.Write(chunk, 0, count);
-            download.Progress = Math.Min(1, (float)archive.Length / entry.size);
+            throw new ServiceException($"{entry.file} would be {entry.size} bytes, more than a bundle of voices may be.");
         }
 
-        archive.Position = 0;
-        if (!Convert.ToHexString(SHA256.HashData(archive)).Equals(entry.sha256, StringComparison.OrdinalIgnoreCase))
+        await using var incoming = await _source.OpenAsync(entry.file, token) ?? throw new ServiceException($"{entry.file} is missing.");
+        await _cache.AddAsync(bundle, archive => Receive(incoming, archive, entry, download, token));
+        return bundle;
+    }
+
+    /// <summary>Writes the archive as it arrives, never more of it than the catalogue promises, and checks it.</summary>
+    private static async Task Receive(Stream incoming, Stream archive, BundleCatalogue.Entry entry, Download download, CancellationToken token)
+    {
+        using var checksum = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var chunk = new byte[ChunkSize];
+        var received = 0L;
+        while (await incoming.ReadAsync(chunk, token) is var count and > 0)
+        {
+            received += count;
+            if (received > entry.size)
+            {
+                throw new ServiceException($"{entry.file} is larger than the {entry.size} bytes that {BundleCatalogue.FileName} gives.");
+            }
+
+            checksum.AppendData(chunk, 0, count);
+            await archive.WriteAsync(chunk.AsMemory(0, count), token);
+            download.Progress = (float)received / entry.size;
+        }
+
+        if (!Convert.ToHexString(checksum.GetHashAndReset()).Equals(entry.sha256, StringComparison.OrdinalIgnoreCase))
         {
             throw new ServiceException($"{entry.file} arrived damaged: its checksum is wrong.");
         }
-
-        _cache.Add(bundle, archive);
-        return _cache.FolderOf(bundle);
     }
 }

@@ -51,6 +51,26 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Contains(Warnings, line => line.Contains("damaged"));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("dangling link")]
+    public void A_save_that_can_neither_be_read_nor_set_aside_is_left_alone_and_the_game_saves_beside_it(string obstacle)
+    {
+        SaveStage(4);
+        var main = _folder.PathOf(File);
+        System.IO.File.Delete(main);
+        _ = obstacle == "folder" ? Directory.CreateDirectory(main) : System.IO.File.CreateSymbolicLink(main, _folder.PathOf("gone"));
+
+        var store = Open();
+        Assert.Equal(4, store.GetInt("stage"));
+        store.SetInt("stage", 5);
+        store.Quit();
+        Assert.Contains("saves to", Assert.Single(Warnings, line => line.Contains("aside")));
+
+        Assert.Equal(5, Open().GetInt("stage"));
+        Assert.True(Path.Exists(main) && !System.IO.File.Exists(main + ".damaged-1"));
+    }
+
     [Fact]
     public void A_write_that_was_cut_off_leaves_the_save_as_it_was()
     {

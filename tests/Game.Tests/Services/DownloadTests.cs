@@ -39,13 +39,26 @@ public sealed class DownloadTests : ServicesTest
     [InlineData("entry outside", "outside")]
     [InlineData("file outside", "plain file name")]
     [InlineData("stalled", "No answer")]
+    [InlineData("zip bomb", "unpacks to more than")]
+    [InlineData("endless", "larger than the")]
+    [InlineData("endless catalogue", "catalogue.json is larger than")]
+    [InlineData("promises gigabytes", "more than a bundle of voices may be")]
+    [InlineData("empty", "holds no voices")]
     public void A_bad_download_fails_and_leaves_nothing_behind(string fault, string message)
     {
-        var archive = fault == "not a zip" ? new byte[100] : Zip("a.ogg", fault == "entry outside" ? "../../prefs.json" : "b.ogg");
+        var archive = fault switch
+        {
+            "not a zip" => new byte[100],
+            "entry outside" => Zip($"{Clip}.ogg", "../../prefs.json"),
+            "zip bomb" => Zip([$"{Clip}.ogg"], bytes: 4 * 1024 * 1024),
+            "empty" => Zip(),
+            _ => Zip("a_French.ogg", "b_French.ogg"),
+        };
         var file = fault switch { "file outside" => "../French.zip", "missing" => "Gone.zip", _ => "French.zip" };
-        using var server = Serving(archive, file);
+        using var server = Serving(archive, file, size: fault == "promises gigabytes" ? 4L << 30 : null);
         archive[^1] ^= (byte)(fault == "changed" ? 1 : 0);
         server.StallsOn = fault == "stalled" ? "/content/French.zip" : null;
+        server.EndlessOn = fault switch { "endless" => "/content/French.zip", "endless catalogue" => "/content/catalogue.json", _ => null };
         var downloads = From(server, seconds: fault == "stalled" ? 0.5 : 60);
 
         var failure = Assert.Throws<ServiceException>(() => Test.Finish(downloads.Start("French").Completion));
@@ -54,6 +67,42 @@ public sealed class DownloadTests : ServicesTest
         Assert.True(downloads.GetDownloadSize("French") > 0);
         Assert.False(Directory.Exists(Cache) && Directory.EnumerateFileSystemEntries(Cache).Any());
         Assert.False(File.Exists(Folder.PathOf("prefs.json")));
+    }
+
+    [Fact]
+    public void A_bundle_gives_the_voices_of_its_language_and_never_stands_in_for_a_sound_of_the_game()
+    {
+        string[] gameSounds = ["alarm_01", "LoadingLoop", "VoiceBrumo_0050_English"];
+        using var server = Serving(Zip([$"{Clip}.ogg", .. gameSounds.Select(key => $"{key}.ogg")]));
+        var failure = Assert.Throws<ServiceException>(() => Test.Finish(From(server).Start("French").Completion));
+        Assert.Contains("\"alarm_01.ogg\" is not a voice", failure.Message);
+
+        // A cache that an earlier version filled with whatever its bundles held.
+        foreach (var bundle in new[] { "French", "English" })
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Cache, bundle)).FullName;
+            Array.ForEach([Clip, "Hello_German", .. gameSounds], key => File.WriteAllText(Path.Combine(folder, $"{key}.ogg"), "not a sound"));
+        }
+
+        From(server, offline: true);
+
+        Assert.All(gameSounds, key => Assert.StartsWith(AssetFiles.Root, AudioClips.Load(key).Path));
+        Assert.Equal((true, false), (AudioClips.Exists(Clip), AudioClips.Exists("Hello_German")));
+    }
+
+    [Fact]
+    public void Two_copies_that_fetch_one_language_at_once_both_end_with_it_and_spare_each_others_files()
+    {
+        using var server = Serving(Zip($"{Clip}.ogg"));
+        var othersWork = Directory.CreateDirectory(Path.Combine(Cache, ".partial-French")).FullName;
+        File.WriteAllText(Path.Combine(othersWork, "bundle.zip"), "half of it");
+
+        var (first, second) = (From(server).Start("French"), From(server).Start("French"));
+        Test.Finish(Task.WhenAll(first.Completion, second.Completion));
+
+        Assert.True(AudioClips.Exists(Clip));
+        Assert.Equal([".partial-French", "French"], Directory.GetDirectories(Cache).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal("half of it", File.ReadAllText(Path.Combine(othersWork, "bundle.zip")));
     }
 
     [Fact]
@@ -86,24 +135,32 @@ public sealed class DownloadTests : ServicesTest
         Assert.Equal((expected, requests), (country, server.Requests.Count));
     }
 
-    private static byte[] Zip(params string[] entries)
+    private static byte[] Zip(params string[] entries) => Zip(entries, bytes: 0);
+
+    /// <param name="bytes">The size of each entry, all zeros.</param>
+    private static byte[] Zip(string[] entries, int bytes)
     {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        var archive = new MemoryStream();
+        using (var zip = new ZipArchive(archive, ZipArchiveMode.Create))
         {
-            Array.ForEach(entries, name => zip.CreateEntry(name));
+            foreach (var name in entries)
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(new byte[bytes]);
+            }
         }
 
-        return bytes.ToArray();
+        return archive.ToArray();
     }
 
-    private static LoopbackServer Serving(byte[] archive, string file = "French.zip")
+    /// <param name="size">What the catalogue says the archive weighs, if not its true size.</param>
+    private static LoopbackServer Serving(byte[] archive, string file = "French.zip", long? size = null)
     {
         var server = new LoopbackServer { Files = { ["/content/French.zip"] = archive } };
         var checksum = Convert.ToHexStringLower(SHA256.HashData(archive));
         server.Put(
             "/content/catalogue.json",
-            $$"""{"bundles": [{"name": "French", "file": "{{file}}", "size": {{archive.Length}}, "sha256": "{{checksum}}"}]}""");
+            $$"""{"bundles": [{"name": "French", "file": "{{file}}", "size": {{size ?? archive.Length}}, "sha256": "{{checksum}}"}]}""");
         return server;
     }
 
