@@ -7,6 +7,7 @@ public sealed partial class AdsManager
     private readonly ContinuationQueue _gameplayCallback = new();
     private int _noInternetCounter;
     private bool _isShowNoInternetPopup;
+    private bool _isNoInternetPopupOpen;
 
     private bool AreInterstitialsOn => IsEnabled && Settings.interstitialTimer.isActive;
 
@@ -17,7 +18,8 @@ public sealed partial class AdsManager
 
     /// <summary>
     /// Shows an interstitial if one is loaded, and says whether it did. <paramref name="callback"/> runs exactly once: when that
-    /// interstitial or the no-internet popup is over, or at once when neither shows.
+    /// interstitial or the no-internet popup is over, or at once when neither shows. While the popup is up it waits for the popup,
+    /// after those that already wait.
     /// </summary>
     public bool ShowInterstitialSlot(Action? callback = null)
     {
@@ -28,6 +30,13 @@ public sealed partial class AdsManager
         }
 
         _gameplayCallback.Add(callback);
+
+        // A stage whose end waits behind the popup would be stuck if a later call took its place, so each waits its turn instead.
+        if (_isNoInternetPopupOpen)
+        {
+            return false;
+        }
+
         if (AreInterstitialsOn && _adsInstance.IsInterstitialReady())
         {
             ShowInterstitial();
@@ -39,7 +48,8 @@ public sealed partial class AdsManager
             RestartLoadDelayIfDone();
             if (CountEmptySlot())
             {
-                ShowNoInternetPopup(closed: _gameplayCallback.RunAll).Forget();
+                _isNoInternetPopupOpen = true;
+                ShowNoInternetPopup(closed: OnNoInternetPopupClosed).Forget();
                 return false;
             }
         }
@@ -62,6 +72,12 @@ public sealed partial class AdsManager
 
         closed();
         loader.UnloadAsset();
+    }
+
+    private void OnNoInternetPopupClosed()
+    {
+        _isNoInternetPopupOpen = false;
+        _gameplayCallback.RunAll();
     }
 
     private void ShowInterstitial()

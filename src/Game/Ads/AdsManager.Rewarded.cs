@@ -50,7 +50,8 @@ public sealed partial class AdsManager
         _processingPopup = await _singleAssetLoaderProcessing.LoadInternal<ProcessingPopup>(ProcessingPopup.Key);
         if (_processingPopup is null)
         {
-            _adsInstance.FailRewardedLoad(AdError.NotAvailable);
+            // The book waits, closed to taps, for an outcome: it learns that no video came, though none was asked for.
+            _adsInstance.RaiseRewardedFailedLoaded();
             return;
         }
 

@@ -9,6 +9,12 @@ public sealed class AdsTimer(IOwner owner)
     /// <summary>Whether idle time is being counted.</summary>
     internal bool _isFreezeTimerStarted;
 
+    /// <summary>
+    /// However short the remote settings make a period, the child plays at least this long between two adverts: a period of 0 would
+    /// otherwise open the next advert as the last one closes, for ever. It stays above the runners' 10 s keep-alive.
+    /// </summary>
+    internal const int ShortestPlaySeconds = 20;
+
     private const int FallbackLoadDelay = 100;
     private const float NoInternetRetrySeconds = 10;
     private const float ReturnGateSeconds = 30;
@@ -34,9 +40,10 @@ public sealed class AdsTimer(IOwner owner)
     {
         var settings = RemoteConfig.AdsSettings;
         var isFirstPlay = MashinesSave.CurrentVehicleIndex == 0 && !MashinesSave.IsMachineDone(0);
-        return isFirstPlay && settings.ftueAds.isActive
+        var delay = isFirstPlay && settings.ftueAds.isActive
             ? settings.ftueAds.timer
             : DelayOfSession(settings.interstitialTimer.timer, TimeManager.Instance?.Session ?? 1);
+        return AtLeastPlayTime(delay);
     }
 
     public void RestartGameplayInterstitialTimer() => RestartLoadDelay(GetInterstitialLoadDelay());
@@ -58,7 +65,7 @@ public sealed class AdsTimer(IOwner owner)
 
     public void InfinCasualInterstitialRestartTimer() => Restart(
         ref _interstitialInfinCasualTweenTimer,
-        RemoteConfig.AdsSettings.interstitialTimer.infinCasualTimer,
+        AtLeastPlayTime(RemoteConfig.AdsSettings.interstitialTimer.infinCasualTimer),
         () => InfinCasualInterstitialSlotEvent?.Invoke());
 
     public void DestroyInfinCasualInterstitialTimer() => _interstitialInfinCasualTweenTimer?.Cancel();
@@ -80,7 +87,7 @@ public sealed class AdsTimer(IOwner owner)
         }
 
         _userFreezeTime += Time.FixedDelta;
-        if (_userFreezeTime > freezeTimer)
+        if (_userFreezeTime > AtLeastPlayTime(freezeTimer))
         {
             _userFreezeTime = 0;
             ShowFreezeInterstitialEvent?.Invoke();
@@ -98,6 +105,10 @@ public sealed class AdsTimer(IOwner owner)
         var reached = Array.FindAll(table, row => row.Key <= session);
         return (reached.Length > 0 ? reached : table).MaxBy(row => row.Key).Value;
     }
+
+    /// <summary>A period of the remote settings as a clock runs it.</summary>
+    private static T AtLeastPlayTime<T>(T seconds)
+        where T : INumber<T> => T.Max(seconds, T.CreateChecked(ShortestPlaySeconds));
 
     private void RestartLoadDelay(float seconds)
     {

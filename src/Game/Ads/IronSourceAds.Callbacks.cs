@@ -33,7 +33,10 @@ public sealed partial class IronSourceAds
 
     public event Action? RewardedAdRewardedAction;
 
-    internal void FailRewardedLoad(AdError error)
+    /// <summary>Tells the listeners that no video came, without a load having failed: no status changes and nothing is logged.</summary>
+    internal void RaiseRewardedFailedLoaded() => RewardedFailedLoadedAction?.Invoke();
+
+    private void FailRewardedLoad(AdError error)
     {
         _isRewardedStatus = TypeStatus.Failed;
         RewardedFailedLoadedAction?.Invoke();

@@ -14,6 +14,7 @@ public sealed class SpriteTests : IDisposable
     public SpriteTests() => _sheet = _art.Sheet("""
         <g id="tile"><path d="M-200-200h400v400h-400z" fill="#00f"/><path d="M-200-200h200v200h-200z" fill="#f00"/></g>
         <g id="window"><circle cx="-100" cy="-100" r="60"/></g>
+        <g id="haze"><path d="M-200-200h400v400h-400z" fill="#00f" fill-opacity="0.25"/></g>
         <g id="markers" display="none"><rect id="tile.centre" x="40" y="40" width="20" height="20"/></g>
         """);
 
@@ -89,6 +90,16 @@ public sealed class SpriteTests : IDisposable
 
         _art.Game.Finish(SceneManager.LoadAsync("Tiles"));
         Assert.Equal(0, cache.Count);
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 16)]
+    public void A_faint_picture_breaks_into_fewer_pieces_when_its_faintness_counts(bool factorInSharpness, int pieces)
+    {
+        var haze = _scene.AddSprite(_sheet["haze"]);
+        var fracturer = haze.Node.Add(new SpriteFracturer());
+        Assert.Equal(pieces, fracturer.PieceCountFor(0.0001f, most: 100, factorInSharpness));
     }
 
     [Fact]

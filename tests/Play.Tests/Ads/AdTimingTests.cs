@@ -89,6 +89,23 @@ public sealed class AdTimingTests : AdTests
         Assert.Equal(2, game.Count("AD_Inter_Open"));
     }
 
+    [Theory]
+    [InlineData("MainLobby", """{"freezeTimer":{"timer":0},"interstitialTimer":{"timer":[{"Key":1,"Value":0}]}}""")]
+    [InlineData("MainLobby", """{"freezeTimer":{"timer":-3},"ftueAds":{"isActive":true,"timer":1}}""")]
+    [InlineData("InfinityCasual", """{"freezeTimer":{"isActive":false},"interstitialTimer":{"timer":[{"Key":1,"Value":30}],"infinCasualTimer":0}}""")]
+    public void However_short_the_remote_timers_the_child_plays_between_two_adverts(string scene, string ads)
+    {
+        using var game = TestGame.InEmptyLobby(Placeholders, remoteConfig: $$"""{"AdsSettings_Android3":{{ads}}}""");
+        GoTo(game, scene);
+        Ads.DownloadInterstitialOnFtueDemand();
+        game.Wait(seconds: 150);
+
+        var shown = game.Events.Where(each => each.Name is "AD_Inter_Open" or "AD_Inter_Close").ToList();
+        var playedBetween = shown.Zip(shown.Skip(1)).Where(pair => pair.First.Name == "AD_Inter_Close").Select(pair => pair.Second.Time - pair.First.Time);
+        Assert.True(shown.Count >= 4, $"{shown.Count} adverts");
+        Assert.All(playedBetween, seconds => Assert.InRange(seconds, AdsTimer.ShortestPlaySeconds, double.MaxValue));
+    }
+
     private sealed class Connected : IReachability
     {
         public bool IsReachable => true;

@@ -73,7 +73,7 @@ public sealed class InterstitialSlotTests : AdTests
     }
 
     [Fact]
-    public void A_second_slot_behind_the_popup_loses_no_continuation_even_one_that_asks_again()
+    public void A_second_slot_behind_the_popup_waits_for_it_and_loses_no_continuation_even_one_that_asks_again()
     {
         using var game = TestGame.InEmptyLobby(Offline);
         Ads.ShowGameplayInterstitial(() =>
@@ -82,7 +82,10 @@ public sealed class InterstitialSlotTests : AdTests
             Slot("next stage");
         });
         game.Wait(seconds: 1);
-        Slot("exit");
+        Assert.False(Slot("exit"));
+        game.Wait(seconds: 1);
+        Assert.Empty(_continued);
+
         game.Wait(CardSeconds);
 
         Assert.Equal(["stage", "exit", "next stage"], _continued);

@@ -5,10 +5,10 @@ public sealed class RewardedAndBannerTests : AdTests
     private readonly List<string> _outcomes = [];
 
     [Theory]
-    [InlineData(Placeholders, false, "gained closed")]
-    [InlineData(null, false, "not-loaded")]
-    [InlineData(Placeholders, true, "not-loaded")]
-    public void A_double_request_gives_one_outcome_and_leaves_no_popup(string? settings, bool isPopupBroken, string expected)
+    [InlineData(Placeholders, false, "gained closed", 0)]
+    [InlineData(null, false, "not-loaded", 2)]
+    [InlineData(Placeholders, true, "not-loaded", 0)]
+    public void A_double_request_gives_one_outcome_and_leaves_no_popup(string? settings, bool isPopupBroken, string expected, int loadErrors)
     {
         using var game = Listening(settings);
         if (isPopupBroken)
@@ -28,6 +28,8 @@ public sealed class RewardedAndBannerTests : AdTests
             Assert.Equal(expected, string.Join(' ', _outcomes));
             Assert.False(game.Shows<ProcessingPopup>());
         }
+
+        Assert.Equal(loadErrors, game.Count("AD_Rewarded_Error"));
     }
 
     [Fact]

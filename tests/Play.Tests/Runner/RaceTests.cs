@@ -44,6 +44,22 @@ public sealed class RaceTests
         Assert.Equal("WinStage", game.SceneName);
     }
 
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 12)]
+    [InlineData(true, true, 15)]
+    public void A_searched_box_is_drawn_for_developers_only_and_for_as_long_as_asked(bool developer, bool showAxis, int lines)
+    {
+        using var game = TestGame.InEmptyLobby(arrange: () => SessionTempData.DebugConsole = developer);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.5f);
+        RunnerUtility.DrawBox(new Vector3(1, 2, 0), turn, new Vector3(2, 1, 0), RunnerUtility.SearchedColour, time: 2, showAxis);
+
+        game.Wait(1.9f);
+        Assert.Equal(lines, SceneManager.FindAll<LineRenderer>().Count);
+        game.Wait(0.2f);
+        Assert.Empty(SceneManager.FindAll<LineRenderer>());
+    }
+
     [Fact]
     public void Holding_forward_from_the_intro_on_is_enough_and_the_first_race_of_variant_B_is_half_as_long_with_no_way_out()
     {

@@ -76,6 +76,29 @@ public sealed class StageFrameworkTests : IDisposable
         Assert.False(Game.Shows<TutorialHand>());
     }
 
+    [Fact]
+    public void A_drag_hint_points_its_trail_along_the_move_and_leaves_it_out_straight_once_the_hand_stops()
+    {
+        TutorialController.ShowDrag(_bench.Stage.Node, _bench.Stage.Node.Position + new Vector2(3, 3), again: null);
+        var tail = TutorialController.Hand!._tail;
+        Game.Wait(2);
+        Assert.Equal(45, tail.Rotation, 1f);
+
+        Game.Wait(1.3f);
+        Assert.Equal((Vector2.One, 0f), (tail.LocalScale, tail.Rotation));
+    }
+
+    [Fact]
+    public void A_turning_hint_eases_its_moves_as_the_others_do()
+    {
+        TutorialController.Init([Vector2.Zero, new Vector2(4, 0)], moveTime: 2, Cursor.Rotate, loop: false, restartDelay: 0);
+        var hand = TutorialController.Hand!._handTransform;
+        var start = hand.Position.X;
+
+        Game.Wait(2.5f);
+        Assert.Equal(0.75f, (hand.Position.X - start) / (4 - start), 0.05f);
+    }
+
     [Theory]
     [InlineData("ends")]
     [InlineData("is replaced")]

@@ -28,10 +28,12 @@ public sealed class SpriteFracturer : Component
     public IReadOnlyList<Node> Pieces { get; private set; } = [];
 
     /// <summary>A number of pieces that goes with how many art pixels the picture covers.</summary>
-    public int PieceCountFor(float piecesPerSolidPixel, int most)
+    /// <param name="factorInSharpness">Whether a half-clear pixel counts as half a pixel; otherwise every pixel that shows counts whole.</param>
+    public int PieceCountFor(float piecesPerSolidPixel, int most, bool factorInSharpness = true)
     {
         var sprite = Node.Get<SpriteRenderer>()?.Sprite;
-        var solid = sprite?.SampleAlpha(AreaGrid, AreaGrid).Average(alpha => alpha / 255f) * sprite?.Size.X * sprite?.Size.Y ?? 0;
+        Func<byte, float> share = factorInSharpness ? alpha => alpha / 255f : alpha => alpha > 0 ? 1 : 0;
+        var solid = sprite?.SampleAlpha(AreaGrid, AreaGrid).Average(share) * sprite?.Size.X * sprite?.Size.Y ?? 0;
         return Math.Max(FewestPieces, Math.Min(most, (int)(solid * piecesPerSolidPixel)));
     }
 

@@ -14,15 +14,17 @@ public static class TutorialController
     private static HintState Hint => Ambient.State<HintState>();
 
     /// <summary>Shows the hand along <paramref name="points"/>, in place of any that is on screen.</summary>
+    /// <param name="worldPoint">Has no effect: the points are always world points.</param>
     public static void Init(
         IReadOnlyList<Vector2> points,
         float moveTime,
         Cursor cursor = Cursor.Click,
         Action? finishCallback = null,
         bool loop = true,
+        bool worldPoint = true,
         float restartDelay = 1,
         float handRotation = DefaultHandRotation) =>
-        CreateTutorial()?.InitMe(points, new Gesture(cursor, moveTime, loop, restartDelay, handRotation), finishCallback);
+        CreateTutorial()?.InitMe(points, moveTime, cursor, finishCallback, loop, worldPoint, restartDelay, handRotation);
 
     /// <summary>Shows the hand from where <paramref name="fromObject"/> is now, on through <paramref name="points"/>.</summary>
     public static void Init(
@@ -32,9 +34,10 @@ public static class TutorialController
         Cursor cursor = Cursor.Click,
         Action? finishCallback = null,
         bool loop = true,
+        bool worldPoint = true,
         float restartDelay = 1,
         float handRotation = DefaultHandRotation) =>
-        Init([fromObject.Position, .. points], moveTime, cursor, finishCallback, loop, restartDelay, handRotation);
+        Init([fromObject.Position, .. points], moveTime, cursor, finishCallback, loop, worldPoint, restartDelay, handRotation);
 
     /// <summary>Shows the hand through the places where these objects are now.</summary>
     public static void Init(
@@ -43,9 +46,10 @@ public static class TutorialController
         Cursor cursor = Cursor.Click,
         Action? finishCallback = null,
         bool loop = true,
+        bool worldPoint = true,
         float restartDelay = 1,
         float handRotation = DefaultHandRotation) =>
-        Init([.. transformPoints.Select(node => node.Position)], moveTime, cursor, finishCallback, loop, restartDelay, handRotation);
+        Init([.. transformPoints.Select(node => node.Position)], moveTime, cursor, finishCallback, loop, worldPoint, restartDelay, handRotation);
 
     /// <summary>Shows one drag. <paramref name="again"/> runs after it, and usually picks the next thing to show.</summary>
     public static void ShowDrag(Node from, Vector2 to, Action? again) => Init(from, [to], moveTime: 1, Cursor.Drag, again, loop: false);

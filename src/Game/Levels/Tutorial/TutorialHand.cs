@@ -20,7 +20,11 @@ public class TutorialHand : Component
     internal SafeAreaMover? _saveAreaMover;
 
     private Vector2[] _waypoints = [];
-    private Gesture _gesture;
+    private float _moveTime;
+    private readonly int _currentIndex = 0;
+    private bool _loop = true;
+    private Cursor _cursor;
+    private float _restartDelay;
     private Tween? _pass;
     private bool _isFirstLoopDone;
     private Vector2 _lastTailPosition;
@@ -31,19 +35,32 @@ public class TutorialHand : Component
     /// <summary>The world points that the hand travels through.</summary>
     public IReadOnlyList<Vector2> Waypoints => _waypoints;
 
-    public Cursor Cursor => _gesture.Cursor;
+    public Cursor Cursor => _cursor;
 
     /// <summary>The point of a canvas, in world units, that is seen where <paramref name="worldPos"/> is.</summary>
     public static Vector2 worldToUISpace(Canvas parentCanvas, Vector2 worldPos) =>
         parentCanvas.Node.WorldRect.PointAt(Camera.Main.WorldToViewport(worldPos));
 
     /// <summary>Fades in at the first point and plays the gesture; <paramref name="finishCallback"/> runs after each pass.</summary>
-    public void InitMe(IReadOnlyList<Vector2> points, Gesture gesture, Action? finishCallback)
+    /// <param name="worldPoints">Has no effect: the points are always world points.</param>
+    /// <param name="handRotation">The hand's tilt in degrees.</param>
+    public void InitMe(
+        IReadOnlyList<Vector2> points,
+        float moveTime,
+        Cursor cursor,
+        Action? finishCallback,
+        bool loop,
+        bool worldPoints,
+        float restartDelay,
+        float handRotation)
     {
+        _cursor = cursor;
+        _loop = loop;
+        _restartDelay = restartDelay;
+        _handTransform.LocalRotation = handRotation;
         _waypoints = [.. points];
-        _gesture = gesture;
+        _moveTime = moveTime;
         _stopCallback += finishCallback;
-        _handTransform.LocalRotation = gesture.HandRotation;
         Animate();
     }
 
@@ -60,29 +77,30 @@ public class TutorialHand : Component
     public void Clear()
     {
         _pass?.Kill();
-        _gesture = _gesture with { MoveTime = 0, Loop = true };
         _waypoints = [];
+        _moveTime = 0;
+        _loop = true;
         _stopCallback = null;
     }
 
     private void Animate()
     {
-        _handTransform.Position = worldToUISpace(_canvas, _waypoints[0]);
+        _handTransform.Position = worldToUISpace(_canvas, _waypoints[_currentIndex]);
         _lastTailPosition = _tail.Position;
         _pass = _canvasGroup.TweenAlpha(1, FadeSeconds).OnComplete(MoveThroughWaypoints);
     }
 
     private void MoveThroughWaypoints()
     {
-        bool startsAtOnce = Cursor == Cursor.Rotate && _gesture.Loop && !_isFirstLoopDone;
+        bool startsAtOnce = Cursor == Cursor.Rotate && _loop && !_isFirstLoopDone;
         var pass = Travel().SetDelay(startsAtOnce ? 0 : StartDelay);
         switch (Cursor)
         {
             case Cursor.Drag:
                 _animator.SetTrigger("StartDrag");
-                pass.Insert(0, _tail.TweenScale(1, _gesture.MoveTime * TailGrowthShare))
+                pass.Insert(0, _tail.TweenScale(1, _moveTime * TailGrowthShare))
                     .AppendCallback(() => _animator.SetTrigger("EndDrag"))
-                    .Append(_tail.TweenScale(0, LiftSeconds))
+                    .AppendInterval(LiftSeconds)
                     .OnUpdate(TurnTail);
                 break;
             case Cursor.Click:
@@ -95,7 +113,12 @@ public class TutorialHand : Component
                 break;
         }
 
-        _pass = pass.AppendInterval(_gesture.RestartDelay).OnComplete(EndPass);
+        if (_restartDelay > 0)
+        {
+            pass.AppendInterval(_restartDelay);
+        }
+
+        _pass = pass.OnComplete(EndPass);
     }
 
     // Each leg gets the share of the time that its length has of the path.
@@ -106,8 +129,7 @@ public class TutorialHand : Component
         var travel = new Sequence(this);
         for (int i = 0; i < legs.Length; i++)
         {
-            var move = _handTransform.TweenPosition(_waypoints[i + 1], _gesture.MoveTime * legs[i] / length);
-            travel.Append(Cursor == Cursor.Rotate ? move.SetEase(Ease.Linear) : move);
+            travel.Append(_handTransform.TweenPosition(_waypoints[i + 1], _moveTime * legs[i] / length));
         }
 
         return travel;
@@ -116,23 +138,28 @@ public class TutorialHand : Component
     private void TurnTail()
     {
         var moved = _tail.Position - _lastTailPosition;
+        _tail.Rotation = moved.Length() > LeastMovement ? moved.Angle() : 0;
         _lastTailPosition = _tail.Position;
-        if (moved.Length() > LeastMovement)
-        {
-            _tail.Rotation = moved.Angle();
-        }
     }
 
     private void EndPass()
     {
-        _isFirstLoopDone = true;
+        _stopCallback?.Invoke();
 
-        // The next pass is made first, so that a callback which removes the hand stops that one too.
-        if (_gesture.Loop)
+        // A listener that removed the hand has cleared its path: nothing is left to play.
+        if (_waypoints is [])
         {
-            MoveThroughWaypoints();
+            return;
         }
 
-        _stopCallback?.Invoke();
+        if (_loop)
+        {
+            _isFirstLoopDone = true;
+            MoveThroughWaypoints();
+        }
+        else
+        {
+            _stopCallback = null;
+        }
     }
 }

@@ -6,6 +6,7 @@ namespace VORN.Helpers;
 public abstract partial class RunnerManager
 {
     private const int PlacementAttempts = 5;
+    private const float PlacementDrawingSeconds = 10;
     private const float TrashDropHeight = 0.25f;
 
     internal int _trashCountOnLineElement = 1;
@@ -135,6 +136,8 @@ public abstract partial class RunnerManager
             {
                 return;
             }
+
+            RunnerUtility.DrawBox(new Vector3(corner, 0), Quaternion.Identity, new Vector3(size, 0), RunnerUtility.SearchedColour, PlacementDrawingSeconds);
 
             PutOnLane(boost, lane);
             if (++placed == most)

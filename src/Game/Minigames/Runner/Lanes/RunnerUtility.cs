@@ -10,8 +10,18 @@ public static class RunnerUtility
     public const string DestructibleTag = "Destructable";
 
     private const float CleanUpInterval = 1;
+    private const float DiagnosticLineWidth = 2;
+    private const string DiagnosticSortingLayer = "Top";
+
+    private static readonly int[][] CubeEdges =
+    [
+        [0, 1], [1, 3], [3, 2], [2, 0], [4, 5], [5, 7], [7, 6], [6, 4], [0, 4], [1, 5], [2, 6], [3, 7],
+    ];
 
     public static IReadOnlyList<LineState> Lanes { get; } = Enum.GetValues<LineState>();
+
+    /// <summary>The colour of the boxes that show where the runner looked for room.</summary>
+    public static Color SearchedColour => new(1, 0, 0);
 
     public static string GetLineLayerName(LineState line) => Enum.GetName((RunnerLineLayer)line) ?? NoLaneLayer;
 
@@ -45,6 +55,38 @@ public static class RunnerUtility
         }
     }
 
+    /// <summary>
+    /// Draws the edges of a unit cube, moved, turned and scaled, for <paramref name="time"/> seconds: a developer's view of where the
+    /// runner looked for room. It is drawn only while the developer tools are on, and plays no part in the game.
+    /// </summary>
+    /// <param name="showAxis">Also draws the box's forward (magenta), up (yellow) and right (red) axes from its middle.</param>
+    public static void DrawBox(Vector3 position, Quaternion rotation, Vector3 scale, Color colour, float time, bool showAxis = false)
+    {
+        if (!SessionTempData.DebugConsole)
+        {
+            return;
+        }
+
+        var corners = Enumerable.Range(0, 8)
+            .Select(corner => new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f))
+            .Select(corner => Flat(position + Vector3.Transform(corner * scale, rotation)))
+            .ToArray();
+        var drawing = new Node("Box");
+        foreach (var edge in CubeEdges)
+        {
+            AddDiagnosticLine(drawing, colour, corners[edge[0]], corners[edge[1]]);
+        }
+
+        if (showAxis)
+        {
+            AddDiagnosticLine(drawing, new Color(1, 0, 1), Flat(position), Flat(position + Vector3.Transform(Vector3.UnitZ, rotation)));
+            AddDiagnosticLine(drawing, new Color(1, 1, 0), Flat(position), Flat(position + Vector3.Transform(Vector3.UnitY, rotation)));
+            AddDiagnosticLine(drawing, new Color(1, 0, 0), Flat(position), Flat(position + Vector3.Transform(Vector3.UnitX, rotation)));
+        }
+
+        Tween.Delay(drawing, time, drawing.Destroy);
+    }
+
     /// <summary>Whether a thing is far enough behind the vehicle, or below it, never to be seen again.</summary>
     public static bool IsLeftBehind(Node thing, Node vehicle)
     {
@@ -61,4 +103,15 @@ public static class RunnerUtility
 
         thing.Destroy();
     }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    private static void AddDiagnosticLine(Node drawing, Color colour, Vector2 from, Vector2 to) => new Node("Line", drawing).Add(new LineRenderer
+    {
+        Points = [from, to],
+        Width = DiagnosticLineWidth,
+        OutlineWidth = 0,
+        Color = colour,
+        SortingLayer = DiagnosticSortingLayer,
+    });
 }

@@ -10,6 +10,7 @@ public sealed class RunnerDestruction : Component, ICollisionEnterHandler
     public bool RequireFracturer = true;
     public float PointsPerSolidPixel = 0.001f;
     public int MaxPoints = 10;
+    public bool FactorInSharpness = true;
 
     public void OnCollisionEnter(Collision collision) => TryFracture(collision);
 
@@ -32,6 +33,6 @@ public sealed class RunnerDestruction : Component, ICollisionEnterHandler
         fracturer.Enabled = false;
         other.Layer = RunnerUtility.FracturedLayer;
         other.GetInParent<Rigidbody>()?.AddRelativeForce(Push);
-        return fracturer.Fracture(fracturer.PieceCountFor(PointsPerSolidPixel, MaxPoints));
+        return fracturer.Fracture(fracturer.PieceCountFor(PointsPerSolidPixel, MaxPoints, FactorInSharpness));
     }
 }

@@ -6,6 +6,7 @@ namespace VORN.Helpers;
 public sealed class RoadLine : Component, IPictureSource
 {
     private const float SweptShare = 0.99f;
+    private const float SweepDrawingSeconds = 2;
     private const float LeastDecorationScale = 0.7f;
     private const float GreatestDecorationScale = 1.1f;
     private const float DecorationScatter = 0.3f;
@@ -79,7 +80,10 @@ public sealed class RoadLine : Component, IPictureSource
     protected override void OnDestroy()
     {
         List<Collider> leftovers = [];
-        Physics.OverlapBox(Node.Position + new Vector2(_sizeX / 2, 0), new Vector2(_sizeX * SweptShare), _mask, leftovers);
+        var swept = new Vector2(_sizeX * SweptShare);
+        var middle = Node.Position + new Vector2(_sizeX / 2, 0);
+        Physics.OverlapBox(middle, swept, _mask, leftovers);
+        RunnerUtility.DrawBox(new Vector3(middle, 0), Quaternion.Identity, new Vector3(swept, 0), RunnerUtility.SearchedColour, SweepDrawingSeconds);
         foreach (var leftover in leftovers)
         {
             leftover.Node.Destroy();
