@@ -56,7 +56,14 @@ public class RotateBoltsController : ACoverStage
         TutorialController.RemoveTutorial();
         PlayFinishParticle();
         Praise(VoiceKeys.Solved);
-        RemoveCap(FinishWithTutorial);
+        RemoveCap(CallStageFinished);
+    }
+
+    /// <summary>A bolt that fell while still sounding would otherwise squeak on under the lifted cover.</summary>
+    protected override void CleanUpAfterCap()
+    {
+        AudioUtility.Stop(RotateBolt.TurnSoundKey);
+        TutorialRule.MarkDone();
     }
 
     protected override void StartLogic()

@@ -43,13 +43,12 @@ public class RotateHandleController : ACoverStage
         {
             SetObjectsActive(false);
             PlayFinishParticle();
-            RemoveCap(() =>
-            {
-                _alarm.Stop();
-                CallStageFinished();
-            });
+            RemoveCap(CallStageFinished);
         }
     }
+
+    /// <summary>The alarm rings on while the cover lifts.</summary>
+    protected override void CleanUpAfterCap() => _alarm.Stop();
 
     private void IDropRotateToDefinePos_ToolNotApplied(Node gear)
     {

@@ -29,4 +29,6 @@ public class RotateValveController : ACoverStage
             RemoveCap(CallStageFinished);
         }
     }
+
+    protected override void CleanUpAfterCap() => AudioUtility.Stop(RotateValve.SoundKey);
 }
