@@ -54,6 +54,19 @@ public sealed class StickerTests
     }
 
     [Fact]
+    public void A_sticker_had_by_another_vehicle_or_in_the_lobby_leaves_this_play_its_own()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: () =>
+        {
+            Saves.AtTheWinScreen();
+            VornPlayerPrefs.SetBool("Level_2_Sticker_Get", true);
+            VornPlayerPrefs.SetBool("MainLobby_Sticker_Get", true);
+        });
+
+        game.PlayUntil<StickerPackageController>();
+    }
+
+    [Fact]
     public void A_full_page_gives_nothing_and_the_book_closes_by_itself()
     {
         using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: () =>
