@@ -157,6 +157,8 @@ public sealed class PumpConnectionController : ARepairStage
     {
         PlayFinishParticle();
         Praise(VoiceKeys.Done);
-        After(FinishDelay, FinishWithTutorial);
+        After(FinishDelay, InvokeStageChange);
     }
+
+    private void InvokeStageChange() => FinishWithTutorial();
 }
