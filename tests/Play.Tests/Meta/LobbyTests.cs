@@ -211,6 +211,26 @@ public sealed class LobbyTests
         Assert.Equal(0, MashinesSave.GetMachineStageProgress(Played));
     }
 
+    [Fact]
+    public void A_vehicle_without_a_picture_and_a_missing_button_are_left_out_with_an_error_and_the_lobby_opens()
+    {
+        using var game = Saves.InLobby(() => SceneManager.SceneLoaded += name =>
+        {
+            if (SceneManager.Find<MenuManager>() is { } lobby)
+            {
+                var rows = lobby._vehicleIconScriptableObjects.VehiclesIcons.Where(row => row.vehicle != VehicleType.Crane);
+                lobby._vehicleIconScriptableObjects = new VehicleIconScriptableObject { VehiclesIcons = [.. rows] };
+                lobby._buttonsKeyValueList.RemoveAll(button => button.Key == MenuManager.EndlessKey);
+            }
+        });
+
+        var lobby = game.Find<MenuManager>();
+        Assert.DoesNotContain(lobby.Tiles, tile => tile.SelectMashine.VehicleType == VehicleType.Crane);
+        Assert.Equal(13, lobby.Tiles.Count(tile => tile.SelectMashine.IsVehicleExist()));
+        Assert.Contains(game.Errors, error => error.Contains(nameof(VehicleType.Crane), StringComparison.Ordinal));
+        Assert.Contains(game.Errors, error => error.Contains(MenuManager.EndlessKey, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

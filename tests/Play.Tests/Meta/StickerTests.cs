@@ -37,6 +37,36 @@ public sealed class StickerTests
     }
 
     [Fact]
+    public void Every_pointer_event_on_the_package_is_traced()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor);
+        var package = game.PlayUntil<StickerPackageController>();
+        var start = package._boxCollider2D.Bounds.PointAt(new Vector2(0.1f, 0.5f));
+
+        game.Press(start);
+        game.Follow([start + Vector2.UnitX]);
+        game.Release();
+
+        var lines = game.Run.Engine.RecentLines.Select(line => line.Message).ToList();
+        Assert.All(
+            ["OnStickerPackageDragBegin", "OnStickerPackageDragging", "OnStickerDragEnd"],
+            handler => Assert.Contains($"_inputController {handler} _stickerPackageController", lines));
+    }
+
+    [Fact]
+    public void A_sticker_had_by_another_vehicle_or_in_the_lobby_leaves_this_play_its_own()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: () =>
+        {
+            Saves.AtTheWinScreen();
+            VornPlayerPrefs.SetBool("Level_2_Sticker_Get", true);
+            VornPlayerPrefs.SetBool("MainLobby_Sticker_Get", true);
+        });
+
+        game.PlayUntil<StickerPackageController>();
+    }
+
+    [Fact]
     public void A_full_page_gives_nothing_and_the_book_closes_by_itself()
     {
         using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: () =>

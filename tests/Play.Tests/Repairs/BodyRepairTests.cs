@@ -48,6 +48,17 @@ public sealed class BodyRepairTests
     }
 
     [Fact]
+    public void The_welding_sequence_lets_go_of_each_phase_as_it_ends()
+    {
+        using var game = TestGame.InScene("WeldingSequence");
+        var surface = game.Find<WeldableSurfaseController>();
+        game.PlayUntil(() => surface.patches[0].Card.isInputEnabled);
+
+        Assert.All([.. surface.erasablesProgress, .. surface.weldProgress], progress => Assert.Null(progress.ComponentAction));
+        Assert.Equal(ScratchCard.ScratchMode.Erase, surface.weldOutlines[0].Card.mode);
+    }
+
+    [Fact]
     public void A_patch_snatched_from_the_rising_paw_and_dropped_comes_back_within_reach()
     {
         using var game = TestGame.InScene("Welding_01");

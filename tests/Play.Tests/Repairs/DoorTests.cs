@@ -139,6 +139,36 @@ public sealed class DoorTests
         }
     }
 
+    [Theory]
+    [InlineData(Constants.Scenes.WIRE_01, "turn_bolt_01", RotateBolt.TurnSoundKey)]
+    [InlineData(Constants.Scenes.PIPE_01, RotateValve.SoundKey, RotateValve.SoundKey)]
+    public void A_turning_sound_still_going_as_the_cover_lifts_stops_once_it_is_off(string scene, string clip, string key)
+    {
+        using var game = TestGame.InScene(scene, picks: "door=0");
+        var stage = game.PlayUntil<ACoverStage>();
+        game.PlayUntil(() => stage._Door.Position.Y > 1);
+        AudioUtility.Play(clip, loop: true, customName: key);
+
+        game.PlayUntil(() => !stage.IsRunning, withinSeconds: 5);
+        Assert.False(game.Sounds(key));
+    }
+
+    [Fact]
+    public void The_door_is_chosen_built_and_begun_when_its_stage_begins()
+    {
+        using var game = TestGame.InEmptyLobby();
+        var variants = Enumerable.Range(0, 3).Select(index => StageTemplate.Of(parent => parent.AddChild($"Door{index}").Add(new Workbench.BareController())));
+        var door = new Node("Doors").Add(new DoorExtendStageController { _controllerPrefabList = [.. variants] });
+        door._rootTranform = door.Node;
+        new StageWiring(() => { }).Wire(door);
+        Assert.Null(door.SpawnedController);
+
+        VornPlayerPrefs.SetString(SceneManager.ActiveName + "DoorController_Progress", """{"innerList":[0,2]}""");
+        door.BeginStage();
+
+        Assert.Equal(("Door1", true), (door.SpawnedController?.Node.Name, door.SpawnedController?.IsRunning));
+    }
+
     // The game has no door with two valves, but nothing in the stage counts on one.
     private static void RegisterTwoValves() => SceneManager.Register("TwoValves", () =>
     {

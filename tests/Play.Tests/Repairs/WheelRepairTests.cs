@@ -1,3 +1,5 @@
+using VORN.Helpers.Tutorial;
+
 namespace Brumo.Play.Tests;
 
 public sealed class WheelRepairTests
@@ -91,6 +93,22 @@ public sealed class WheelRepairTests
         game.PlayUntil(() => game.Sounds(RollingSound));
 
         Assert.Single(hoses.WiresList[0]._tail.wireSegments);
+    }
+
+    [Fact]
+    public void The_last_press_keeps_the_pump_hint_waiting_until_the_hoses_are_back()
+    {
+        using var game = TestGame.InScene("Wheel_01", picks: "variant=0");
+        var stage = game.PlayUntil<PumpConnectionController>();
+        game.PlayUntil(stage._wheelPumping.IsActiveObject);
+
+        // Only one hint may wait at a time, so this one is turned away while the stage's own waits.
+        var isOtherHintShown = false;
+        stage._wheelPumping.ToolApplied += _ => TutorialController.CreateDelayedTutorial(() => isOtherHintShown = true, 0.1f);
+        game.PlayUntil(() => game.Sounds(RollingSound));
+
+        Assert.False(isOtherHintShown);
+        Assert.False(game.WaitUntil(TutorialController.IsToturialActive, 4.5f));
     }
 
     private static TestGame InTheMud(out TrashDirtController stage)

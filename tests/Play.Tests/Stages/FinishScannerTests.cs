@@ -9,10 +9,7 @@ public sealed class FinishScannerTests : IDisposable
 
     public FinishScannerTests()
     {
-        var data = new SkeletonData("Scanner");
-        data.AddClip(new AnimationClip("idle", 2));
-        data.AddClip(new AnimationClip("0_scene", 29));
-        var cartoon = new Node("Cartoon").Add(new Skeleton(data));
+        var cartoon = MakeCartoon();
         cartoon.Node.SetActive(false);
         _stage = new Node("Stage").Add(new FinishScanerController { _finishAnimation = cartoon, _defectDust = [_dust] });
         new StageWiring(() => _finishes++).Wire(_stage);
@@ -43,6 +40,16 @@ public sealed class FinishScannerTests : IDisposable
     }
 
     [Fact]
+    public void A_cartoon_made_looping_before_the_stage_starts_loops_no_more_once_it_has_started()
+    {
+        var cartoon = MakeCartoon();
+        var made = cartoon.SetAnimation(0, "idle", loop: true);
+        new StageWiring(() => { }).Wire(new Node("Other").Add(new FinishScanerController { _finishAnimation = cartoon }));
+
+        Assert.False(made.Loop);
+    }
+
+    [Fact]
     public void The_stage_ends_once_twenty_nine_seconds_after_the_tap_whatever_the_child_does()
     {
         _game.Wait(1);
@@ -52,5 +59,13 @@ public sealed class FinishScannerTests : IDisposable
         Assert.True(_game.WaitUntil(() => _finishes > 0, 1));
         _game.Wait(30);
         Assert.Equal(1, _finishes);
+    }
+
+    private static Skeleton MakeCartoon()
+    {
+        var data = new SkeletonData("Scanner");
+        data.AddClip(new AnimationClip("idle", 2));
+        data.AddClip(new AnimationClip("0_scene", 29));
+        return new Node("Cartoon").Add(new Skeleton(data));
     }
 }

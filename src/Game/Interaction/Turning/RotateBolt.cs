@@ -9,7 +9,8 @@ public class RotateBolt : ATurnedObject
     /// <summary>The local x at which the wrench waits, and to which it leaves.</summary>
     public const float WrenchAwayX = 1.5f;
 
-    private const string TurnSoundKey = "turn_bolt";
+    /// <summary>The key under which a bolt's turning sound is registered.</summary>
+    public const string TurnSoundKey = "turn_bolt";
     private const float Growth = 0.25f;
     private const float Sag = 0.5f;
     private const float WrenchSlideSeconds = 0.25f;

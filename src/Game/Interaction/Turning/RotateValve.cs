@@ -3,6 +3,9 @@ namespace VORN.Helpers;
 /// <summary>A valve wheel. As it is turned, two gears follow and a toothed bar slides aside.</summary>
 public class RotateValve : ATurnedObject
 {
+    /// <summary>The key under which a valve's gear sound is registered.</summary>
+    public const string SoundKey = "gear_mechanism_loop";
+
     private const float Growth = 0.1f;
 
     internal Node _valveTransform = null!;
@@ -17,7 +20,7 @@ public class RotateValve : ATurnedObject
     internal float _gearRotation;
     internal float _gearMove;
 
-    private readonly WorkSound _sound = new("gear_mechanism_loop");
+    private readonly WorkSound _sound = new(SoundKey);
     private TurnTracker _tracker = null!;
     private Vector2 _flatGearStartPosition;
 

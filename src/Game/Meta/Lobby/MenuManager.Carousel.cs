@@ -48,8 +48,7 @@ public sealed partial class MenuManager
     {
         _buttonsKeyValueList.ForEach(pair => _buttonDictionary.Add(pair.Key, pair.Value));
         var icons = _vehicleIconScriptableObjects;
-        var vehicles = new VehiclePlayIndex().Vehicles.Keys
-            .Select(type => icons.Find(type) ?? throw new InvalidOperationException($"The icon table has no row for {type}."));
+        var vehicles = new VehiclePlayIndex().Vehicles.Keys.Select(IconRowOf).OfType<VehicleIconData>();
         var placeholders = icons.VehiclesIcons.Where(row => _comingSoonSave && row.vehicle == VehicleType.Empty);
         foreach (var row in vehicles.Concat(placeholders))
         {
@@ -60,6 +59,18 @@ public sealed partial class MenuManager
             tile.Initialize();
             _vehicleButtons.Add(tile);
         }
+    }
+
+    /// <summary>A vehicle that the icon table lacks gets no tile: the lobby opens without it rather than not at all.</summary>
+    private VehicleIconData? IconRowOf(VehicleType type)
+    {
+        var row = _vehicleIconScriptableObjects.Find(type);
+        if (row is null)
+        {
+            Log.Error($"The icon table has no row for {type}.");
+        }
+
+        return row;
     }
 
     private void AddButtonsListener()
@@ -210,7 +221,17 @@ public sealed partial class MenuManager
         ShowButton(EndlessKey, CurrentTile.LockComponent.IsVehicleDone);
     }
 
-    private void ShowButton(string key, bool shown) => _buttonDictionary[key].Node.SetActive(shown);
+    private void ShowButton(string key, bool shown)
+    {
+        if (_buttonDictionary.GetValueOrDefault(key) is { } button)
+        {
+            button.Node.SetActive(shown);
+        }
+        else
+        {
+            Log.Error($"The lobby has no button {key}.");
+        }
+    }
 
     private void UpdateVehicleOpenState()
     {

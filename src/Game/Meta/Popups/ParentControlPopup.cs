@@ -26,7 +26,15 @@ public sealed class ParentControlPopup : Component
     internal CanvasGroup _rightImageCanvasGroup = null!;
     internal CanvasGroup _wrongImageCanvasGroup = null!;
 
-    private Tween? _fade;
+    private readonly List<int> _answerNumbers = [];
+    private Action? _rightEvent;
+    private Action? _wrongEvent;
+    private Action? _onCloseEvent;
+    private int _number0;
+    private int _number1;
+    private int _rightAnswerNumber;
+    private Tween? _sequence;
+    private Tween? _sequenceAnswer;
     private PlayCustomSound? _voice;
 
     public event Action? PopupDestroyed;
@@ -40,24 +48,27 @@ public sealed class ParentControlPopup : Component
 
     public void SetCustomCallbacks(Action? rightAction, Action? wrongAction, Action? onCloseAction)
     {
-        var (first, second) = (Rand.Range(MinFactor, MaxFactor + 1), Rand.Range(MinFactor, MaxFactor + 1));
-        _taskText.Text = $"{first}x{second} = ?";
-        foreach (var (answer, number) in _answersGameObjects.Zip(DrawAnswers(first * second)))
+        (_rightEvent, _wrongEvent, _onCloseEvent) = (rightAction, wrongAction, onCloseAction);
+        (_number0, _number1) = (Rand.Range(MinFactor, MaxFactor + 1), Rand.Range(MinFactor, MaxFactor + 1));
+        _taskText.Text = $"{_number0}x{_number1} = ?";
+        _rightAnswerNumber = _number0 * _number1;
+        DrawAnswers();
+        foreach (var (answer, number) in _answersGameObjects.Zip(_answerNumbers))
         {
-            var (mark, action) = number == first * second ? (_rightImageCanvasGroup, rightAction) : (_wrongImageCanvasGroup, wrongAction);
+            var (mark, action) = number == _rightAnswerNumber ? (_rightImageCanvasGroup, _rightEvent) : (_wrongImageCanvasGroup, _wrongEvent);
             answer.Value.Text = $"{number}";
             answer.Key.ActionDown += () => Answer(answer.Key, mark, action);
         }
 
-        _closeButton.ActionDown += () => Dismiss(onCloseAction);
-        _closeBackground.ActionDown += () => Dismiss(onCloseAction);
+        _closeButton.ActionDown += () => Dismiss(_onCloseEvent);
+        _closeBackground.ActionDown += () => Dismiss(_onCloseEvent);
         SetAsking(true);
     }
 
     protected override void Start()
     {
         _canvasGroup.Alpha = 0;
-        _fade = _canvasGroup.TweenAlpha(1, FadeSeconds);
+        _sequence = _canvasGroup.TweenAlpha(1, FadeSeconds);
         _voice = AudioUtility.Play(Rand.Pick(Voices), MixerGroup.Voices, priority: GateVoicePriority);
     }
 
@@ -67,19 +78,21 @@ public sealed class ParentControlPopup : Component
         PopupDestroyed?.Invoke();
     }
 
-    private IList<int> DrawAnswers(int right)
+    // The right answer first, then distinct wrong ones near it, in a shuffled order.
+    private void DrawAnswers()
     {
-        List<int> answers = [right];
-        while (answers.Count < _answersGameObjects.Count)
+        _answerNumbers.Clear();
+        _answerNumbers.Add(_rightAnswerNumber);
+        while (_answerNumbers.Count < _answersGameObjects.Count)
         {
-            var wrong = Rand.Range((int)(right * LowestWrongShare), (int)(right * HighestWrongShare));
-            if (!answers.Contains(wrong))
+            var wrong = Rand.Range((int)(_rightAnswerNumber * LowestWrongShare), (int)(_rightAnswerNumber * HighestWrongShare));
+            if (!_answerNumbers.Contains(wrong))
             {
-                answers.Add(wrong);
+                _answerNumbers.Add(wrong);
             }
         }
 
-        return ListFunctions.Shuffle(answers);
+        ListFunctions.Shuffle(_answerNumbers);
     }
 
     private void SetAsking(bool isAsking)
@@ -95,7 +108,7 @@ public sealed class ParentControlPopup : Component
             SetAsking(false);
             mark.Node.SetParent(button.Node);
             mark.Node.AnchoredPosition = Vector2.Zero;
-            mark.TweenAlpha(1, MarkSeconds).OnComplete(() => Close(action));
+            _sequenceAnswer = mark.TweenAlpha(1, MarkSeconds).OnComplete(() => Close(action));
         }
     }
 
@@ -110,11 +123,11 @@ public sealed class ParentControlPopup : Component
 
     private void Close(Action? action)
     {
-        _fade?.Kill();
-        _fade = _canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() =>
+        _sequence?.Kill();
+        _sequence = _canvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(() =>
         {
-            Templates.Release(Node);
             action?.Invoke();
+            Templates.Release(Node);
         });
     }
 }

@@ -38,6 +38,8 @@ public sealed partial class StickerBookManager
     private void ArmCloseButton()
     {
         _closeBttn.interactable = true;
+        _closeBttn.ActionDown -= PressCloseBttnListener;
+        _closeBttn.ActionDown += PressCloseBttnListener;
 
         // A video was asked for in the meantime, and must not be cut short.
         if (!_acceptsTaps)
@@ -82,6 +84,12 @@ public sealed partial class StickerBookManager
         VornPlayerPrefs.SetBool(HintDoneKey, true);
         TutorialController.RemoveTutorial();
         _autoLoadSceneSequence?.Kill();
+    }
+
+    private void PressCloseBttnListener()
+    {
+        PressCloseBttn();
+        _closeBttn.ActionDown -= PressCloseBttnListener;
     }
 
     private void PressCloseBttn()

@@ -21,6 +21,8 @@ public sealed partial class StickerBookManager : Component
     internal StickerBookController _stickerBookController = null!;
 
     private readonly StickerVoiceStage _stageVoice = new();
+    private readonly VehiclePlayIndex _vehiclesPlayIndexList = new();
+    private Camera? _camera;
     private StickerPackageController? _stickerPackageController;
     private MechanicInputController? _inputController;
     private AdsManager? _ads;
@@ -42,9 +44,9 @@ public sealed partial class StickerBookManager : Component
     private static bool IsCountedInLobby => FirebaseAnalyticsNaming.GetLevelName().Contains(Constants.Scenes.MAIN_LOBBY);
 
     /// <summary>Opens the book as a reward: its close button comes a moment later.</summary>
-    public void PlayBookAnimation() => OpenBook(CloseButtonDelay);
+    public void PlayBookAnimation() => OpenBook(AddStickerBookButtonsListenersWinStage);
 
-    public void PlayBookAnimationMenu() => OpenBook(closeButtonDelay: 0);
+    public void PlayBookAnimationMenu() => OpenBook(AddStickerBookButtonsListenersLobby);
 
     public void SpawnStickerPackage()
     {
@@ -63,7 +65,7 @@ public sealed partial class StickerBookManager : Component
         };
     }
 
-    protected override void OnCreate() => _nextVehicleType = MashinesSave.CurrentVehicleType;
+    protected override void OnCreate() => _nextVehicleType = _vehiclesPlayIndexList.GetVehicleTypeFromPlayIndex(MashinesSave.CurrentVehicleIndex);
 
     protected override void Start()
     {
@@ -119,9 +121,9 @@ public sealed partial class StickerBookManager : Component
 
     private void Init()
     {
+        _camera = Camera.Main;
         _inputController = MechanicInputController.Instance;
         _inputController?.PointerTap += OnTapStickerBookButtons;
-        _closeBttn.ActionDown += PressCloseBttn;
         if (RemoteConfig.AdRewardedSettings.stickerClosed.isActive)
         {
             _stickerBookController.RewardedClickedEvent += OnRewardedClicked;
@@ -151,19 +153,29 @@ public sealed partial class StickerBookManager : Component
         _inputController?.PointerCanceled -= OnStickerDragCancel;
     }
 
-    private void OnStickerPackageDragBegin(CustomPointerInput input) => TracedPackage()?.OnPointerDragBegin(Camera.Main, input.Position);
+    private void OnStickerPackageDragBegin(CustomPointerInput input)
+    {
+        if (_camera is { } camera)
+        {
+            TracedPackage()?.OnPointerDragBegin(camera, input.Position);
+        }
+    }
 
-    // Not traced: it comes every frame.
-    private void OnStickerPackageDragging(CustomPointerInput input) => _stickerPackageController?.OnPointerDragging(input.Position);
+    private void OnStickerPackageDragging(CustomPointerInput input) => TracedPackage()?.OnPointerDragging(input.Position);
 
     private void OnStickerDragEnd(CustomPointerInput input) => TracedPackage()?.OnPointerDragEnd();
 
     private void OnStickerDragCancel(CustomPointerInput input) => TracedPackage()?.OnPointerDragCancel();
 
+    // Every pointer event on the package is traced, so that a package that does not tear can be followed in the log.
     private StickerPackageController? TracedPackage([CallerMemberName] string handler = "")
     {
         Log.Info($"_inputController {handler} click");
-        Log.Info($"_inputController {handler} _stickerPackageController");
+        if (_stickerPackageController is not null)
+        {
+            Log.Info($"_inputController {handler} _stickerPackageController");
+        }
+
         return _stickerPackageController;
     }
 
@@ -181,15 +193,22 @@ public sealed partial class StickerBookManager : Component
         PlayBookAnimation();
     }
 
-    private void OpenBook(float closeButtonDelay)
+    private void OpenBook(Action<StickerPhrase> onOpened)
     {
         _stickerBookController.VehicleType = _nextVehicleType;
-        _stickerBookController.PlayShowBookAnimation(phrase =>
-        {
-            SayPhrase(phrase);
-            _acceptsTaps = true;
-            ShowCloseBttn(closeButtonDelay);
-        });
+        _stickerBookController.PlayShowBookAnimation(onOpened);
+    }
+
+    /// <summary>The book has opened as a reward: its close button comes a moment later.</summary>
+    private void AddStickerBookButtonsListenersWinStage(StickerPhrase phrase) => AddStickerBookButtonsListeners(phrase, CloseButtonDelay);
+
+    private void AddStickerBookButtonsListenersLobby(StickerPhrase phrase) => AddStickerBookButtonsListeners(phrase, closeButtonDelay: 0);
+
+    private void AddStickerBookButtonsListeners(StickerPhrase phrase, float closeButtonDelay)
+    {
+        SayPhrase(phrase);
+        _acceptsTaps = true;
+        ShowCloseBttn(closeButtonDelay);
     }
 
     private void SayPhrase(StickerPhrase phrase)
@@ -200,15 +219,23 @@ public sealed partial class StickerBookManager : Component
         }
         else if (phrase != StickerPhrase.None)
         {
-            SayAfterAmazing(phrase == StickerPhrase.LastStickerAdded ? VoiceKeys.GetLastSticker : VoiceKeys.GetSticker);
+            SayAfterAmazing(phrase == StickerPhrase.LastStickerAdded ? VoiceKeys.GetLastSticker : VoiceKeys.GetSticker, phrase == StickerPhrase.StickersMissing);
         }
     }
 
-    private void SayAfterAmazing(string category)
+    private void SayAfterAmazing(string category, bool isTraced)
     {
         if (_soundAmazing.IsAlive())
         {
-            _soundAmazing.DestroyAction += () => Say(category);
+            _soundAmazing.DestroyAction += () =>
+            {
+                if (isTraced)
+                {
+                    Log.Info("_soundAmazing.DestroyAction");
+                }
+
+                Say(category);
+            };
         }
         else
         {
@@ -220,10 +247,10 @@ public sealed partial class StickerBookManager : Component
 
     private void OnTapStickerBookButtons(Vector2 screenPosition)
     {
-        if (_acceptsTaps)
+        if (_acceptsTaps && _camera is { } camera)
         {
             ClearTutorialAndAutoLoad();
-            _stickerBookController.OnTapStickerBookButtons(Camera.Main.ScreenToWorld(screenPosition));
+            _stickerBookController.OnTapStickerBookButtons(camera.ScreenToWorld(screenPosition));
         }
     }
 

@@ -19,18 +19,37 @@ public abstract class ATrackAssemblyStage : AMachineStage
     internal string _idleAnimation = "";
     internal string _selebrationAnimation = "";
 
+    /// <summary>The animation that the track was last set to loop.</summary>
+    private protected string _currentAnimation = "";
+
     public override void BeginStage()
     {
         base.BeginStage();
         (_mashineTransform, _stagePostion, _stageScale, _returnToPreviousStatePosition) = (_repairObject, _rectPosition, _rectScale, true);
-        MoveMachine();
-        _carouselController.SlideIn().OnComplete(SayStartVoice);
-        PlayOnTrack(_idleAnimation);
+        ShowCarousel();
+        SetTrackAnimation(_idleAnimation);
         StartRattle();
     }
 
     /// <summary>Loops an animation of the track.</summary>
     protected abstract void PlayOnTrack(string animation);
+
+    /// <summary>The track frame moves into place and the carousel slides in; Brumo speaks when it has arrived.</summary>
+    protected void ShowCarousel()
+    {
+        MoveMachine();
+        _carouselController.SlideIn().OnComplete(SayStartVoice);
+    }
+
+    /// <summary>The carousel slides out and the track frame goes back; then the stage's own ending.</summary>
+    protected void HideCarousel() => WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut())).OnComplete(OnCarouselHidden);
+
+    /// <summary>The carousel has left and the track is back: the finish particle, and the stage's own ending.</summary>
+    protected virtual void OnCarouselHidden()
+    {
+        PlayFinishParticle();
+        PlaySolvedSfx();
+    }
 
     /// <summary>The carousel has arrived.</summary>
     protected abstract void SayStartVoice();
@@ -59,12 +78,14 @@ public abstract class ATrackAssemblyStage : AMachineStage
         }
 
         StopRattle();
-        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut())).OnComplete(() =>
-        {
-            PlayFinishParticle();
-            PlaySolvedSfx();
-        });
-        PlayOnTrack(_selebrationAnimation);
+        HideCarousel();
+        SetTrackAnimation(_selebrationAnimation);
         AudioUtility.Play(WorkingSound, loop: true, customName: WorkingSound);
+    }
+
+    private void SetTrackAnimation(string animation)
+    {
+        _currentAnimation = animation;
+        PlayOnTrack(animation);
     }
 }

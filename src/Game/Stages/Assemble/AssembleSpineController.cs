@@ -19,12 +19,13 @@ public sealed class AssembleSpineController : AMachineStage
     internal Node? _dragItemRoot;
     internal string _maskName = MaskFlash.MaskName;
 
+    private PlayCustomSound? _finishSfx;
+
     public override void BeginStage()
     {
         base.BeginStage();
         DressMachine();
-        MoveMachine();
-        _carouselController.SlideIn(_silouette).OnComplete(SayStartVoice);
+        ShowCarousel();
         StartRattle();
     }
 
@@ -49,14 +50,28 @@ public sealed class AssembleSpineController : AMachineStage
 
     protected override void CheckStageCompleted()
     {
+        PlayStageCompletedSfx();
+        StopRattle();
+        HideCarousel();
+    }
+
+    private void ShowCarousel()
+    {
+        MoveMachine();
+        _carouselController.SlideIn(_silouette).OnComplete(SayStartVoice);
+    }
+
+    private void HideCarousel() =>
+        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(PlaySolvedSfx);
+
+    /// <summary>The machine, if it has its skeletal look, plays its finish and one of its finish sounds.</summary>
+    private void PlayStageCompletedSfx()
+    {
         if (_spineSkinSlotHadler is { } machine)
         {
             machine.SetAnimation(_spineFinishAnimation);
-            AudioUtility.PlayAny(_finishSfxList);
+            _finishSfx = AudioUtility.PlayAny(_finishSfxList);
         }
-
-        StopRattle();
-        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut(CarouselHiddenX))).OnComplete(PlaySolvedSfx);
     }
 
     private void SayStartVoice()

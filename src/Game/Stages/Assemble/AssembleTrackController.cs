@@ -54,11 +54,16 @@ public sealed class AssembleTrackController : ATrackAssemblyStage
         base.IDrop_ToolApplied(targetTransform);
     }
 
+    protected override void OnCarouselHidden() => OnSeqOnComplete();
+
     protected override void PlaySolvedSfx()
     {
         AudioUtility.Play(EndLine, MixerGroup.Voices, priority: VoicePriority.Solved);
         After(FinishDelay, CallStageFinished);
     }
+
+    /// <summary>The end, once the carousel has left and the track is back.</summary>
+    private void OnSeqOnComplete() => base.OnCarouselHidden();
 
     private void OffAllActiveGearsSprites() => _spineSlotAttachmentHandler.ForEach(record => SetAttachmentVisibile(record.dragItemKey, invert: true));
 }

@@ -9,34 +9,38 @@ public class PipeController : ABoardStage
 
     internal List<Func<Node, PileLineController>> _pipeLinePrefabs = [];
 
-    public PileLineController Puzzle { get; private set; } = null!;
+    private PileLineController _pileLineController = null!;
+
+    public PileLineController Puzzle => _pileLineController;
 
     public override void BeginStage()
     {
         base.BeginStage();
-        After(StartVoiceDelay, () => SayPartThen(VoiceKeys.StageStart, StartLogic, VoiceShareBeforeInput));
+        After(StartVoiceDelay, SayStartVoice);
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new PipeVoiceStage();
 
     protected override void Init()
     {
-        Puzzle = BuildBoard(_pipeLinePrefabs);
+        _pileLineController = BuildBoard(_pipeLinePrefabs);
         base.Init();
-    }
-
-    protected override void StartLogic()
-    {
-        Puzzle.PipelineCompleteAction += CheckStageCompleted;
-        Puzzle.AnyCorrectRotationAction += _pileLineController_AnyCorrectRotationAction;
-        Puzzle.ActivateMinigame();
     }
 
     protected override void CheckStageCompleted() => Celebrate(CallStageFinished);
 
+    private void SayStartVoice() => SayPartThen(VoiceKeys.StageStart, EnableInput, VoiceShareBeforeInput);
+
+    private void EnableInput()
+    {
+        _pileLineController.PipelineCompleteAction += CheckStageCompleted;
+        _pileLineController.AnyCorrectRotationAction += _pileLineController_AnyCorrectRotationAction;
+        _pileLineController.ActivateMinigame();
+    }
+
     private void _pileLineController_AnyCorrectRotationAction()
     {
-        Puzzle.AnyCorrectRotationAction -= _pileLineController_AnyCorrectRotationAction;
+        _pileLineController.AnyCorrectRotationAction -= _pileLineController_AnyCorrectRotationAction;
         Cheer();
     }
 }

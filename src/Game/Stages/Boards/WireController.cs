@@ -9,32 +9,23 @@ public class WireController : ABoardStage
 
     internal List<Func<Node, WiresController>> _wiresControllerPrefabList = [];
 
-    public WiresController Puzzle { get; private set; } = null!;
+    private WiresController _wireController = null!;
+
+    public WiresController Puzzle => _wireController;
 
     public override void BeginStage()
     {
         base.BeginStage();
-        After(StartVoiceDelay, StartLogic);
+        After(StartVoiceDelay, SayStartVoice);
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new WireVoiceStage();
 
     protected override void Init()
     {
-        Puzzle = BuildBoard(_wiresControllerPrefabList);
-        _dragAndDropObjectsList.AddRange(Puzzle.WiresList.Select(wire => wire.Draggable.Node));
+        _wireController = BuildBoard(_wiresControllerPrefabList);
+        _dragAndDropObjectsList.AddRange(_wireController.WiresList.Select(wire => wire.Draggable.Node));
         base.Init();
-    }
-
-    protected override void StartLogic()
-    {
-        Say(VoiceKeys.StageStart, VoicePriority.StageStart);
-        Puzzle.ShowMask();
-        Puzzle.LevelComplete += CheckStageCompleted;
-        Puzzle.SocketConnected += RearmHint;
-        Puzzle.ConnectionFailed += RearmHint;
-        Puzzle.EnableWiresInput();
-        TutorialRule.Begin(CreateTutorial);
     }
 
     protected override void CheckStageCompleted()
@@ -43,9 +34,29 @@ public class WireController : ABoardStage
         After(PraiseDelay, CompleteStageAction);
     }
 
-    private void CompleteStageAction() => Celebrate(FinishWithTutorial);
+    private void SayStartVoice()
+    {
+        Say(VoiceKeys.StageStart, VoicePriority.StageStart);
+        _wireController.ShowMask();
+        EnableInput();
+    }
 
-    private void RearmHint() => TutorialRule.Rearm(CreateTutorial);
+    private void EnableInput()
+    {
+        _wireController.LevelComplete += CheckStageCompleted;
+        _wireController.SocketConnected += OnSocketConnected;
+        _wireController.ConnectionFailed += OnConnectionFailed;
+        _wireController.EnableWiresInput();
+        TutorialRule.Begin(CreateTutorial);
+    }
 
-    private void CreateTutorial() => Puzzle.ShowHint(CreateTutorial);
+    private void OnSocketConnected() => TutorialRule.Rearm(CreateTutorial);
+
+    private void OnConnectionFailed() => TutorialRule.Rearm(CreateTutorial);
+
+    private void CompleteStageAction() => Celebrate(InvokeStageChange);
+
+    private void InvokeStageChange() => FinishWithTutorial();
+
+    private void CreateTutorial() => _wireController.ShowHint(CreateTutorial);
 }

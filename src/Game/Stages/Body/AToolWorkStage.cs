@@ -17,8 +17,7 @@ public abstract class AToolWorkStage : ARepairStage
     public override void BeginStage()
     {
         base.BeginStage();
-        _repairObject?.TweenAnchoredPosition(_rectPosition, SlideSeconds);
-        SayThen(VoiceKeys.StageStart, StartLogic);
+        SayStartVoice();
     }
 
     protected override void StartLogic()
@@ -29,6 +28,13 @@ public abstract class AToolWorkStage : ARepairStage
     }
 
     protected virtual void EnableInput() => SetObjectsActive(true);
+
+    /// <summary>The object under repair, if there is one, slides into place while Brumo explains the task.</summary>
+    protected void SayStartVoice()
+    {
+        _repairObject?.TweenAnchoredPosition(_rectPosition, SlideSeconds);
+        SayThen(VoiceKeys.StageStart, StartLogic);
+    }
 
     protected override void IDrop_ToolApplied(Node targetTransform)
     {

@@ -11,7 +11,7 @@ public abstract class AToolCoverStage<TTool> : ACoverStage
     public override void BeginStage()
     {
         base.BeginStage();
-        SayThen(VoiceKeys.StageStart, StartLogic);
+        SayStartVoice();
     }
 
     protected override void StartLogic()
@@ -31,8 +31,13 @@ public abstract class AToolCoverStage<TTool> : ACoverStage
     protected virtual void Open()
     {
         StopVoice();
-        _toolObject.PutAway();
+        HideAllTools();
         RemoveCap(CallStageFinished);
         PlayFinishParticle();
     }
+
+    protected void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
+
+    /// <summary>The tool slides away and is switched off.</summary>
+    protected void HideAllTools() => _toolObject.PutAway();
 }

@@ -20,30 +20,29 @@ public class DoorExtendStageController : ABaseStageController
 
     private PlayedVariants? _minigameDoneIndexList;
     private int _prefabIndex;
+    private ABaseStageController? _spawnedController;
 
     /// <summary>The door being played.</summary>
-    public ABaseStageController? SpawnedController { get; private set; }
+    public ABaseStageController? SpawnedController => _spawnedController;
 
-    public override void BeginStage() => SpawnedController?.BeginStage();
-
-    public override void OnDragBegin(CustomPointerInput input) => SpawnedController?.OnDragBegin(input);
-
-    public override void OnPointerDraggin(CustomPointerInput input) => SpawnedController?.OnPointerDraggin(input);
-
-    public override void OnDragEnd(CustomPointerInput input) => SpawnedController?.OnDragEnd(input);
-
-    public override void OnCanceled(CustomPointerInput input) => SpawnedController?.OnCanceled(input);
-
-    public override void OnTap(Vector2 pointerPosition) => SpawnedController?.OnTap(pointerPosition);
-
-    // The door is built with the scene, so that it is never seen without its fastenings while the loading screen fades.
-    protected override void Init()
+    /// <summary>Chooses the door, builds it and begins it at once: its own start comes after, before its first frame.</summary>
+    public override void BeginStage()
     {
-        base.Init();
         _prefabIndex = _debug ? _debugPrefabIndex : SetAvailablePrefabIndex();
-        SpawnedController = Node.Build(() => _controllerPrefabList[_prefabIndex].Build(_rootTranform));
-        SpawnedController.StageChanged += CheckStageCompleted;
+        _spawnedController = Node.Build(() => _controllerPrefabList[_prefabIndex].Build(_rootTranform));
+        _spawnedController.BeginStage();
+        _spawnedController.StageChanged += CheckStageCompleted;
     }
+
+    public override void OnDragBegin(CustomPointerInput input) => _spawnedController?.OnDragBegin(input);
+
+    public override void OnPointerDraggin(CustomPointerInput input) => _spawnedController?.OnPointerDraggin(input);
+
+    public override void OnDragEnd(CustomPointerInput input) => _spawnedController?.OnDragEnd(input);
+
+    public override void OnCanceled(CustomPointerInput input) => _spawnedController?.OnCanceled(input);
+
+    public override void OnTap(Vector2 pointerPosition) => _spawnedController?.OnTap(pointerPosition);
 
     protected override void CheckStageCompleted()
     {

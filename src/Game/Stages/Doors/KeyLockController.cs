@@ -15,7 +15,7 @@ public class KeyLockController : ACoverStage
     public override void BeginStage()
     {
         base.BeginStage();
-        SayThen(VoiceKeys.StageStart, StartLogic);
+        SayStartVoice();
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new KeyLockVoiceStage();
@@ -25,21 +25,21 @@ public class KeyLockController : ACoverStage
         base.AddListenersToolApplied();
         foreach (var key in ObjectsWith<OpenLockWithKey>())
         {
-            key.ToolAnimationApplied += _carouselController.UpdateCarouselObjectsPosition;
+            key.ToolAnimationApplied += LockCrash_ToolAnimationApplied;
         }
     }
 
     protected override void StartLogic()
     {
         base.StartLogic();
-        _carouselController.SlideIn(_silouette);
+        ShowCarousel();
     }
 
     protected override void IDrop_ToolApplied(Node targetTransform)
     {
         if (_dropObjectCount == 0)
         {
-            Cheer();
+            PlayKeepGoingVoice();
         }
 
         base.IDrop_ToolApplied(targetTransform);
@@ -50,10 +50,23 @@ public class KeyLockController : ACoverStage
         if (AllObjectsDone)
         {
             StopVoice();
-            Praise(VoiceKeys.Done);
-            _carouselController.SlideOut().OnComplete(Open);
+            PlayDoneVoice();
+            HideCarousel();
         }
     }
+
+    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
+
+    private void ShowCarousel() => _carouselController.SlideIn(_silouette);
+
+    private void HideCarousel() => _carouselController.SlideOut().OnComplete(Open);
+
+    private void PlayKeepGoingVoice() => Cheer();
+
+    private void PlayDoneVoice() => Praise(VoiceKeys.Done);
+
+    /// <summary>A key has gone into its lock: the keys left in the carousel close up.</summary>
+    private void LockCrash_ToolAnimationApplied(Node key) => _carouselController.UpdateCarouselObjectsPosition(key);
 
     private void Open()
     {

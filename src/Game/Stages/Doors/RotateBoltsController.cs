@@ -14,14 +14,24 @@ public class RotateBoltsController : ACoverStage
 
     private static readonly Vector2 HintOffset = new(-0.2f, 0);
 
+    /// <summary>The bolt whose arrow was last shown by chance rather than by the child's touch.</summary>
+    private RotateBolt? randomBolt;
     private RotateBolt? _selectedTutorialObject;
+    private int _removedBolts;
+
+    /// <summary>The cover that the bolts hold.</summary>
+    internal Node _cap
+    {
+        get => _Door;
+        set => _Door = value;
+    }
 
     private IEnumerable<RotateBolt> Bolts => ObjectsWith<RotateBolt>();
 
     public override void BeginStage()
     {
         base.BeginStage();
-        SayThen(VoiceKeys.StageStart, StartLogic);
+        SayStartVoice();
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new RotateBoltsVoiceStage();
@@ -31,7 +41,7 @@ public class RotateBoltsController : ACoverStage
         base.AddListenersToolApplied();
         foreach (var bolt in Bolts)
         {
-            bolt.ToolPreApplied += PlayDropParticle;
+            bolt.ToolPreApplied += IDrop_ToolPreApplied;
             bolt.DragStarted += _ => RemoveBoltsStageController_DragStarted(bolt);
             bolt.DragEnded += RotateBoltsController_DragEnded;
         }
@@ -39,15 +49,16 @@ public class RotateBoltsController : ACoverStage
 
     protected override void IDrop_ToolApplied(Node targetTransform)
     {
+        _removedBolts++;
         SetObjectsActive(true);
-        base.IDrop_ToolApplied(targetTransform);
+        CheckStageCompleted();
     }
 
     protected override void CheckStageCompleted()
     {
-        if (!AllObjectsDone)
+        if (!IsEveryObjectDone(_removedBolts))
         {
-            CheerOnce(_dropObjectCount);
+            CheerOnce(_removedBolts);
             ShowCircleInRandomBolt();
             return;
         }
@@ -56,26 +67,47 @@ public class RotateBoltsController : ACoverStage
         TutorialController.RemoveTutorial();
         PlayFinishParticle();
         Praise(VoiceKeys.Solved);
-        RemoveCap(FinishWithTutorial);
+        RemoveCap(CallStageFinished);
+    }
+
+    /// <summary>A bolt that fell while still sounding would otherwise squeak on under the lifted cover.</summary>
+    protected override void CleanUpAfterCap()
+    {
+        AudioUtility.Stop(RotateBolt.TurnSoundKey);
+        TutorialRule.MarkDone();
     }
 
     protected override void StartLogic()
     {
         FlashMasks(MaskDelay);
+        EnableInput();
+    }
+
+    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
+
+    private void EnableInput()
+    {
         SetObjectsActive(true);
         ShowCircleInRandomBolt();
         TutorialRule.Begin(CreateTutorial);
     }
 
-    private static Vector2 GetCirclePoint(RotateBolt bolt, float angle) =>
-        bolt.Node.Position + HintOffset + (MathEx.Direction(angle) * bolt.RotateSize);
+    /// <summary>A point on the circle that the hand draws round the selected bolt, a little to its left.</summary>
+    private Vector2 GetCirclePoint(float angle) =>
+        _selectedTutorialObject is { } bolt ? bolt.Node.Position + HintOffset + (MathEx.Direction(angle) * bolt.RotateSize) : default;
 
     // The last bolt of the list is pointed out only when no other is left.
     private void ShowCircleInRandomBolt()
     {
         List<RotateBolt> left = [.. Bolts.Where(bolt => !bolt.IsDone)];
-        PointAt(left[Rand.Range(0, left.Count - 1)]);
+        if (left.Count > 0)
+        {
+            randomBolt = left[Rand.Range(0, left.Count - 1)];
+            PointAt(randomBolt);
+        }
     }
+
+    private void IDrop_ToolPreApplied(Node bolt) => PlayDropParticle(bolt);
 
     private void RemoveBoltsStageController_DragStarted(RotateBolt held)
     {
@@ -83,7 +115,10 @@ public class RotateBoltsController : ACoverStage
         foreach (var other in Bolts.Where(bolt => bolt != held))
         {
             other.SetActiveObject(false);
-            other.HideCirlceArrow();
+            if (other == randomBolt)
+            {
+                other.HideCirlceArrow();
+            }
         }
     }
 
@@ -99,9 +134,9 @@ public class RotateBoltsController : ACoverStage
     private void CreateTutorial()
     {
         TutorialController.RemoveTutorial();
-        if (_selectedTutorialObject is { } bolt)
+        if (_selectedTutorialObject is not null)
         {
-            var circle = Enumerable.Range(0, HintSteps + 1).Select(step => GetCirclePoint(bolt, step * HintStepDegrees));
+            var circle = Enumerable.Range(0, HintSteps + 1).Select(step => GetCirclePoint(step * HintStepDegrees));
             TutorialController.Init([.. circle], HintSeconds, Cursor.Rotate, restartDelay: 0);
         }
     }

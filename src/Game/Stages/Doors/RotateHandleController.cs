@@ -9,10 +9,13 @@ public class RotateHandleController : ACoverStage
 
     private readonly WorkSound _alarm = new("alarm_sfx");
 
+    /// <summary>The handles that are on their marks now.</summary>
+    private int _removedBolts;
+
     public override void BeginStage()
     {
         base.BeginStage();
-        After(StartVoiceDelay, () => SayThen(VoiceKeys.StageStart, StartLogic));
+        After(StartVoiceDelay, SayStartVoice);
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new RotateHandleVoiceStage();
@@ -22,7 +25,7 @@ public class RotateHandleController : ACoverStage
         base.AddListenersToolApplied();
         foreach (var valve in ObjectsWith<RotateValve>())
         {
-            valve.ToolPreApplied += PlayDropParticle;
+            valve.ToolPreApplied += IDrop_ToolPreApplied;
         }
 
         foreach (var handle in ObjectsWith<RotateToDefinePosition>())
@@ -33,27 +36,31 @@ public class RotateHandleController : ACoverStage
 
     protected override void IDrop_ToolApplied(Node targetTransform)
     {
+        _removedBolts++;
         _alarm.Restart(Rand.Pick(Alarms));
-        base.IDrop_ToolApplied(targetTransform);
+        CheckStageCompleted();
     }
 
     protected override void CheckStageCompleted()
     {
-        if (AllObjectsDone)
+        if (IsEveryObjectDone(_removedBolts))
         {
             SetObjectsActive(false);
             PlayFinishParticle();
-            RemoveCap(() =>
-            {
-                _alarm.Stop();
-                CallStageFinished();
-            });
+            RemoveCap(CallStageFinished);
         }
     }
 
+    /// <summary>The alarm rings on while the cover lifts.</summary>
+    protected override void CleanUpAfterCap() => _alarm.Stop();
+
+    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
+
+    private void IDrop_ToolPreApplied(Node valve) => PlayDropParticle(valve);
+
     private void IDropRotateToDefinePos_ToolNotApplied(Node gear)
     {
-        if (--_dropObjectCount == 0)
+        if (--_removedBolts == 0)
         {
             _alarm.Stop();
         }

@@ -26,7 +26,7 @@ public class VacuumDustController : AMachineStage
     {
         base.BeginStage();
         DressMachine();
-        SayThen(VoiceKeys.StageStart, StartLogic);
+        SayStartVoice();
         MoveMachine(MoveSeconds);
     }
 
@@ -44,6 +44,8 @@ public class VacuumDustController : AMachineStage
 
         base.SetAllInteractableObjects();
     }
+
+    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
 
     protected override void StartLogic()
     {

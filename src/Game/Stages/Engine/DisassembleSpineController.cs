@@ -14,12 +14,14 @@ public sealed class DisassembleSpineController : AMachineStage
     internal Node? _dragItemRoot;
     internal string _maskName = MaskFlash.MaskName;
 
+    private List<RemoveSpineDragObject> _removeDragObjectsList = [];
+
     public override void BeginStage()
     {
         base.BeginStage();
         DressMachine();
-        CollectObjects<RemoveSpineDragObject>(reportedAs: nameof(RemoveDragObject));
-        Say(VoiceKeys.StageStart);
+        _removeDragObjectsList = CollectObjects<RemoveSpineDragObject>(reportedAs: nameof(RemoveDragObject));
+        PlayStartVoice();
         _binObject.ShowTool(EnableInput);
         MoveMachine();
     }
@@ -39,7 +41,7 @@ public sealed class DisassembleSpineController : AMachineStage
         TutorialController.RemoveTutorial();
         if (_dropObjectCount == 0)
         {
-            Cheer();
+            PlayKeepGoingVoice();
         }
 
         base.IDrop_ToolApplied(targetTransform);
@@ -50,11 +52,21 @@ public sealed class DisassembleSpineController : AMachineStage
         if (AllObjectsDone)
         {
             PlayFinishParticle();
-            StopVoice();
-            Praise(VoiceKeys.Solved);
+            PlaySolvedVoice();
             WithMachineReturn(new Sequence(this));
             _binObject.HideTools(CallStageFinished, TruckWait);
         }
+    }
+
+    private void PlayStartVoice() => Say(VoiceKeys.StageStart);
+
+    private void PlayKeepGoingVoice() => Cheer();
+
+    /// <summary>Cuts off whatever Brumo was saying, so that the praise is heard.</summary>
+    private void PlaySolvedVoice()
+    {
+        StopVoice();
+        Praise(VoiceKeys.Solved);
     }
 
     private void EnableInput()

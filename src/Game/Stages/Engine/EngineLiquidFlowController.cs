@@ -27,6 +27,8 @@ public sealed class EngineLiquidFlowController : AMachineStage
     internal Node? _dragItemRoot;
     internal string _maskName = MaskFlash.MaskName;
 
+    private Sequence? _sequenceHideCarousel;
+
     public override void BeginStage()
     {
         base.BeginStage();
@@ -58,8 +60,17 @@ public sealed class EngineLiquidFlowController : AMachineStage
     {
         _spineSkinSlotHadler?.SetAnimation(_spineFinishAnimation);
         StopRattle();
-        WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut())).OnComplete(PlayDoneVoice);
+        HideCarousel();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _sequenceHideCarousel?.Kill();
+    }
+
+    private void HideCarousel() =>
+        _sequenceHideCarousel = WithMachineReturn(new Sequence(this).Append(_carouselController.SlideOut())).OnComplete(PlayDoneVoice);
 
     private void ShowCarousel()
     {

@@ -8,12 +8,16 @@ public abstract class AEraseStage : ARepairStage
     internal ToolComponent _tool = null!;
 
     private bool _notSayYetKeepGoing;
+    private Timer? _startInputTween;
 
     /// <summary>The measurers of the stage's surfaces.</summary>
     public abstract IReadOnlyList<ScratchProgress> Surfaces { get; }
 
     /// <summary>The surfaces and looks that appear when the stage begins.</summary>
     protected abstract IEnumerable<Component?> ShownAtStart { get; }
+
+    /// <summary>The stage's own handlers of its surfaces' progress, from 0 to 1, and of their completion.</summary>
+    protected abstract (Action<ScratchProgress, float> Progress, Action<ScratchProgress, float> Completed) SurfaceHandlers { get; }
 
     public override void BeginStage()
     {
@@ -34,6 +38,12 @@ public abstract class AEraseStage : ARepairStage
 
     protected override void CheckStageCompleted() => CallStageFinished();
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _startInputTween?.Cancel();
+    }
+
     protected override void IDrop_ToolApplied(Node targetTransform)
     {
     }
@@ -48,10 +58,6 @@ public abstract class AEraseStage : ARepairStage
     protected virtual void ScheduleMasks(PlayCustomSound? line) => line?.Ended += ShowMasks;
 
     protected void ShowMasks() => FlashMasks(FlashOffset);
-
-    protected abstract void OnEraseProgress(ScratchProgress sender, float progress);
-
-    protected abstract void OnEraseCompleted(ScratchProgress sender, float value);
 
     protected void SayKeepGoingOnce(string category)
     {
@@ -72,16 +78,17 @@ public abstract class AEraseStage : ARepairStage
     private void SayStartVoice()
     {
         var line = Say(VoiceKeys.StageStart);
-        After((line?.GetAudioClipLenght() ?? 0) / 2, EnableInput);
+        _startInputTween = After((line?.GetAudioClipLenght() ?? 0) / 2, EnableInput);
         ScheduleMasks(line);
     }
 
     private void AddListeners()
     {
+        var (progress, completed) = SurfaceHandlers;
         foreach (var surface in Surfaces)
         {
-            surface.OnCompleted += OnEraseCompleted;
-            surface.OnProgress += OnEraseProgress;
+            surface.OnCompleted += completed;
+            surface.OnProgress += progress;
         }
 
         Surfaces[0].ToolFxChanged += OnToolFxChanged;
@@ -89,10 +96,11 @@ public abstract class AEraseStage : ARepairStage
 
     private void RemoveListeners()
     {
+        var (progress, completed) = SurfaceHandlers;
         foreach (var surface in Surfaces)
         {
-            surface.OnCompleted -= OnEraseCompleted;
-            surface.OnProgress -= OnEraseProgress;
+            surface.OnCompleted -= completed;
+            surface.OnProgress -= progress;
         }
 
         Surfaces[0].ToolFxChanged -= OnToolFxChanged;

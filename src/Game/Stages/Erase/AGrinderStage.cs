@@ -28,7 +28,8 @@ public abstract class AGrinderStage : AEraseStage
         base.EnableInput();
     }
 
-    protected override void OnEraseProgress(ScratchProgress sender, float progress)
+    /// <summary>Moves the bar, and cheers once a tenth of the rust is off.</summary>
+    protected void ShowGrindProgress(float progress)
     {
         _mechanicProgress?.SetProgress(progress);
         if (progress > KeepGoingProgress)
@@ -37,7 +38,8 @@ public abstract class AGrinderStage : AEraseStage
         }
     }
 
-    protected override void OnEraseCompleted(ScratchProgress sender, float value)
+    /// <summary>One surface is clean: the bar goes, the rest of the rust fades and the grinder leaves.</summary>
+    protected void FinishGrinding()
     {
         _mechanicProgress?.SetProgress(1);
         _mechanicProgress?.FadeAnimation(0, BarFadeSeconds).OnComplete(_barLoader.UnloadAsset);

@@ -19,7 +19,8 @@ public abstract class APaintStage : AEraseStage
         paintedLook?.TweenColor(Color.White, PaintFadeSeconds);
     }
 
-    protected override void OnEraseProgress(ScratchProgress sender, float progress)
+    /// <summary>Cheers once, early or late in the painting of a surface.</summary>
+    protected void ShowPaintProgress(float progress)
     {
         if (progress is < QuietFrom or > QuietTo)
         {
@@ -27,7 +28,8 @@ public abstract class APaintStage : AEraseStage
         }
     }
 
-    protected override void OnEraseCompleted(ScratchProgress sender, float value)
+    /// <summary>A surface is painted; with the last one the tool leaves.</summary>
+    protected void CompletePaint(ScratchProgress sender)
     {
         ShowPainted(sender);
         if (!_isDone && Surfaces.All(surface => surface.isCompleted))

@@ -12,4 +12,10 @@ public sealed class GrinderMultipleController : AGrinderStage
     protected override IEnumerable<Component?> ShownAtStart => [.. _managers, .. _rendererRust, .. _rendererSteel];
 
     protected override IEnumerable<SpriteRenderer?> RustLooks => _rendererRust;
+
+    protected override (Action<ScratchProgress, float>, Action<ScratchProgress, float>) SurfaceHandlers => (OnEraseProgress, OnEraseCompleted);
+
+    private void OnEraseProgress(ScratchProgress sender, float progress) => ShowGrindProgress(progress);
+
+    private void OnEraseCompleted(ScratchProgress sender, float value) => FinishGrinding();
 }

@@ -14,9 +14,16 @@ public sealed class GrinderSingleController : AGrinderStage
 
     protected override IEnumerable<SpriteRenderer?> RustLooks => [_rendererRust];
 
+    protected override (Action<ScratchProgress, float>, Action<ScratchProgress, float>) SurfaceHandlers =>
+        (_eraseProgress1_OnProgress, _eraseProgress1_OnCompleted);
+
     protected override void OnToolHidden()
     {
         base.OnToolHidden();
         _rendererRust?.Node.SetActive(false);
     }
+
+    private void _eraseProgress1_OnProgress(ScratchProgress sender, float progress) => ShowGrindProgress(progress);
+
+    private void _eraseProgress1_OnCompleted(ScratchProgress sender, float value) => FinishGrinding();
 }

@@ -15,6 +15,9 @@ public sealed class PaintSingleController : APaintStage
 
     protected override string KeepGoingCategory => VoiceKeys.KeepGoing;
 
+    protected override (Action<ScratchProgress, float>, Action<ScratchProgress, float>) SurfaceHandlers =>
+        (_eraseProgress1_OnProgress, _eraseProgress1_OnCompleted);
+
     protected override AbstractVoiceStage CreateVoiceTable() => new PaintSingleVoiceStage();
 
     protected override void ShowPainted(ScratchProgress surface)
@@ -22,4 +25,8 @@ public sealed class PaintSingleController : APaintStage
         FadeIn(_rendererPaintedPatch);
         _rendererRust?.Node.SetActive(false);
     }
+
+    private void _eraseProgress1_OnProgress(ScratchProgress sender, float progress) => ShowPaintProgress(progress);
+
+    private void _eraseProgress1_OnCompleted(ScratchProgress sender, float value) => CompletePaint(sender);
 }

@@ -16,11 +16,28 @@ public abstract class ARepairStage : AVoicedStage
     internal ParticleSystem? _dropParticle;
     internal ParticleSystem? _finishStageParticle;
 
+    /// <summary>The masks as world sprites, under the name that the tool and key stages give them.</summary>
+    internal List<SpriteRenderer> _maskRenderes
+    {
+        get => _maskSprites;
+        set => _maskSprites = value;
+    }
+
+    /// <summary>The finish particle, under the name that the assembly, board and bolt stages give it.</summary>
+    internal ParticleSystem? _finishLevelParticle
+    {
+        get => _finishStageParticle;
+        set => _finishStageParticle = value;
+    }
+
     /// <summary>The tool that the child may pick up besides the stage's own objects.</summary>
     public virtual ATool? Tool => null;
 
     /// <summary>The usual completion test: one success for each of the stage's objects.</summary>
-    protected bool AllObjectsDone => _dropObjectCount == _dragAndDropObjectsList.Count;
+    protected bool AllObjectsDone => IsEveryObjectDone(_dropObjectCount);
+
+    /// <summary>The usual completion test, for a stage that counts its successes under a name of its own.</summary>
+    protected bool IsEveryObjectDone(int successes) => successes == _dragAndDropObjectsList.Count;
 
     protected override void SetAllInteractableObjects()
     {

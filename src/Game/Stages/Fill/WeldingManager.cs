@@ -8,61 +8,117 @@ public sealed class WeldingManager : Component
 {
     internal WeldableSurfaseController _surfaseController = null!;
 
-    private ScratchProgress[] _awaited = [];
-    private Action? _nextPhase;
+    private ScratchCardController[] _erasableOutlines = [];
+    private ScratchProgress[] _outlinesProgress = [];
+    private FillableSurface? _fillable;
+    private ScratchCardController[] _weldOutlines = [];
+    private ScratchProgress[] _weldProgress = [];
+    private ScratchCardController[] _patches = [];
+    private ScratchProgress[] _patchesProgress = [];
 
-    protected override void Start() => TurnOnErasableOutlines();
+    protected override void Start()
+    {
+        SetVariables();
+        TurnOnErasableOutlines();
+    }
 
     protected override void OnDestroy()
     {
-        Await([], null);
-        _surfaseController.fillable.FillPhaseCompleteAction -= OnFillableIsComplete;
+        Detach(_outlinesProgress, CheckIfOutlineIsComplete);
+        Detach(_weldProgress, CheckIfWeldIsComplete);
+        Detach(_weldProgress, CheckIfWeldCleanUpIsComplete);
+        Detach(_patchesProgress, CheckIfPatchCleanupIsCompelte);
+        _fillable?.FillPhaseCompleteAction -= OnFillableIsComplete;
     }
 
     private static void EnableInput(ScratchCardController[] surfaces) => Array.ForEach(surfaces, surface => surface.Card.EnableInput());
 
+    private static void Attach(ScratchProgress[] surfaces, Action handler) => Array.ForEach(surfaces, surface => surface.ComponentAction += handler);
+
+    private static void Detach(ScratchProgress[] surfaces, Action handler) => Array.ForEach(surfaces, surface => surface.ComponentAction -= handler);
+
+    /// <summary>
+    /// Whether all the surfaces of a phase are complete; if so, the phase's handler comes off them. The weld seams report again once
+    /// they have been cleaned, and that must end the clean-up and not start it a second time.
+    /// </summary>
+    private static bool EndsPhase(ScratchProgress[] surfaces, Action handler)
+    {
+        if (!Array.TrueForAll(surfaces, surface => surface.isCompleted))
+        {
+            return false;
+        }
+
+        Detach(surfaces, handler);
+        return true;
+    }
+
+    private void SetVariables()
+    {
+        _erasableOutlines = _surfaseController.erasableOutlines;
+        _outlinesProgress = _surfaseController.erasablesProgress;
+        _fillable = _surfaseController.fillable;
+        _weldOutlines = _surfaseController.weldOutlines;
+        _weldProgress = _surfaseController.weldProgress;
+        _patches = _surfaseController.patches;
+        _patchesProgress = _surfaseController.patchesProgress;
+    }
+
     private void TurnOnErasableOutlines()
     {
-        EnableInput(_surfaseController.erasableOutlines);
-        Await(_surfaseController.erasablesProgress, TurnOnFillable);
+        EnableInput(_erasableOutlines);
+        Attach(_outlinesProgress, CheckIfOutlineIsComplete);
+    }
+
+    private void CheckIfOutlineIsComplete()
+    {
+        if (EndsPhase(_outlinesProgress, CheckIfOutlineIsComplete))
+        {
+            TurnOnFillable();
+        }
     }
 
     private void TurnOnFillable()
     {
-        _surfaseController.fillable.InitGameplay();
-        _surfaseController.fillable.FillPhaseCompleteAction += OnFillableIsComplete;
+        _fillable?.InitGameplay();
+        _fillable?.FillPhaseCompleteAction += OnFillableIsComplete;
     }
 
     private void OnFillableIsComplete() => TurnOnWelding();
 
     private void TurnOnWelding()
     {
-        EnableInput(_surfaseController.weldOutlines);
-        Await(_surfaseController.weldProgress, TurnOnWeldCleanUp);
+        EnableInput(_weldOutlines);
+        Attach(_weldProgress, CheckIfWeldIsComplete);
+    }
+
+    private void CheckIfWeldIsComplete()
+    {
+        if (EndsPhase(_weldProgress, CheckIfWeldIsComplete))
+        {
+            TurnOnWeldCleanUp();
+        }
     }
 
     private void TurnOnWeldCleanUp()
     {
-        Array.ForEach(_surfaseController.weldOutlines, seam => seam.Card.mode = seam.mode = ScratchCard.ScratchMode.Erase);
-        Await(_surfaseController.weldProgress, TurnOnPatchColoring);
+        Array.ForEach(_weldOutlines, seam => seam.Card.mode = seam.mode = ScratchCard.ScratchMode.Erase);
+        Attach(_weldProgress, CheckIfWeldCleanUpIsComplete);
     }
 
-    private void TurnOnPatchColoring() => EnableInput(_surfaseController.patches);
-
-    /// <summary>Waits for these surfaces, in place of those of the phase before.</summary>
-    private void Await(ScratchProgress[] surfaces, Action? nextPhase)
+    private void CheckIfWeldCleanUpIsComplete()
     {
-        Array.ForEach(_awaited, surface => surface.ComponentAction -= CheckIfPhaseIsComplete);
-        (_awaited, _nextPhase) = (surfaces, nextPhase);
-        Array.ForEach(_awaited, surface => surface.ComponentAction += CheckIfPhaseIsComplete);
-    }
-
-    private void CheckIfPhaseIsComplete()
-    {
-        if (Array.TrueForAll(_awaited, surface => surface.isCompleted) && _nextPhase is { } next)
+        if (EndsPhase(_weldProgress, CheckIfWeldCleanUpIsComplete))
         {
-            Await([], null);
-            next();
+            TurnOnPatchColoring();
         }
     }
+
+    private void TurnOnPatchColoring()
+    {
+        EnableInput(_patches);
+        Attach(_patchesProgress, CheckIfPatchCleanupIsCompelte);
+    }
+
+    /// <summary>The last phase leads nowhere: the coloured patches are the end of it.</summary>
+    private void CheckIfPatchCleanupIsCompelte() => EndsPhase(_patchesProgress, CheckIfPatchCleanupIsCompelte);
 }

@@ -39,9 +39,11 @@ public sealed class FinishScanerController : ABaseStageController
         }
     }
 
+    /// <summary>Whatever the cartoon was made playing plays to its end only, so that it never idles on its own before the stage asks.</summary>
     protected override void Init()
     {
         base.Init();
+        _finishAnimation.GetCurrent()?.Loop = false;
         (_isActive, _interactable) = (false, false);
     }
 

@@ -131,7 +131,8 @@ public sealed class PumpConnectionController : ARepairStage
     private void _wheelPumping_ToolApplied(Node pump)
     {
         SetObjectsActive(false);
-        TutorialController.RemoveTutorial();
+        _wheelPumping.ToolApplied -= _wheelPumping_ToolApplied;
+        TutorialRule.Rearm(CreateTutorialPump);
         _hideGameObjects?.TweenColor(Color.Clear, HideSeconds);
         _wiresOut = _wiresController.WiresList.Count;
         _wiresController.SetWiresFinishPosition(OnWireBack);
@@ -144,6 +145,7 @@ public sealed class PumpConnectionController : ARepairStage
             return;
         }
 
+        TutorialController.RemoveTutorial();
         AudioUtility.Play("wheel_rotation_loop", loop: true);
         new Sequence(this)
             .Append(_repairObject.TweenAnchoredPosition(_rectEndPosition, SlideSeconds))
@@ -155,6 +157,8 @@ public sealed class PumpConnectionController : ARepairStage
     {
         PlayFinishParticle();
         Praise(VoiceKeys.Done);
-        After(FinishDelay, FinishWithTutorial);
+        After(FinishDelay, InvokeStageChange);
     }
+
+    private void InvokeStageChange() => FinishWithTutorial();
 }
