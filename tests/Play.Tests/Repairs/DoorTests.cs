@@ -35,6 +35,30 @@ public sealed class DoorTests
     }
 
     [Fact]
+    public void A_padlock_breaks_on_its_last_crack_without_a_sound_of_its_own_and_reports_in_its_time()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=2");
+        game.PlayUntil<LockCrashController>();
+        var padlock = SceneManager.FindAll<LockCrash>()[0];
+        game.WaitUntil(padlock.IsActiveObject);
+        int breaks = 0, reports = 0;
+        padlock.AppliedSound += () => breaks++;
+        padlock.ToolApplied += _ => reports++;
+
+        padlock.ReleaseItem(null);
+        padlock.ReleaseItem(null);
+        Assert.Equal([false, false, true], padlock._hitRendererList.Select(crack => crack.Enabled));
+        padlock.ReleaseItem(null);
+        padlock.ReleaseItem(null);
+        Assert.Equal((1, false, false), (breaks, padlock.IsActiveObject(), game.Sounds("lock_break")));
+        game.Wait(2.4f);
+        Assert.Equal(0, reports);
+        game.Wait(0.2f);
+
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
     public void A_handle_turned_off_its_mark_no_longer_counts_and_the_alarm_stops()
     {
         using var game = TestGame.InScene("Wire_02", picks: "door=0");
