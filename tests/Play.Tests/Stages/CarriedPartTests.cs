@@ -116,6 +116,22 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_is_not_meant_to_go_home_is_not_left_held_where_it_missed()
+    {
+        var key = _bench.AddPart(new OpenLockWithKey { _canBackToDefaultPosition = false }, Home);
+        _bench.Begin();
+
+        Game.Drag(key, Nowhere);
+        Game.Wait(0.5f);
+        Assert.Equal((Nowhere, false), (key.Node.Position, key.IsInteracting()));
+
+        Game.Press(key);
+        Game.MoveTo(Home);
+        Assert.True(key.IsInteracting());
+        Game.Release();
+    }
+
+    [Fact]
     public void An_item_let_go_while_the_carousel_closes_up_goes_to_its_new_slot_and_can_be_taken_again()
     {
         var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
