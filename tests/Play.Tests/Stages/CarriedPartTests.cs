@@ -157,6 +157,27 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void An_item_that_has_landed_is_not_woken_by_the_carousel_closing_up_before_it_has_been_taken_out()
+    {
+        var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
+        for (int i = 0; i < 3; i++)
+        {
+            _bench.Stage._dragAndDropObjectsList.Add(carousel.AddItem(new SimpleDragObject(), Workbench.Picture, Workbench.Tag).Node);
+        }
+
+        var bin = _bench.AddBin(Bin);
+        carousel.SlideIn().Complete();
+        _bench.Begin();
+        Node[] items = [.. carousel.CarouselObjectsList];
+
+        Game.Drag(items[0], bin.GetDropPosition());
+        carousel.UpdateCarouselObjectsPosition(items[2]);
+        Game.Wait(0.5f);
+
+        Assert.Equal((bin.Node, false, true), (items[0].Parent, items[0].Require<SimpleDragObject>().IsActiveObject(), items[1].Require<SimpleDragObject>().IsActiveObject()));
+    }
+
+    [Fact]
     public void Pliers_let_go_in_the_middle_of_a_take_deliver_the_piece_and_can_be_picked_up_again()
     {
         var pliers = RepairTools.Pliers(_bench.Canvas);
