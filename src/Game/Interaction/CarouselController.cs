@@ -124,6 +124,7 @@ public class CarouselController : Component
         }
     }
 
+    // An item that has landed stays listed until its stage takes it out, and must not be woken in its catcher.
     private void SetItemsActive(bool active)
     {
         foreach (var item in _carouselObjectsList.Where(item => item.Parent == _carouselRoot))

@@ -30,7 +30,7 @@ internal static class LevelBuilder
         // Covers the moment at which the rust gives way to fresh paint.
         var transformation = Effects.Sparkle(set.Car, vehicle.Bounds.Center);
         transformation.Node.LocalScale = new Vector2(TransformationScale);
-        disassemble._binObject.DropAction += smoke.Stop;
+        StopOnFirstArrival(smoke, disassemble);
         host.StageStarting += index =>
         {
             var stage = stages[index];
@@ -41,6 +41,22 @@ internal static class LevelBuilder
             brumo.TweenAnchoredX(stage == xRay || stage == hub ? BrumoPlace.X : BrumoAwayX, BrumoWalkSeconds);
         };
         return root;
+    }
+
+    // The engine stalls, and stops smoking, as the first broken part reaches the truck.
+    private static void StopOnFirstArrival(ParticleSystem smoke, DisassembleLevelController disassemble)
+    {
+        int arrived = 0;
+        foreach (var part in disassemble._dragAndDropObjectsList.Select(node => node.Require<IDropObject>()))
+        {
+            part.ToolApplied += _ =>
+            {
+                if (++arrived == 1)
+                {
+                    smoke.Stop();
+                }
+            };
+        }
     }
 
     private static Node AddBrumo(Node floor)

@@ -22,7 +22,7 @@ internal static class VacuumStage
 
         stage._cloudRoot = dust;
         stage.UpdateSpriteRendererItemsRef();
-        dust.Add(new VacuumCloudRandomizer { _scaleFrom = 0.95f, _scaleTo = 1.25f }).RandomClouds();
+        dust.Add(new CloudRandomization { _scaleFrom = 0.95f, _scaleTo = 1.25f }).RandomClouds();
         return stage;
     }
 

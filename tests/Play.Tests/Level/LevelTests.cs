@@ -133,6 +133,24 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_smoke_stops_as_the_first_part_reaches_the_truck_which_tells_of_no_drop()
+    {
+        using var game = TestGame.InLevel(VehicleType.Tractor, Disassemble);
+        var stage = game.Find<DisassembleLevelController>();
+        game.WaitUntil(() => stage.GetActiveDragObjects().Count > 0);
+        var smoke = SceneManager.FindAll<ParticleSystem>().Single(particles => particles.Node.Name == "Smoke");
+        ACatcherObject truck = stage._binObject;
+        int drops = 0;
+        truck.DropAction += () => drops++;
+        Assert.True(smoke.IsEmitting);
+
+        game.Drag("exhaust", truck.GetDropPosition());
+        game.Wait(seconds: 1);
+
+        Assert.Equal((4, false, 0), (stage.GetActiveDragObjects().Count, smoke.IsEmitting, drops));
+    }
+
+    [Fact]
     public void The_last_pick_of_a_row_is_saved_and_the_first_is_reported()
     {
         using var game = TestGame.InLevel(VehicleType.Frontier, Customize, LevelSetup.AfterTheFirstPlay);

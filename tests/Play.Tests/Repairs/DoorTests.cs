@@ -35,6 +35,55 @@ public sealed class DoorTests
     }
 
     [Fact]
+    public void A_padlock_breaks_on_its_last_crack_without_a_sound_of_its_own_and_reports_in_its_time()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=2");
+        game.PlayUntil<LockCrashController>();
+        var padlock = SceneManager.FindAll<LockCrash>()[0];
+        game.WaitUntil(padlock.IsActiveObject);
+        int breaks = 0, reports = 0;
+        padlock.AppliedSound += () => breaks++;
+        padlock.ToolApplied += _ => reports++;
+
+        padlock.ReleaseItem(null);
+        padlock.ReleaseItem(null);
+        Assert.Equal([false, false, true], padlock._hitRendererList.Select(crack => crack.Enabled));
+        padlock.ReleaseItem(null);
+        padlock.ReleaseItem(null);
+        Assert.Equal((1, false, false), (breaks, padlock.IsActiveObject(), game.Sounds("lock_break")));
+        game.Wait(2.4f);
+        Assert.Equal(0, reports);
+        game.Wait(0.2f);
+
+        Assert.Equal(1, reports);
+    }
+
+    [Fact]
+    public void A_chain_that_the_drill_has_moved_off_is_no_longer_timed_and_a_broken_one_lets_go_at_both_ends()
+    {
+        using var game = TestGame.InScene("Wire_02", picks: "door=1");
+        var drill = game.PlayUntil<CutChaineController>()._toolObject;
+        var chains = SceneManager.FindAll<CutChaineObject>();
+        game.WaitUntil(drill.IsActiveObject);
+
+        // Along the first chain to the crossing, and on along the second.
+        drill.BeginDrag(chains[0].Links[3].Node.Position, 0);
+        game.Wait(0.5f);
+        drill.Dragging(chains[0].Links[7].Node.Position);
+        game.Wait(0.1f);
+        drill.Dragging(chains[1].Links[12].Node.Position);
+        game.Wait(1.2f);
+        Assert.Equal([true, true], chains.Select(chain => chain.IsActiveObject()));
+
+        game.WaitUntil(() => !chains[1].IsActiveObject());
+        game.Wait(1.1f);
+        var links = chains[1].Links;
+        Assert.Equal((false, false), (links[0]._hingeJoint2D!.Enabled, links[^1]._hingeJoint2DLastElement!.Enabled));
+        Assert.True(chains[0].IsActiveObject());
+        drill.EndDrag(default);
+    }
+
+    [Fact]
     public void A_handle_turned_off_its_mark_no_longer_counts_and_the_alarm_stops()
     {
         using var game = TestGame.InScene("Wire_02", picks: "door=0");

@@ -116,6 +116,22 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_is_not_meant_to_go_home_is_not_left_held_where_it_missed()
+    {
+        var key = _bench.AddPart(new OpenLockWithKey { _canBackToDefaultPosition = false }, Home);
+        _bench.Begin();
+
+        Game.Drag(key, Nowhere);
+        Game.Wait(0.5f);
+        Assert.Equal((Nowhere, false), (key.Node.Position, key.IsInteracting()));
+
+        Game.Press(key);
+        Game.MoveTo(Home);
+        Assert.True(key.IsInteracting());
+        Game.Release();
+    }
+
+    [Fact]
     public void An_item_let_go_while_the_carousel_closes_up_goes_to_its_new_slot_and_can_be_taken_again()
     {
         var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
@@ -138,6 +154,27 @@ public sealed class CarriedPartTests : IDisposable
 
         Assert.All([0, 1, 2], slot => Assert.Equal(0, Vector2.Distance(slots[slot], items[slot + 1].Position), 0.001f));
         Assert.False(_bench.Stage.IsAnyDragObjectInteracting());
+    }
+
+    [Fact]
+    public void An_item_that_has_landed_is_not_woken_by_the_carousel_closing_up_before_it_has_been_taken_out()
+    {
+        var carousel = CarouselRack.Add(_bench.Canvas, new CarouselController());
+        for (int i = 0; i < 3; i++)
+        {
+            _bench.Stage._dragAndDropObjectsList.Add(carousel.AddItem(new SimpleDragObject(), Workbench.Picture, Workbench.Tag).Node);
+        }
+
+        var bin = _bench.AddBin(Bin);
+        carousel.SlideIn().Complete();
+        _bench.Begin();
+        Node[] items = [.. carousel.CarouselObjectsList];
+
+        Game.Drag(items[0], bin.GetDropPosition());
+        carousel.UpdateCarouselObjectsPosition(items[2]);
+        Game.Wait(0.5f);
+
+        Assert.Equal((bin.Node, false, true), (items[0].Parent, items[0].Require<SimpleDragObject>().IsActiveObject(), items[1].Require<SimpleDragObject>().IsActiveObject()));
     }
 
     [Fact]

@@ -14,8 +14,12 @@ public abstract class ACatcherObject : Component, ICatchObject
     internal Vector2 _hidePosition;
     internal bool _canCatchManyItems = true;
 
-    /// <summary>Something has been dropped here.</summary>
-    public event Action? DropAction;
+    /// <summary>Something has been dropped here. The base never raises it; a catcher that does declares its own.</summary>
+    public virtual event Action? DropAction
+    {
+        add { }
+        remove { }
+    }
 
     public bool IsActive { get; set; } = true;
 
@@ -30,11 +34,7 @@ public abstract class ACatcherObject : Component, ICatchObject
     public virtual Vector2 GetDropPosition() => (_dropPosition ?? Node).Position;
 
     /// <summary>A catcher that takes one item stops accepting here.</summary>
-    public virtual void OnDrop(Action? callback)
-    {
-        DropAction?.Invoke();
-        IsActive = _canCatchManyItems;
-    }
+    public virtual void OnDrop(Action? callback) => IsActive = _canCatchManyItems;
 
     public virtual void ShowTool(Action? onCompleteCallback = null) =>
         Node.TweenAnchoredPosition(_showPosition, SlideSeconds).OnComplete(onCompleteCallback);

@@ -10,9 +10,11 @@ public class LockCrash : ADragObject
     internal List<SpriteRenderer> _hitRendererList = [];
     internal List<Rigidbody> _rigidbody2Ds = [];
     internal List<DetailChaine> _detailChaines = [];
+
+    /// <summary>The body of the picture that shatters, if it has one of its own; its object is hidden until the break.</summary>
+    internal Rigidbody? _fractureBody;
     internal SpriteFracturer _fracturer = null!;
     internal ParticleSystem? _crackParticle;
-    internal string? _breakSound;
 
     private int _hitNumber;
 
@@ -39,10 +41,10 @@ public class LockCrash : ADragObject
 
     private void Break()
     {
-        _fracturer.Node.SetActive(true);
+        (_fractureBody?.Node ?? _fracturer.Node).SetActive(true);
+        _fractureBody?.Type = BodyType.Dynamic;
         _fracturer.Fracture();
         SetActiveObject(false);
-        AudioUtility.Play(_breakSound);
         AppliedSound?.Invoke();
         _crackParticle?.Spawn(Node.Position);
         _rigidbody2Ds.ForEach(body => body.Type = BodyType.Dynamic);

@@ -33,6 +33,15 @@ public class OpenLockWithKey : AInstalledPart
     protected override void OnReturned()
     {
         base.OnReturned();
-        Log.Info($"StartEnd{TapCount++}");
+        LogReturn();
     }
+
+    // A key that is not meant to go home is let go of where it missed: still held there, it could never be taken again.
+    protected override void OnLeftInPlace()
+    {
+        base.OnLeftInPlace();
+        LogReturn();
+    }
+
+    private void LogReturn() => Log.Info($"StartEnd{TapCount++}");
 }

@@ -83,7 +83,6 @@ internal static class ChainDoors
             _operationType = OperationType.Continue,
             _mainCollider2D = node.AddCollider(Sheet.Marker("padlock"), Sheet.Point("padlock")),
             _hitRendererList = cracks,
-            _breakSound = "lock_break",
             _rigidbody2Ds = [shackle.Add(new Rigidbody { Type = BodyType.Static })],
             _fracturer = pieces.Add(new SpriteFracturer()),
             _crackParticle = Effects.Debris(node, color: Brass),

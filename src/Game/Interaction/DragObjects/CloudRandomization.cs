@@ -1,7 +1,7 @@
 namespace VORN.Helpers;
 
 /// <summary>Lets a scene's builder give the dust clouds below this node each their own turn and size.</summary>
-public class VacuumCloudRandomizer : Component
+public class CloudRandomization : Component
 {
     internal float _scaleFrom = 1;
     internal float _scaleTo = 1;
