@@ -1,3 +1,5 @@
+using VORN.Helpers.Input;
+
 namespace Brumo.Scenes;
 
 /// <summary>Makes every scene and object template of the game known to the running engine.</summary>
@@ -5,6 +7,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        CustomPointerInputComposite.Register();
         SortingLayers.Define(Layers.BackToFront);
         StartupScenes.Register();
         DevToolsContent.Register();

@@ -156,6 +156,7 @@ public sealed class CarriedPartTests : IDisposable
         Assert.False(_bench.Stage.IsAnyDragObjectInteracting());
     }
 
+    /// <summary>Pliers that stay in the hand keep such a piece instead: see <see cref="PliersTests"/>.</summary>
     [Fact]
     public void An_item_that_has_landed_is_not_woken_by_the_carousel_closing_up_before_it_has_been_taken_out()
     {
@@ -181,6 +182,7 @@ public sealed class CarriedPartTests : IDisposable
     public void Pliers_let_go_in_the_middle_of_a_take_deliver_the_piece_and_can_be_picked_up_again()
     {
         var pliers = RepairTools.Pliers(_bench.Canvas);
+        pliers._canKeepObjectInHand = false;
         _bench.Stage.ToolInUse = pliers;
         var bin = _bench.AddBin(new Vector2(-6, -3));
         foreach (var place in new[] { Home, Nowhere })

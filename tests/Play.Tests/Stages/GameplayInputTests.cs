@@ -23,16 +23,19 @@ public sealed class GameplayInputTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    /// <summary>An empty path presses and lifts inside one frame. The window's scaling blurs a path of exactly five pixels.</summary>
+    /// <summary>
+    /// An empty path presses and lifts inside one frame. The window's scaling blurs a path of exactly five pixels. A finger's tap is
+    /// where it went down, and the mouse's where the mouse is as the tap performs: "tap" stands for either.
+    /// </summary>
     [Theory]
-    [InlineData(false, new float[0], new[] { "tap 500" })]
-    [InlineData(true, new float[0], new[] { "tap 500" })]
-    [InlineData(false, new[] { 503, 504.5f }, new[] { "tap 500" })]
-    [InlineData(true, new[] { 503, 504.5f }, new[] { "tap 500" })]
-    [InlineData(false, new[] { 503, 505.5f }, new[] { "begin 500", "tap 500", "end 506" })]
-    [InlineData(true, new[] { 503, 505.5f }, new[] { "begin 500", "tap 500", "end 506" })]
-    [InlineData(false, new float[] { 503, 500, 503 }, new[] { "begin 500", "tap 500", "end 503" })]
-    [InlineData(true, new float[] { 503, 500, 503 }, new[] { "begin 500", "tap 500", "end 503" })]
+    [InlineData(false, new float[0], new[] { "tap" })]
+    [InlineData(true, new float[0], new[] { "tap" })]
+    [InlineData(false, new[] { 503, 504.5f }, new[] { "tap" })]
+    [InlineData(true, new[] { 503, 504.5f }, new[] { "tap" })]
+    [InlineData(false, new[] { 503, 505.5f }, new[] { "begin 500", "tap", "end 506" })]
+    [InlineData(true, new[] { 503, 505.5f }, new[] { "begin 500", "tap", "end 506" })]
+    [InlineData(false, new float[] { 503, 500, 503 }, new[] { "begin 500", "tap", "end 503" })]
+    [InlineData(true, new float[] { 503, 500, 503 }, new[] { "begin 500", "tap", "end 503" })]
     public void A_press_is_a_drag_once_its_path_is_longer_than_five_pixels(bool isTouch, float[] path, string[] expected)
     {
         var pointer = Pointer(isTouch);
@@ -48,22 +51,37 @@ public sealed class GameplayInputTests : IDisposable
         pointer.Lift(at);
         _game.Run.Step();
 
-        Assert.Equal(expected, _events);
+        string tap = $"tap {(isTouch ? Start : at).X:F0}";
+        Assert.Equal(expected.Select(each => each == "tap" ? tap : each), _events);
     }
 
+    /// <summary>A tap is released within 0.2 s; a press that lasts longer taps only once it has been held for 0.4 s.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_long_press_taps_once_while_it_is_still_held(bool isTouch)
+    [InlineData(false, 0.15f, true)]
+    [InlineData(true, 0.15f, true)]
+    [InlineData(false, 0.3f, false)]
+    [InlineData(true, 0.3f, false)]
+    public void Only_a_quick_press_taps_as_it_lifts(bool isTouch, float seconds, bool taps)
     {
         var pointer = Pointer(isTouch);
         pointer.Press(Start);
-        _game.Wait(1);
-        Assert.Equal(["tap 500"], _events);
-
+        _game.Wait(seconds);
         pointer.Lift(Start);
-        _game.Wait(0.1f);
-        Assert.Single(_events);
+        _game.Wait(0.5f);
+
+        Assert.Equal(taps ? ["tap 500"] : [], _events);
+    }
+
+    [Fact]
+    public void The_mouse_taps_where_it_is_when_the_hold_performs()
+    {
+        var pointer = Pointer(isTouch: false);
+        pointer.Press(Start);
+        _game.Run.Step();
+        pointer.Move(Start.WithX(502));
+        _game.Wait(0.5f);
+
+        Assert.Equal(["tap 502"], _events);
     }
 
     [Theory]
@@ -85,7 +103,7 @@ public sealed class GameplayInputTests : IDisposable
         second.Lift(Start.WithX(1100));
         _game.Run.Step();
 
-        Assert.Equal(["begin 500", "tap 500", "end 600"], _events);
+        Assert.Equal(["begin 500", firstIsTouch ? "tap 500" : "tap 600", "end 600"], _events);
     }
 
     [Theory]

@@ -15,6 +15,7 @@ public class MechanicInputController : Singleton<MechanicInputController>
     private PointerAction _userPointerAction;
     private CustomPointerInput _inputContinue;
     private CustomPointerInput _inputBegin;
+    private Vector2 _pointerTapPosition;
 
     public event Action<Vector2>? PointerTap;
 
@@ -30,25 +31,52 @@ public class MechanicInputController : Singleton<MechanicInputController>
 
     public void EnableActions()
     {
-        if (_mechanicInputActionModule is null)
+        if (_mechanicInputActionModule is not null)
         {
-            _mechanicInputActionModule = new MechanicInputActionModule(GameEngine.Current.Input);
-            _mechanicInputActionModule.PointerDrag += OnPointerUpdate;
-            _mechanicInputActionModule.PointerDragCanceled += OnPointerCancel;
-            _mechanicInputActionModule.Tap += OnTap;
+            return;
         }
+
+        _mechanicInputActionModule = new MechanicInputActionModule(GameEngine.Current.Input);
+        _mechanicInputActionModule.Disable();
+        _mechanicInputActionModule.UI.Enable();
+        _mechanicInputActionModule.Gameplay.Enable();
+        var gameplay = _mechanicInputActionModule.Gameplay;
+        gameplay.PointerDrag.performed += OnPointerUpdate;
+        gameplay.PointerDrag.canceled += OnPointerCancel;
+        gameplay.Tap.performed += OnTap;
+        gameplay.TapPosition.performed += OnTapPosition;
     }
 
     public void DisableActions()
     {
-        DisableGameplayInput();
-        _mechanicInputActionModule?.Dispose();
+        if (_mechanicInputActionModule is not { } module)
+        {
+            return;
+        }
+
+        module.Gameplay.Disable();
+        module.UI.Disable();
+        module.Disable();
+        module.Gameplay.PointerDrag.performed -= OnPointerUpdate;
+        module.Gameplay.PointerDrag.canceled -= OnPointerCancel;
+        module.Gameplay.Tap.performed -= OnTap;
+        module.Gameplay.TapPosition.performed -= OnTapPosition;
+        module.Dispose();
         _mechanicInputActionModule = null;
     }
 
-    public void EnableGameplayInput() => _mechanicInputActionModule?.Enabled = true;
+    /// <summary>Switching it off cancels a running press.</summary>
+    public void EnableGameplayInput() => _mechanicInputActionModule?.Gameplay.Enable();
 
-    public void DisableGameplayInput() => _mechanicInputActionModule?.Enabled = false;
+    public void DisableGameplayInput() => _mechanicInputActionModule?.Gameplay.Disable();
+
+    public void EnableUiInput() => _mechanicInputActionModule?.UI.Enable();
+
+    public void DisableUiInput() => _mechanicInputActionModule?.UI.Disable();
+
+    public void EnableInput() => _mechanicInputActionModule?.Enable();
+
+    public void DisableInput() => _mechanicInputActionModule?.Disable();
 
     protected override void OnCreate()
     {
@@ -58,12 +86,16 @@ public class MechanicInputController : Singleton<MechanicInputController>
 
     protected override void OnDestroy() => DisableActions();
 
-    private void OnPointerUpdate(CustomPointerInput input)
+    private void OnPointerUpdate(ActionContext context)
     {
+        var input = context.ReadValue<CustomPointerInput>();
         _inputContinue = input;
         if (!input.Contact)
         {
-            EndPress(_userPointerAction == PointerAction.Drag ? PointerDragEnd : null);
+            if (_isPointerPressed)
+            {
+                EndPress(_userPointerAction == PointerAction.Drag ? PointerDragEnd : null, input);
+            }
         }
         else if (!_isPointerPressed)
         {
@@ -90,16 +122,33 @@ public class MechanicInputController : Singleton<MechanicInputController>
         }
     }
 
-    private void OnPointerCancel() => EndPress(_isPointerPressed ? PointerCanceled : null);
+    private void OnPointerCancel(ActionContext context)
+    {
+        if (_isPointerPressed)
+        {
+            EndPress(PointerCanceled, _inputContinue);
+        }
+    }
 
-    private void OnTap() => PointerTap?.Invoke(_mechanicInputActionModule!.TapPosition);
+    private void OnTap(ActionContext context)
+    {
+        PointerTap?.Invoke(_pointerTapPosition);
+        if (_userPointerAction != PointerAction.Drag && context.interaction == GameAction.TapInteraction)
+        {
+            EndPress(announce: null, _inputContinue);
+        }
+    }
+
+    private void OnTapPosition(ActionContext context) => _pointerTapPosition = context.ReadValue<Vector2>();
 
     // The state is reset first, so that a subscriber that fails cannot leave a press stuck.
-    private void EndPress(Action<CustomPointerInput>? announce)
+    private void EndPress(Action<CustomPointerInput>? announce, CustomPointerInput input)
     {
         _isPointerPressed = false;
         _dragDistance = 0;
         _userPointerAction = PointerAction.None;
-        announce?.Invoke(_inputContinue);
+        _inputContinue = default;
+        _inputBegin = default;
+        announce?.Invoke(input);
     }
 }

@@ -30,6 +30,7 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
     private protected bool _isUseToolAnimation;
     private protected Vector2 _defaultToolLocalPosition;
 
+    private Sequence? _delaySequence;
     private Sequence? _scaleSequence;
     private Vector2 _toolDefaultLocalScale = Vector2.One;
     private bool _isToolInHand = true;
@@ -95,14 +96,17 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
     /// <summary>Starts the pulse that invites the child, after <paramref name="startDelay"/> seconds.</summary>
     public void ActivateHelp(float startDelay)
     {
-        _scaleSequence?.Kill();
-        _scaleSequence = new Sequence(this).SetDelay(startDelay).SetLoops(Tween.Endless).AppendInterval(PulsePause);
-        _scaleSequence.AppendPulses(_root, _toolDefaultLocalScale);
+        StopHelp();
+        _delaySequence = new Sequence(this).AppendInterval(startDelay).OnComplete(() =>
+        {
+            _scaleSequence = new Sequence(this).SetLoops(Tween.Endless).AppendInterval(PulsePause);
+            _scaleSequence.AppendPulses(_root, _toolDefaultLocalScale);
+        });
     }
 
     public void DeactivateHelp()
     {
-        _scaleSequence?.Kill();
+        StopHelp();
         _root.LocalScale = _toolDefaultLocalScale;
     }
 
@@ -134,6 +138,12 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
         }
 
         _isToolInHand = false;
+    }
+
+    private void StopHelp()
+    {
+        _delaySequence?.Kill();
+        _scaleSequence?.Kill();
     }
 
     protected void StopSnapingToFingerAnimation()

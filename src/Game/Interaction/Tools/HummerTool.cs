@@ -19,8 +19,10 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
 
     private readonly List<string> _usedSfxNames = [];
     private Node? _colliderTransform;
+    private IDropObject? _dropObjectInterface;
     private Vector2 _defaultSkeletonPosition;
     private Tween? _sequence;
+    private Vector2 _nextParticlePosition;
 
     /// <summary>A blow has landed.</summary>
     public event Action? HummerHited;
@@ -48,21 +50,19 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
         _holdCollider2D.Enabled = false;
     }
 
-    public void OnCollisionEnter(Collision collision)
+    /// <summary>Has nothing to stop: the effect of a blow plays out by itself.</summary>
+    public void StopToolParticleFinaly()
     {
-        if (CanStrike(collision.Node))
-        {
-            _colliderTransform = collision.Node;
-        }
     }
+
+    public void OnCollisionEnter(Collision collision) => TakeAim(collision.Node);
 
     public void OnCollisionStay(Collision collision)
     {
         // A contact that began during a blow has not been chosen yet, so every contact is looked at again here.
-        if (CanStrike(collision.Node))
+        if (TakeAim(collision.Node))
         {
-            _colliderTransform = collision.Node;
-            Swing(_colliderTransform);
+            Swing(collision.Node);
         }
     }
 
@@ -73,11 +73,20 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
         PlayIdle();
     }
 
-    private bool CanStrike(Node node) =>
-        _isInteracted && !_isUseToolAnimation && node.IsToolTarget(OperationType.Continue, out _) && _stageController.Owns(node);
+    private bool TakeAim(Node node)
+    {
+        if (!_isInteracted || _isUseToolAnimation || !node.IsToolTarget(OperationType.Continue, out var target) || !_stageController.Owns(node))
+        {
+            return false;
+        }
+
+        (_colliderTransform, _dropObjectInterface) = (node, target);
+        return true;
+    }
 
     private void Swing(Node target)
     {
+        _nextParticlePosition = target.Position;
         _isUseToolAnimation = true;
         MoveSkeleton(_hitSkeletonPosition, WindUpSeconds);
         _skeletonAnimation.SetAnimation(0, "Hit", loop: true).Completed += _ => Strike(target);
@@ -86,8 +95,8 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
     private void Strike(Node target)
     {
         AudioUtility.Play(NextHitSound());
-        _toolParticle?.Spawn(target.Position);
-        target.Require<IDropObject>().ReleaseItem(target);
+        (_dropObjectInterface ?? target.Require<IDropObject>()).ReleaseItem(target);
+        _toolParticle?.Spawn(_nextParticlePosition);
         _isUseToolAnimation = false;
         MoveSkeleton(_defaultSkeletonPosition, RecoverSeconds);
         PlayIdle();

@@ -1,6 +1,9 @@
 namespace VORN.Helpers;
 
-/// <summary>The pliers. They grip one piece at a time, and let it fly to its bin when the finger lifts.</summary>
+/// <summary>
+/// The pliers. They grip one piece at a time, and let it fly to its bin when the finger lifts. Pliers that may stay in the hand keep
+/// a piece that they closed on after the finger had lifted, until the end of the next drag.
+/// </summary>
 public class PliersTool : AHandTool, ICollisionEnterHandler
 {
     private const float GripScale = 1.2f;
@@ -11,12 +14,14 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
 
     internal int _holdObjectHighestSortOrder = 90;
 
+    private Node? _holdObject;
+    private Sequence? _holdAnimSequence;
     private IDropObject? _dropObjectInterface;
 
     /// <summary>The pliers have closed on a piece.</summary>
     public event Action? StartTakeItem;
 
-    public bool IsHolding => _dropObjectInterface is not null;
+    public bool IsHolding => _holdObject is not null;
 
     public override bool IsKeepInHand() => IsHolding && _canKeepObjectInHand;
 
@@ -27,7 +32,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
         if (_isInteracted && !IsHolding && collision.Node.IsToolTarget(OperationType.Hold, out var piece))
         {
             _holdCollider2D.Enabled = false;
-            _dropObjectInterface = piece;
+            (_holdObject, _dropObjectInterface) = (collision.Node, piece);
             piece.UpdateSortOrder(_holdObjectHighestSortOrder);
             piece.ToolApplied += OnPieceDelivered;
             Take(collision.Node);
@@ -36,6 +41,11 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
 
     protected override void PutDown()
     {
+        if (IsHolding)
+        {
+            _holdAnimSequence?.Kill();
+        }
+
         LetGo()?.ReleaseItem(null);
         base.PutDown();
     }
@@ -45,7 +55,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
         AudioUtility.PlayAny(TakeSounds);
         StopSnapingToFingerAnimation();
         _isUseToolAnimation = true;
-        new Sequence(this)
+        _holdAnimSequence = new Sequence(this)
             .Append(_root.TweenScale(GripScale, OpenSeconds))
             .Append(_root.TweenScale(1, CloseSeconds))
             .Insert(0, _root.TweenPosition(piece.Position, OpenSeconds + CloseSeconds))
@@ -59,7 +69,9 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
         piece.SetParent(_root);
         piece.Position = _root.Position;
         _root.LocalPosition = _defaultToolLocalPosition;
-        if (!_isInteracted)
+
+        // Pliers that the stage no longer holds would otherwise lie there for good, closed on the piece and out of reach.
+        if (!_isInteracted && !IsKeepInHand())
         {
             PutDown();
         }
@@ -75,7 +87,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
     {
         var piece = _dropObjectInterface;
         piece?.ToolApplied -= OnPieceDelivered;
-        _dropObjectInterface = null;
+        (_holdObject, _dropObjectInterface) = (null, null);
         return piece;
     }
 }

@@ -1,0 +1,33 @@
+namespace Brumo.Play.Tests;
+
+public sealed class XRayToolTests
+{
+    /// <summary>The scanner can follow one finger's raw events itself; losing the focus gives that finger up, as its end will not come.</summary>
+    [Fact]
+    public void A_directly_followed_touch_scans_until_it_lifts_or_the_focus_is_lost()
+    {
+        using var game = TestGame.InLevel(VehicleType.Tractor);
+        var stage = game.PlayUntil<XRayLevelController>();
+        var scanner = stage._xRayTool;
+        game.WaitUntil(scanner.IsActiveObject);
+        var at = Camera.Main.WorldToScreen(scanner.Node.Position);
+
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Down, at));
+        Assert.True(scanner.IsInteracting());
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Up, at));
+        Assert.False(scanner.IsInteracting());
+
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Down, at));
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Move, at + new Vector2(200, 0)));
+        game.Run.Engine.SetFocus(false);
+        Assert.False(scanner.IsInteracting());
+        Assert.True(scanner._mainCollider2D.Enabled);
+        Assert.False(scanner._triggerCollider2D.Enabled);
+        game.Run.Engine.SetFocus(true);
+
+        // The lost touch's end means nothing any more, and the next touch begins afresh.
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Up, at));
+        scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Down, at));
+        Assert.True(scanner.IsInteracting());
+    }
+}
