@@ -2,7 +2,7 @@ using static VORN.Helpers.Constants.Scenes;
 
 namespace Brumo.Scenes;
 
-/// <summary>The repairs of a machine's bodywork: which part each scene shows, and in which colours it comes out.</summary>
+/// <summary>The repairs of a machine's bodywork: which part each scene shows. It comes out in the mended vehicle's colours.</summary>
 internal static class BodyRepairs
 {
     private const float BarBelowTop = 110;
@@ -11,15 +11,15 @@ internal static class BodyRepairs
 
     public static void Register()
     {
-        SceneManager.Register(WELDING_01, () => WeldingScene.Build(new BodyPart("welding/bonnet", "red", "yellow")));
-        SceneManager.Register(WELDING_02, () => WeldingScene.Build(new BodyPart("welding/bucket", "yellow", "blue")));
-        SceneManager.Register(WELDING_03, () => WeldingScene.Build(new BodyPart("welding/tank", "green", "cream")));
-        SceneManager.Register(WELDING_04, () => WeldingScene.Build(new BodyPart("welding/hopper", "purple", "yellow")));
-        SceneManager.Register(WELDING_05, () => WeldingScene.Build(new BodyPart("welding/boom", "blue", "yellow")));
-        SceneManager.Register(ALIGNMENT_01, () => AlignmentScene.Build(new BodyPart("alignment/tipper", "red", "yellow")));
-        SceneManager.Register(ALIGNMENT_02, () => AlignmentScene.Build(new BodyPart("alignment/engine-cover", "orange", "cream")));
-        SceneManager.Register(ALIGNMENT_03, () => AlignmentScene.Build(new BodyPart("alignment/door", "blue", "yellow")));
-        SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(new BodyPart("alignment/side-guard", "green", "yellow")));
+        SceneManager.Register(WELDING_01, () => WeldingScene.Build(BodyPart.InOwnColors("welding/bonnet")));
+        SceneManager.Register(WELDING_02, () => WeldingScene.Build(BodyPart.InOwnColors("welding/bucket")));
+        SceneManager.Register(WELDING_03, () => WeldingScene.Build(BodyPart.InOwnColors("welding/tank")));
+        SceneManager.Register(WELDING_04, () => WeldingScene.Build(BodyPart.InOwnColors("welding/hopper")));
+        SceneManager.Register(WELDING_05, () => WeldingScene.Build(BodyPart.InOwnColors("welding/boom")));
+        SceneManager.Register(ALIGNMENT_01, () => AlignmentScene.Build(BodyPart.InOwnColors("alignment/tipper")));
+        SceneManager.Register(ALIGNMENT_02, () => AlignmentScene.Build(BodyPart.InOwnColors("alignment/engine-cover")));
+        SceneManager.Register(ALIGNMENT_03, () => AlignmentScene.Build(BodyPart.InOwnColors("alignment/door")));
+        SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(BodyPart.InOwnColors("alignment/side-guard")));
         SceneManager.Register(WeldingSequenceScene.Name, WeldingSequenceScene.Build);
         TrashPuzzleScene.Register();
         AssemblyPuzzleScene.Register();
