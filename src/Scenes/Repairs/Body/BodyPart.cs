@@ -12,11 +12,21 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     /// <summary>What gets stuck in a body and goes to the bin.</summary>
     public static ArtSheet Junk => Art.Load("repairs/body/junk");
 
-    /// <summary>The part in the paint and trim of the vehicle that is being mended.</summary>
-    public static BodyPart InOwnColors(string drawing)
+    /// <summary>
+    /// The part that <paramref name="scene"/> mends on the current vehicle, in that vehicle's paint and trim. It is the drawing named
+    /// after the vehicle's piece, such as "alignment/ball" for a ball, where the folder of <paramref name="usual"/> has one; else that.
+    /// </summary>
+    public static BodyPart Mended(string scene, string usual)
     {
         var (paint, trim) = OwnColors.Current;
-        return new BodyPart(drawing, paint, trim);
+        var own = $"{usual[..usual.LastIndexOf('/')]}/{PieceMendedIn(scene)}";
+        return new BodyPart(AssetFiles.Exists($"repairs/{own}.svg") ? own : usual, paint, trim);
+    }
+
+    private static string? PieceMendedIn(string scene)
+    {
+        var type = MashinesSave.CurrentVehicleType;
+        return Vehicle.Exists(type) ? Vehicle.Load(type).Repairs.FirstOrDefault(repair => repair.Scene == scene)?.Piece.Name : null;
     }
 
     public ArtSheet Sheet => Art.Load("repairs/" + Drawing);
