@@ -53,10 +53,21 @@ internal static class ToolMount
     /// <summary>Adds Brumo's paw, closed round the marker "grip" of the tool's drawing, or else round the holder's origin.</summary>
     public static Node AddPaw(Node holder, ArtSheet? tool = null)
     {
-        var sheet = Art.Load("repairs/tools/paw");
         var paw = holder.AddChild("Paw", (tool?.FindMarker("grip")?.Center ?? Vector2.Zero) / holder.PixelsPerUnit);
-        paw.AddSprite(sheet["arm"], StageOrder.Paw);
-        paw.AddSprite(sheet["fingers"], StageOrder.Fingers);
+        AddPawPictures(paw, "arm");
         return paw;
+    }
+
+    /// <summary>
+    /// Adds Brumo's paw round <paramref name="grip"/> of the holder, in art pixels, with an arm long enough to reach up from below the
+    /// screen to anywhere on it. Returns its pictures, the arm first.
+    /// </summary>
+    public static SpriteRenderer[] AddReachingPaw(Node holder, Vector2 grip) =>
+        AddPawPictures(holder.AddChild("Paw", grip / holder.PixelsPerUnit), "reach");
+
+    private static SpriteRenderer[] AddPawPictures(Node paw, string arm)
+    {
+        var sheet = Art.Load("repairs/tools/paw");
+        return [paw.AddSprite(sheet[arm], StageOrder.Paw), paw.AddSprite(sheet["fingers"], StageOrder.Fingers)];
     }
 }

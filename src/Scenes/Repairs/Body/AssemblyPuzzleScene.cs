@@ -48,7 +48,7 @@ internal static class AssemblyPuzzleScene
     {
         var shape = marker.Name[HolePrefix.Length..];
         var place = places.AddChild(Boom.Sheet, marker.Name);
-        place.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+        place.AddSprite(BodyPart.PatchShapes[shape + ".hole"], BodyOrder.Damage);
         return (place, shape);
     }
 }

@@ -7,14 +7,34 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     public static ArtSheet Damage => Art.Load("repairs/body/damage");
 
     /// <summary>The shapes of hole that a body can have, each drawn as a hole, a place, a patch, a seam and a weld.</summary>
-    public static ArtSheet Patches => Art.Load("repairs/body/patches");
+    public static ArtSheet PatchShapes => Art.Load("repairs/body/patches");
 
     /// <summary>What gets stuck in a body and goes to the bin.</summary>
     public static ArtSheet Junk => Art.Load("repairs/body/junk");
 
+    /// <summary>
+    /// The part that <paramref name="scene"/> mends on the current vehicle, in that vehicle's paint and trim. It is the drawing named
+    /// after the vehicle's piece, such as "alignment/ball" for a ball, where the folder of <paramref name="usual"/> has one; else that.
+    /// </summary>
+    public static BodyPart Mended(string scene, string usual)
+    {
+        var (paint, trim) = OwnColors.Current;
+        var own = $"{usual[..usual.LastIndexOf('/')]}/{PieceMendedIn(scene)}";
+        return new BodyPart(AssetFiles.Exists($"repairs/{own}.svg") ? own : usual, paint, trim);
+    }
+
+    private static string? PieceMendedIn(string scene)
+    {
+        var type = MashinesSave.CurrentVehicleType;
+        return Vehicle.Exists(type) ? Vehicle.Load(type).Repairs.FirstOrDefault(repair => repair.Scene == scene)?.Piece.Name : null;
+    }
+
     public ArtSheet Sheet => Art.Load("repairs/" + Drawing);
 
     public ArtSheet Painted => Sheet.Recolor("paint", Paint).Recolor("trim", Trim);
+
+    /// <summary>The holes and their patches, which are plates of the part's own paint.</summary>
+    public ArtSheet Patches => PatchShapes.Recolor("paint", Paint).Recolor("trim", Trim);
 
     /// <summary>The part with its paint and trim both swapped for one material, such as rust.</summary>
     public ArtSheet MadeOf(string material) => Sheet.Recolor("paint", material).Recolor("trim", material);

@@ -2,7 +2,10 @@ using static VORN.Helpers.Constants.Scenes;
 
 namespace Brumo.Scenes;
 
-/// <summary>The repairs of a machine's bodywork: which part each scene shows, and in which colours it comes out.</summary>
+/// <summary>
+/// The repairs of a machine's bodywork: which part each scene shows, unless the vehicle has a drawing of its own for it. It comes out
+/// in the mended vehicle's colours.
+/// </summary>
 internal static class BodyRepairs
 {
     private const float BarBelowTop = 110;
@@ -11,21 +14,24 @@ internal static class BodyRepairs
 
     public static void Register()
     {
-        SceneManager.Register(WELDING_01, () => WeldingScene.Build(new BodyPart("welding/bonnet", "red", "yellow")));
-        SceneManager.Register(WELDING_02, () => WeldingScene.Build(new BodyPart("welding/bucket", "yellow", "blue")));
-        SceneManager.Register(WELDING_03, () => WeldingScene.Build(new BodyPart("welding/tank", "green", "cream")));
-        SceneManager.Register(WELDING_04, () => WeldingScene.Build(new BodyPart("welding/hopper", "purple", "yellow")));
-        SceneManager.Register(WELDING_05, () => WeldingScene.Build(new BodyPart("welding/boom", "blue", "yellow")));
-        SceneManager.Register(ALIGNMENT_01, () => AlignmentScene.Build(new BodyPart("alignment/tipper", "red", "yellow")));
-        SceneManager.Register(ALIGNMENT_02, () => AlignmentScene.Build(new BodyPart("alignment/engine-cover", "orange", "cream")));
-        SceneManager.Register(ALIGNMENT_03, () => AlignmentScene.Build(new BodyPart("alignment/door", "blue", "yellow")));
-        SceneManager.Register(ALIGNMENT_04, () => AlignmentScene.Build(new BodyPart("alignment/side-guard", "green", "yellow")));
+        Register(WELDING_01, "welding/bonnet", WeldingScene.Build);
+        Register(WELDING_02, "welding/bucket", WeldingScene.Build);
+        Register(WELDING_03, "welding/tank", WeldingScene.Build);
+        Register(WELDING_04, "welding/hopper", WeldingScene.Build);
+        Register(WELDING_05, "welding/boom", WeldingScene.Build);
+        Register(ALIGNMENT_01, "alignment/tipper", AlignmentScene.Build);
+        Register(ALIGNMENT_02, "alignment/engine-cover", AlignmentScene.Build);
+        Register(ALIGNMENT_03, "alignment/door", AlignmentScene.Build);
+        Register(ALIGNMENT_04, "alignment/side-guard", AlignmentScene.Build);
         SceneManager.Register(WeldingSequenceScene.Name, WeldingSequenceScene.Build);
         TrashPuzzleScene.Register();
         AssemblyPuzzleScene.Register();
         SceneManager.Register(StraighteningScene.Name, StraighteningScene.Build);
         Templates.Register(MechanicProgress.TemplateKey, BuildProgressBar);
     }
+
+    private static void Register(string scene, string usualPart, Action<BodyPart> build) =>
+        SceneManager.Register(scene, () => build(BodyPart.Mended(scene, usualPart)));
 
     private static Node BuildProgressBar(Node? parent)
     {

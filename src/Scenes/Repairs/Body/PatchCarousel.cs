@@ -37,7 +37,7 @@ internal static class PatchCarousel
     /// <summary>Adds the place where the patch of <paramref name="shape"/> drops.</summary>
     public static Node AddPlace(Node parent, string shape)
     {
-        var zone = parent.AddSprite(BodyPart.Patches[shape + ".place"], BodyOrder.Patch);
+        var zone = parent.AddSprite(BodyPart.PatchShapes[shape + ".place"], BodyOrder.Patch);
         zone.Node.AddCollider(zone.Sprite!);
         zone.Node.Add(new DropPosition { _correspondingTag = shape });
         return zone.Node;
@@ -46,7 +46,7 @@ internal static class PatchCarousel
     /// <summary>Adds the patch of <paramref name="shape"/> to the slots, to be dragged to its place.</summary>
     public static Node AddPatch(Node slots, string shape)
     {
-        var picture = slots.AddSprite(BodyPart.Patches[shape + ".patch"], StageOrder.CarouselItem);
+        var picture = slots.AddSprite(BodyPart.PatchShapes[shape + ".patch"], StageOrder.CarouselItem);
         picture.Node.LocalScale = new Vector2(PatchScale);
         picture.Node.Add(new InseartableComponent
         {

@@ -68,7 +68,7 @@ internal static class TrashPuzzleScene
     private static RemovableComponent AddTrash(Node hole, string thing)
     {
         var shape = hole.Name[HolePrefix.Length..];
-        hole.AddSprite(BodyPart.Patches[shape + ".hole"], BodyOrder.Damage);
+        hole.AddSprite(BodyPart.PatchShapes[shape + ".hole"], BodyOrder.Damage);
         var picture = hole.AddSprite(BodyPart.Junk[thing], BodyOrder.Junk);
         var collider = picture.Node.AddCollider(picture.Sprite!);
         collider.IsTrigger = true;

@@ -25,7 +25,7 @@ internal sealed class WeldingScene
         _bare = World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
         var markers = part.Sheet.Markers(HolePrefix);
         _holes = [.. markers.Select(hole => (hole.Name[HolePrefix.Length..], World.AddChild(part.Sheet, hole.Name)))];
-        _holes.ForEach(hole => hole.Place.AddSprite(BodyPart.Patches[hole.Shape + ".hole"], BodyOrder.Damage));
+        _holes.ForEach(hole => hole.Place.AddSprite(_part.Patches[hole.Shape + ".hole"], BodyOrder.Damage));
     }
 
     private Node World => _scene.World;
@@ -45,7 +45,7 @@ internal sealed class WeldingScene
             AddPatchCarousel();
         }
 
-        var seams = _holes.Select(hole => (BodyPart.Patches.Marker(hole.Shape + ".seam"), hole.Place));
+        var seams = _holes.Select(hole => (BodyPart.PatchShapes.Marker(hole.Shape + ".seam"), hole.Place));
         WeldingStage.Add(_scene, nameof(WeldingWeldingVoiceStage), seams);
         AddPainting();
     }
@@ -84,13 +84,16 @@ internal sealed class WeldingScene
     private void AddPatchInHand(string shape, Node place)
     {
         var hand = _scene.Canvas.AddWorldSpace("Hand").AnchorTo(new Vector2(0.5f, 0), HandPosition);
-        ToolMount.AddPaw(hand);
         var held = hand.AddChild("Patch", PatchInHand / hand.PixelsPerUnit);
-        var picture = held.ShowSprite(BodyPart.Patches[shape + ".patch"], StageOrder.Tool);
+        var picture = held.ShowSprite(_part.Patches[shape + ".patch"], StageOrder.Tool);
+
+        // The paw goes with the patch wherever it is carried, and lets go of it in its hole.
+        var paw = ToolMount.AddReachingPaw(held, -PatchInHand);
         var patch = picture.Node.Add(new AssembleDragObject
         {
             _spriteRenderer = picture,
-            _allSpriteRenderers = [picture],
+            _allSpriteRenderers = [picture, .. paw],
+            _hideSprites = [.. paw],
             _mainCollider2D = picture.Node.AddCollider(picture.Sprite!),
             _dropToObjectTag = shape,
             _holdObjectHighestSortOrder = StageOrder.Tool,
@@ -116,7 +119,7 @@ internal sealed class WeldingScene
         });
         foreach (var (shape, place) in _holes)
         {
-            var patch = stage._carouselController.AddItem(new AssembleSpineDragObject(), BodyPart.Patches[shape + ".patch"], shape);
+            var patch = stage._carouselController.AddItem(new AssembleSpineDragObject(), _part.Patches[shape + ".patch"], shape);
             AddCatcher(stage._silouette!, shape, place, patch);
             stage._dragAndDropObjectsList.Add(patch.Node);
         }
@@ -157,7 +160,7 @@ internal sealed class WeldingScene
     }
 
     /// <summary>The place of one patch. It keeps the patch, and shows its own dashed outline until that has landed.</summary>
-    private static DropSilhouetteCatcher AddCatcher(Node outlines, string shape, Node place, AInstalledPart patch)
+    private DropSilhouetteCatcher AddCatcher(Node outlines, string shape, Node place, AInstalledPart patch)
     {
         patch._activeOnApply = true;
         patch._applyObjectHighestSortOrder = BodyOrder.Patch;
@@ -167,8 +170,8 @@ internal sealed class WeldingScene
         {
             _catcherName = shape,
             _canCatchManyItems = false,
-            _dropPosition = node.AddChild("Drop", BodyPart.Patches[shape + ".patch"].Pivot / node.PixelsPerUnit),
-            _hideSpriteRenderers = [node.AddSprite(BodyPart.Patches[shape + ".place"], BodyOrder.Damage + 1)],
+            _dropPosition = node.AddChild("Drop", _part.Patches[shape + ".patch"].Pivot / node.PixelsPerUnit),
+            _hideSpriteRenderers = [node.AddSprite(_part.Patches[shape + ".place"], BodyOrder.Damage + 1)],
         });
     }
 }

@@ -15,10 +15,10 @@ internal static class WeldingSequenceScene
         var scene = part.CreateScene();
         var hole = scene.World.AddChild(part.Sheet, "hole." + Shape);
         scene.World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
-        hole.AddSprite(BodyPart.Patches[Shape + ".hole"], BodyOrder.Damage);
+        hole.AddSprite(BodyPart.PatchShapes[Shape + ".hole"], BodyOrder.Damage);
 
         var rust = Waiting(scene.World.AddErasable(part.MadeOf("rust")["rusty"], BodyOrder.Rust, tool: null));
-        var seam = Waiting(hole.AddPaintable(BodyPart.Patches[Shape + ".weld"], BodyOrder.Beads, tool: null));
+        var seam = Waiting(hole.AddPaintable(BodyPart.PatchShapes[Shape + ".weld"], BodyOrder.Beads, tool: null));
         var coat = Waiting(scene.World.AddPaintable(part.Painted["panel"], BodyOrder.Paint, tool: null));
         var fillable = AddFillable(scene, hole);
         var surface = scene.World.Add(new WeldableSurfaseController

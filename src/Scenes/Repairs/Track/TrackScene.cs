@@ -49,7 +49,8 @@ internal sealed class TrackScene
         SceneManager.Register(FixedTrackScene.Name, FixedTrackScene.Build);
     }
 
-    public static ArtSheet Sheet(string drawing) => Art.Load("repairs/track/" + drawing);
+    /// <summary>A track, and the machine above it in the colours of the one that is being mended.</summary>
+    public static ArtSheet Sheet(string drawing) => Art.Load("repairs/track/" + drawing).InOwnColors();
 
     // Stages start in the order in which they are added, and the second needs the first one's choice of track.
     private static void Build()
