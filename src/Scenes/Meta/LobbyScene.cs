@@ -4,8 +4,8 @@ namespace Brumo.Scenes;
 internal static class LobbyScene
 {
     private const string TileKey = "VehicleButton";
-    private const float TileSpacing = 230;
-    private const float ArrowSize = 190;
+    // Wide enough that Brumo stands in the gap beside the middle tile, clear of its neighbour.
+    private const float TileSpacing = 520;
     private const float Inset = UiKit.CornerInset;
 
     private static ArtSheet Yard => Art.Load("lobby/yard");
@@ -71,14 +71,22 @@ internal static class LobbyScene
         // The others act as the press begins, so that of two quick presses the first one wins.
         var endless = Add(MenuManager.EndlessKey, "race", 2 * Yard.Circle("race").Radius).At(Yard.Point("race"));
         endless.BeginPressAction += () => menu.PressEndlessCasualGame(endless);
-        Add(MenuManager.LeftArrowKey, "left", ArrowSize).Anchor(Anchors.Left, Inset, 200).BeginPressAction += menu.PressLeft;
-        Add(MenuManager.RightArrowKey, "right", ArrowSize).Anchor(Anchors.Right, -Inset, 200).BeginPressAction += menu.PressRight;
+        AddArrow(Add, MenuManager.LeftArrowKey, "left", Anchors.Left).BeginPressAction += menu.PressLeft;
+        AddArrow(Add, MenuManager.RightArrowKey, "right", Anchors.Right).BeginPressAction += menu.PressRight;
         Add("Stickers", "stickers", 240).Anchor(Anchors.TopRight, -170, -165).BeginPressAction += menu.ShowStickerBook;
         var settings = Add("Settings", "settings", 180).Anchor(Anchors.TopLeft, Inset, -Inset);
         settings.Node.Add(new LobbySettings { _settingsButton = settings._clickInputButton, _canvasGroup = menu._buttonsCanvasGroup });
 
         menu._debugButton = UiKit.RoundButton(buttons, "wrench", 160).Anchor(Anchors.BottomRight, -300, Inset).Hidden();
         menu._debugButton._clickAnimationOnDown = false;
+    }
+
+    /// <summary>An arrow hangs from its side of the screen, on the lawn below the tiles, at its marker's distance from the edge.</summary>
+    private static LobyButtonAction AddArrow(Func<string, string, float, LobyButtonAction> add, string key, string icon, Vector2 side)
+    {
+        var marker = Yard.Circle($"arrow_{icon}");
+        var fromEdge = marker.Center.X - (side.X * Canvas.ReferenceSize.X) + (Canvas.ReferenceSize.X / 2);
+        return add(key, icon, 2 * marker.Radius).Anchor(side, fromEdge, marker.Center.Y);
     }
 
     private static Image AddCountdownRing(Node button, float buttonSize)
