@@ -98,6 +98,17 @@ internal static class LobbyScene
         return ring;
     }
 
+    // The covered vehicle carries a sign, and its words stretch with the picture so that they stay on the sign at any size.
+    private static Label AddSignText(ArtSheet art, Node picture)
+    {
+        var (frame, text) = (art.Box("covered.frame"), art.Box("sign.text"));
+        var label = UiKit.Text(picture, "Lobby_ComingSoon", 90, Vector2.Zero);
+        label.Node.AnchorMin = (text.Min - frame.Min) / frame.Size;
+        label.Node.AnchorMax = (text.Max - frame.Min) / frame.Size;
+        (label.Node.SizeDelta, label.Node.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+        return label.Hidden();
+    }
+
     // Everything on a tile grows from the ground, so that its wheels stay on the road.
     private static Node BuildTile(Node? parent)
     {
@@ -126,8 +137,7 @@ internal static class LobbyScene
                 _rootScaler = scaler,
                 _particleSystemSelected = sparkles,
                 _padlock = scaler.AddImage(art["padlock"]).Anchor(Anchors.Bottom, 0, 200).Hidden().Node,
-                _comingSoonImage = UiKit.Text(scaler, "Lobby_ComingSoon", 90, new Vector2(700, 130)).Anchor(Anchors.Bottom, 0, 110)
-                    .Outlined().Hidden(),
+                _comingSoonImage = AddSignText(art, picture.Node),
             }),
         }).Node;
     }
