@@ -4,8 +4,8 @@ namespace Brumo.Scenes;
 internal static class LobbyScene
 {
     private const string TileKey = "VehicleButton";
-    private const float TileSpacing = 230;
-    private const float ArrowSize = 190;
+    // Wide enough that Brumo stands in the gap beside the middle tile, clear of its neighbour.
+    private const float TileSpacing = 520;
     private const float Inset = UiKit.CornerInset;
 
     private static ArtSheet Yard => Art.Load("lobby/yard");
@@ -71,14 +71,22 @@ internal static class LobbyScene
         // The others act as the press begins, so that of two quick presses the first one wins.
         var endless = Add(MenuManager.EndlessKey, "race", 2 * Yard.Circle("race").Radius).At(Yard.Point("race"));
         endless.BeginPressAction += () => menu.PressEndlessCasualGame(endless);
-        Add(MenuManager.LeftArrowKey, "left", ArrowSize).Anchor(Anchors.Left, Inset, 200).BeginPressAction += menu.PressLeft;
-        Add(MenuManager.RightArrowKey, "right", ArrowSize).Anchor(Anchors.Right, -Inset, 200).BeginPressAction += menu.PressRight;
+        AddArrow(Add, MenuManager.LeftArrowKey, "left", Anchors.Left).BeginPressAction += menu.PressLeft;
+        AddArrow(Add, MenuManager.RightArrowKey, "right", Anchors.Right).BeginPressAction += menu.PressRight;
         Add("Stickers", "stickers", 240).Anchor(Anchors.TopRight, -170, -165).BeginPressAction += menu.ShowStickerBook;
         var settings = Add("Settings", "settings", 180).Anchor(Anchors.TopLeft, Inset, -Inset);
         settings.Node.Add(new LobbySettings { _settingsButton = settings._clickInputButton, _canvasGroup = menu._buttonsCanvasGroup });
 
         menu._debugButton = UiKit.RoundButton(buttons, "wrench", 160).Anchor(Anchors.BottomRight, -300, Inset).Hidden();
         menu._debugButton._clickAnimationOnDown = false;
+    }
+
+    /// <summary>An arrow hangs from its side of the screen, on the lawn below the tiles, at its marker's distance from the edge.</summary>
+    private static LobyButtonAction AddArrow(Func<string, string, float, LobyButtonAction> add, string key, string icon, Vector2 side)
+    {
+        var marker = Yard.Circle($"arrow_{icon}");
+        var fromEdge = marker.Center.X - (side.X * Canvas.ReferenceSize.X) + (Canvas.ReferenceSize.X / 2);
+        return add(key, icon, 2 * marker.Radius).Anchor(side, fromEdge, marker.Center.Y);
     }
 
     private static Image AddCountdownRing(Node button, float buttonSize)
@@ -88,6 +96,17 @@ internal static class LobbyScene
         ring.Node.LocalPosition = Vector2.Zero;
         (ring.Type, ring.FillMethod, ring.FillAmount) = (ImageType.Filled, FillMethod.Radial, 0);
         return ring;
+    }
+
+    // The covered vehicle carries a sign, and its words stretch with the picture so that they stay on the sign at any size.
+    private static Label AddSignText(ArtSheet art, Node picture)
+    {
+        var (frame, text) = (art.Box("covered.frame"), art.Box("sign.text"));
+        var label = UiKit.Text(picture, "Lobby_ComingSoon", 90, Vector2.Zero);
+        label.Node.AnchorMin = (text.Min - frame.Min) / frame.Size;
+        label.Node.AnchorMax = (text.Max - frame.Min) / frame.Size;
+        (label.Node.SizeDelta, label.Node.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+        return label.Hidden();
     }
 
     // Everything on a tile grows from the ground, so that its wheels stay on the road.
@@ -118,8 +137,7 @@ internal static class LobbyScene
                 _rootScaler = scaler,
                 _particleSystemSelected = sparkles,
                 _padlock = scaler.AddImage(art["padlock"]).Anchor(Anchors.Bottom, 0, 200).Hidden().Node,
-                _comingSoonImage = UiKit.Text(scaler, "Lobby_ComingSoon", 90, new Vector2(700, 130)).Anchor(Anchors.Bottom, 0, 110)
-                    .Outlined().Hidden(),
+                _comingSoonImage = AddSignText(art, picture.Node),
             }),
         }).Node;
     }

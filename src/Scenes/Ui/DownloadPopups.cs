@@ -31,9 +31,11 @@ internal static class DownloadPopups
         }).Node;
     }
 
+    // It opens over the language panel, whose close button would show beside its own through a backdrop that lets it be seen.
     private static Node BuildNoInternet(Node? parent)
     {
         var popup = CommonPopups.NoInternetCard(AdressablesLoaderController.NoInternetPopupKey, parent);
+        popup.Backdrop.Color = UiKit.Cover;
         return popup.Root.Add(new AddressableNoInternet { _closeButton = AddCloseButton(popup.Panel) }).Node;
     }
 

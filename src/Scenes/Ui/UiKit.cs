@@ -12,6 +12,9 @@ internal static class UiKit
     public static readonly Color Ink = Color.Hex("#17468c");
     public static readonly Color Shade = Color.Hex("#17305ca0");
 
+    /// <summary>A backdrop through which the screen beneath is not seen, for a popup that opens over another one.</summary>
+    public static readonly Color Cover = Color.Hex("#17305c");
+
     private const float HitPadding = 20;
     private const float PillHeight = 192;
     private const float BarHeight = 98;
