@@ -106,6 +106,17 @@ public sealed class DownloadTests : ServicesTest
     }
 
     [Fact]
+    public void What_a_download_cut_off_long_ago_left_behind_is_deleted_and_a_younger_one_is_kept()
+    {
+        var start = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var (old, young) = (Leftover(".partial-French-1", start), Leftover(".partial-French-2", start.AddHours(12)));
+
+        new BundleCache(Cache).DeleteLeftovers(start.AddHours(30));
+
+        Assert.Equal((false, true), (Directory.Exists(old), Directory.Exists(young)));
+    }
+
+    [Fact]
     public void Remote_values_may_be_objects_or_texts_and_a_missing_file_is_a_fetch_of_nothing()
     {
         using var server = new LoopbackServer();
@@ -133,6 +144,13 @@ public sealed class DownloadTests : ServicesTest
         Test.Finish(LocationUtility.GetCountry($"{server.Address}/ip", $"{server.Address}/geo", code => country = code));
 
         Assert.Equal((expected, requests), (country, server.Requests.Count));
+    }
+
+    private string Leftover(string name, DateTime written)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Cache, name)).FullName;
+        Directory.SetLastWriteTimeUtc(folder, written);
+        return folder;
     }
 
     private static byte[] Zip(params string[] entries) => Zip(entries, bytes: 0);
