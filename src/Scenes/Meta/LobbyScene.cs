@@ -30,7 +30,8 @@ internal static class LobbyScene
             _doYouLoveTheAppReference = DoYouLoveTheApp.Key,
         });
         AddCarousel(root, menu);
-        Hero.Add(root, Yard.Point("brumo"), scale: 0.72f, "wave", "idle", "point_right", "idle");
+        var brumo = Hero.Add(root, Yard.Point("brumo"), scale: 0.72f, "wave", "idle", "point_right", "idle");
+        root.Add(new CharacterScaleMainMenu { _charactersScale = [brumo] });
         AddButtons(root.AddChild("Buttons").Stretch(), menu);
         menu._poofRunnerButtonParticle = Effects.Fireworks(menu.Node);
         menu._poofRunnerButtonParticle.SortingLayer = Layers.Ui;

@@ -1,4 +1,5 @@
 using VORN.Helpers.Onboarding;
+using VORN.Helpers.UIAnimationExtension;
 
 namespace Brumo.Scenes;
 

@@ -1,3 +1,5 @@
+using Utils;
+
 using VORN.Helpers.Tutorial;
 
 namespace Brumo.Scenes;
@@ -52,7 +54,9 @@ internal static class HintArt
     private static Node BuildHand(Node? parent)
     {
         var canvas = SceneSetup.AddCanvas(TutorialController.TemplateKey, Layers.Overlay, HandOrder, parent);
-        var hand = canvas.AddChild("Hand");
+        // The hand moves in world positions, so the safe area that holds it changes nothing until the screen has cut-outs.
+        var safeArea = canvas.AddChild("SafeArea").Stretch();
+        var hand = safeArea.AddChild("Hand");
         var tail = hand.AddImage(Art.Load(Path)["tail"]).Node;
         tail.LocalScale = Vector2.Zero;
         var glove = hand.AddSkeleton(Rig.Load(Path));
@@ -64,6 +68,7 @@ internal static class HintArt
             _handTransform = hand,
             _tail = tail,
             _canvasGroup = canvas.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
+            _saveAreaMover = safeArea.Add(new SafeAreaMover { Enabled = false }),
         });
         return canvas;
     }

@@ -1,3 +1,4 @@
+using VORN.Helpers.UIAnimationExtension;
 namespace Brumo.Scenes;
 
 /// <summary>The groups that pages and popups come in with.</summary>

@@ -38,6 +38,19 @@ public sealed class TimeManagerTests : ServicesTest
         Assert.Equal(["Conv_TimeSlice_5"], Events.Where(name => name.StartsWith("Conv_TimeSlice", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_mark_off_the_ladder_is_followed_by_the_usual_step_and_not_snapped_back_onto_it()
+    {
+        VornPlayerPrefs.SetFloat(TimeManager.SLICE_GAME_TIME_KEY, 100);
+        StartManager();
+        EnterScene();
+
+        Pass(299);
+        Assert.DoesNotContain(Events, name => name.StartsWith("Conv_TimeSlice", StringComparison.Ordinal));
+        Pass(2);
+        Assert.Equal(["Conv_TimeSlice_6.666666666666667"], Events.Where(name => name.StartsWith("Conv_TimeSlice", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(-7, 1)]
     [InlineData(int.MaxValue, int.MaxValue)]

@@ -1,3 +1,4 @@
+using VORN.Helpers.UIAnimationExtension;
 namespace VORN.Product.Adressables;
 
 /// <summary>The popup that shows a language's voices arriving. Its own close button, which comes late, counts as completion.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using VORN.Helpers.UIAnimationExtension;
 
 namespace VORN.Helpers.Onboarding;
 

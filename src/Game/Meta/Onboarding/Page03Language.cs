@@ -1,3 +1,4 @@
+using VORN.Helpers.UIAnimationExtension;
 using VORN.Product.Adressables;
 
 namespace VORN.Helpers.Onboarding;

@@ -1,3 +1,4 @@
+using VORN.Helpers.UIAnimationExtension;
 namespace VORN.Helpers;
 
 /// <summary>The rating prompt. A yes runs the store's review flow, and falls back on the store page.</summary>

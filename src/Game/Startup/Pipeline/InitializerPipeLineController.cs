@@ -58,7 +58,10 @@ public sealed class InitializerPipeLineController : Singleton<InitializerPipeLin
 
     protected override void OnDestroy() => _initializationTree.ForEach(member => member.Reset());
 
-    /// <summary>Sends the initializer's type name without "Initializer", and the suffix: FireBase_IntDone, IronSource_IntFail and so on.</summary>
+    /// <summary>
+    /// Sends the initializer's type name without "Initializer", and the suffix: the events of start-up begin with FireBase,
+    /// FireBaseCrashlitycs, BaseGameComponents, FireBaseRemoteConfig or IronSource, and end in _IntDone or _IntFail.
+    /// </summary>
     private static void SendOutcome(BaseInitializer initializer, string suffix) =>
         FirebaseUtility.Log(initializer.GetType().Name.Replace("Initializer", "") + suffix);
 

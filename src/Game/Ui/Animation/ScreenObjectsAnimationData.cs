@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.UIAnimationExtension;
 
 public sealed record StartEndPositionData(Node target, Vector2 startPosition, Vector2 endPosition);
 

@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.UIAnimationExtension;
 
 /// <summary>Lays groups of entrance animations out in a sequence, one group after another.</summary>
 public static class SequenceUiAnimation

@@ -13,12 +13,13 @@ public class ActiveButton : Component, IPointerDownHandler
     private readonly ScaleAnimator _animation = new();
     private bool _isClicked;
     private bool _isEnable;
+    private bool _hasInternet;
 
     public event EventHandler<ButtonEventArg>? ButtonTapEvent;
 
     public event EventHandler<ButtonEventArg>? ButtonTapEndAnimationEvent;
 
-    public bool HasInternet { get; private set; }
+    public bool HasInternet => _hasInternet;
 
     public bool AcceptsTap => _isEnable && !_isClicked;
 
@@ -51,7 +52,7 @@ public class ActiveButton : Component, IPointerDownHandler
 
     public void SetButtonDisable() => _isEnable = false;
 
-    public void SetButtonHasInternet(bool hasInternet) => HasInternet = hasInternet;
+    public void SetButtonHasInternet(bool hasInternet) => _hasInternet = hasInternet;
 
     public void ReEnableClick() => _isClicked = false;
 

@@ -8,6 +8,7 @@ public class SimpleButton : Selectable
 
     private readonly ScaleAnimator _animation = new();
     private Sequence? _tapAnimationSequence;
+    private bool _isTapAnimationPlaying;
 
     public event Action? PreTapDownEvent;
 
@@ -21,7 +22,8 @@ public class SimpleButton : Selectable
 
     public override void OnPointerDown(PointerEventData eventData)
     {
-        if (!IsInteractable || IsPressed || _tapAnimationSequence.IsRunning())
+        // A tap animation that was killed never completes, so its flag alone would keep the button from ever being pressed again.
+        if (!IsInteractable || IsPressed || (_isTapAnimationPlaying && _tapAnimationSequence.IsRunning()))
         {
             return;
         }
@@ -31,7 +33,12 @@ public class SimpleButton : Selectable
         PreTapDownEvent?.Invoke();
         if (_isEnableTapAnimation)
         {
-            _tapAnimationSequence = PlayTapAnimation().OnComplete(() => TapDownEvent?.Invoke());
+            _isTapAnimationPlaying = true;
+            _tapAnimationSequence = PlayTapAnimation().OnComplete(() =>
+            {
+                _isTapAnimationPlaying = false;
+                TapDownEvent?.Invoke();
+            });
         }
         else
         {

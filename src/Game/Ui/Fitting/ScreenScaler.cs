@@ -6,12 +6,14 @@ public sealed class ScreenScaler : Component
     private const float NarrowestWideAspect = 1.6f;
 
     internal bool _enable = true;
+    internal Canvas? _canvasScaler;
 
     protected override void Start()
     {
         if (_enable)
         {
-            Node.Require<Canvas>().MatchWidthOrHeight = Screen.Aspect < NarrowestWideAspect ? 0 : 1;
+            _canvasScaler ??= Node.Require<Canvas>();
+            _canvasScaler.MatchWidthOrHeight = Screen.Aspect < NarrowestWideAspect ? 0 : 1;
         }
     }
 }

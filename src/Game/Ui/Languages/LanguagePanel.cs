@@ -1,3 +1,4 @@
+using VORN.Helpers.UIAnimationExtension;
 namespace VORN.Helpers;
 
 /// <summary>Offers the languages as flags and starts the switch to the one that is tapped.</summary>

@@ -10,13 +10,17 @@ public abstract class NoInternet : Component
     internal float _waitTime = 4;
 
     private bool _isClosing;
+    private NetworkMonitor? _networkMonitor;
+    private Routine? _waitCoroutine;
+    private float _timer;
 
     /// <summary>Raised once, when the popup has closed and is about to be destroyed.</summary>
     public event Action? ClosePopupEvent;
 
-    protected static bool IsOnline => NetworkMonitor.Instance is { CurrentNetworkState: true };
+    protected bool IsOnline => (_networkMonitor ??= NetworkMonitor.Instance) is { CurrentNetworkState: true };
 
-    protected Sequence? PopupSequence { get; set; }
+    /// <summary>The show or hide animation in play.</summary>
+    protected Sequence? _popupSequence;
 
     public virtual void ClosePopup()
     {
@@ -26,28 +30,32 @@ public abstract class NoInternet : Component
         }
 
         _isClosing = true;
-        PopupSequence?.Kill();
-        PopupSequence = SequenceUiUtility.GetPopupSimpleHideAnimation(_popupBar, _imagePanel, HideTime).OnComplete(() =>
+        _popupSequence?.Kill();
+        _popupSequence = SequenceUiUtility.GetPopupSimpleHideAnimation(_popupBar, _imagePanel, HideTime).OnComplete(() =>
         {
             ClosePopupEvent?.Invoke();
             Node.Destroy();
         });
     }
 
-    protected override void Start() => Run(CheckInternet());
+    protected override void Start()
+    {
+        _networkMonitor = NetworkMonitor.Instance;
+        _waitCoroutine = Run(CheckInternet());
+    }
 
     protected abstract Routine CheckInternet();
 
     /// <summary>Counts the wait down a second at a time and closes at its end, or as soon as <paramref name="isOver"/>.</summary>
     protected async Routine CountDown(Func<bool> isOver, Action<float>? show = null)
     {
-        var timer = _waitTime;
-        show?.Invoke(timer);
-        while (timer > 0 && !isOver() && !_isClosing)
+        _timer = _waitTime;
+        show?.Invoke(_timer);
+        while (_timer > 0 && !isOver() && !_isClosing)
         {
             await Delay(1);
-            timer--;
-            show?.Invoke(timer);
+            _timer--;
+            show?.Invoke(_timer);
         }
 
         ClosePopup();

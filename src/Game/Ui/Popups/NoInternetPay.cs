@@ -18,7 +18,7 @@ public sealed class NoInternetPay : NoInternet
     protected override void Start()
     {
         // The entrance comes first, so that a countdown which ends at once replaces it instead of fighting it.
-        PopupSequence = SequenceUiUtility.GetPopupSimpleShowAnimation(_popupBar, _imagePanel, ShowTime);
+        _popupSequence = SequenceUiUtility.GetPopupSimpleShowAnimation(_popupBar, _imagePanel, ShowTime);
         base.Start();
         _closeButton.ActionDown += ClosePopup;
         FirebaseUtility.Log("NO_Internet_General");
