@@ -31,7 +31,8 @@ public class CloudDragObject : SimpleDragObject
     protected override void Land(ICatchObject catcher)
     {
         _sequence?.Kill();
-        Node.TweenScale(0, ShrinkSeconds)
+        _dropAnimSequence = new Sequence(this)
+            .Append(Node.TweenScale(0, ShrinkSeconds))
             .OnUpdate(() => Node.Position = Vector2.Lerp(Node.Position, catcher.GetDropPosition(), MathEx.Clamp01(Time.Delta * GlideRate)))
             .OnComplete(() => Vanish(catcher));
     }

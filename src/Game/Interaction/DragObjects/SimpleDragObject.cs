@@ -48,7 +48,7 @@ public class SimpleDragObject : ACarriedObject
     }
 
     /// <summary>The hop into the catcher, towards whose end the item takes the catcher's scale.</summary>
-    protected Sequence HopInto(ICatchObject catcher) =>
+    protected Sequence HopInto(ICatchObject catcher) => _dropAnimSequence =
         new Sequence(this).Append(JumpInto(catcher)).Insert(ScaleDelay, Node.TweenScale(catcher.GetFinalScale(), ScaleSeconds));
 
     protected void Vanish(ICatchObject catcher)
