@@ -7,7 +7,7 @@ public class ApplyTrackDragObject : SimpleDragObject
 {
     internal bool _activeOnApply;
 
-    public void SetSpriteData(IReadOnlyList<DragObjectData> data)
+    public void SetSpriteData(IReadOnlyList<ObjectSpineSlotData.DragObjectData> data)
     {
         foreach ((var look, var renderer) in data.Zip(_allSpriteRenderers))
         {

@@ -33,6 +33,6 @@ public class OpenLockWithKey : AInstalledPart
     protected override void OnReturned()
     {
         base.OnReturned();
-        Log.Info($"StartEnd{TapCount++}");
+        Log.Info($"StartEnd{_tapCount++}");
     }
 }
