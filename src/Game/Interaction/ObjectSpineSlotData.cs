@@ -1,13 +1,13 @@
 namespace VORN.Helpers;
 
 /// <summary>One piece that can be broken: its silhouette's name, its replacement's drop tag, and its pictures.</summary>
-public readonly record struct StructActiveObjectData(string gameobjectName, string slotName, List<DragObjectData> dragObjectData);
+public readonly record struct StructActiveObjectData(string gameobjectName, string slotName, List<ObjectSpineSlotData.DragObjectData> dragObjectData);
 
 /// <summary>One variant of a machine: a skin, and the pieces that can be broken in it.</summary>
 public readonly record struct StructSpineNameData(string skin, List<StructActiveObjectData> activeObjectsData);
 
 /// <summary>Chooses a variant of a machine and a few of its pieces to be the broken ones, and takes those off its skeleton.</summary>
-public sealed class ObjectSpineSlotData : Component
+public sealed partial class ObjectSpineSlotData : Component
 {
     internal Skeleton _spineAnimation = null!;
     internal List<StructSpineNameData> _dragData = [];

@@ -66,6 +66,26 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_track_piece_comes_back_from_a_miss_as_it_was_and_lands_with_the_sound_of_thrown_trash()
+    {
+        var piece = _bench.AddPart(new ApplyTrackDragObject { _activeOnApply = true }, Home);
+        var extra = piece.Node.AddChild("Extra").ShowSprite(Workbench.Picture, 0);
+        extra.Enabled = false;
+        piece._hideSprites = [extra];
+        var bin = _bench.AddBin(Bin);
+        _bench.Begin();
+
+        Game.Drag(piece, Nowhere);
+        Game.Wait(0.5f);
+        Assert.False(extra.Enabled);
+
+        Game.Drag(piece, bin);
+        Assert.True(Game.WaitUntil(() => _bench.Stage.Heard.Contains("applied"), seconds: 1));
+        Assert.Contains(new SimpleDragObject()._dropItemAudio, sound => AudioUtility.GetPlayingSfxAudioObjectByKey(sound, out _));
+        Assert.True(piece.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void A_drag_that_began_while_the_part_was_on_its_way_home_is_ignored_to_its_end()
     {
         var part = _bench.AddPart(new SimpleDragObject(), Home);

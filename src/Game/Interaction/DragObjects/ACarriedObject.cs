@@ -18,6 +18,9 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
     internal int _holdObjectHighestSortOrder = 100;
     internal Vector2 _dragScale = Vector2.One;
 
+    /// <summary>The hop into the catcher, once there is one.</summary>
+    private protected Sequence? _dropAnimSequence;
+
     private Sequence? _returnSequence;
     private Node? _startParent;
     private Vector2 _startPosition;

@@ -33,7 +33,7 @@ public abstract class ARemovablePart : ACarriedObject
     protected override void Land(ICatchObject catcher)
     {
         UpdateSortOrder(catcher.GetDropOrder());
-        new Sequence(this)
+        _dropAnimSequence = new Sequence(this)
             .Append(JumpInto(catcher))
             .Join(Node.TweenScale(catcher.GetFinalScale() * _parentScale, JumpSeconds))
             .OnComplete(() =>

@@ -3,9 +3,11 @@ namespace VORN.Helpers;
 /// <summary>
 /// A track piece or wheel patch. Its pictures can be filled in at run time, and Brumo names its shape when it is picked up.
 /// </summary>
-public class ApplyTrackDragObject : AInstalledPart
+public class ApplyTrackDragObject : SimpleDragObject
 {
-    public void SetSpriteData(IReadOnlyList<DragObjectData> data)
+    internal bool _activeOnApply;
+
+    public void SetSpriteData(IReadOnlyList<ObjectSpineSlotData.DragObjectData> data)
     {
         foreach ((var look, var renderer) in data.Zip(_allSpriteRenderers))
         {
@@ -21,6 +23,8 @@ public class ApplyTrackDragObject : AInstalledPart
 
     public void SetSlotTag(string tag) => _dropToObjectTag = tag;
 
+    public void OnReachedInseartPostiton() => Node.SetActive(_activeOnApply);
+
     protected override void Start()
     {
         base.Start();
@@ -28,4 +32,14 @@ public class ApplyTrackDragObject : AInstalledPart
     }
 
     protected override bool Reports(DropFailure failure) => failure != DropFailure.Refused;
+
+    // It keeps its drawing order for the hop, and takes the landed one only once it is in.
+    protected override void Land(ICatchObject catcher) => HopInto(catcher).OnComplete(() =>
+    {
+        AudioUtility.PlayAny(_dropItemAudio);
+        OnReachedInseartPostiton();
+        UpdateSortOrder(_applyObjectHighestSortOrder);
+        InvokeToolApplied();
+        catcher.OnDrop(null);
+    });
 }

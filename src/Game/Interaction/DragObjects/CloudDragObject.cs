@@ -12,16 +12,17 @@ public class CloudDragObject : SimpleDragObject
     private const float GlideRate = 5;
 
     private Sequence? _sequence;
+    private float _scale;
 
     // No drawing orders are recorded, so a cloud keeps its own whatever carries it.
     protected override void Start()
     {
         RecordRestPose();
-        float scale = Node.LocalScale.X;
+        _scale = Node.LocalScale.X;
         _sequence = new Sequence(this).SetLoops(Tween.Endless, LoopType.Yoyo);
         for (int left = Rand.Range(FewestPulses, MostPulses + 1); left > 0; left--)
         {
-            var pulse = scale * Rand.Range(1 - PulseSpread, 1 + PulseSpread);
+            var pulse = _scale * Rand.Range(1 - PulseSpread, 1 + PulseSpread);
             _sequence.Append(Node.TweenScale(pulse, Rand.Range(ShortestPulse, LongestPulse)));
         }
     }
@@ -31,7 +32,8 @@ public class CloudDragObject : SimpleDragObject
     protected override void Land(ICatchObject catcher)
     {
         _sequence?.Kill();
-        Node.TweenScale(0, ShrinkSeconds)
+        _dropAnimSequence = new Sequence(this)
+            .Append(Node.TweenScale(0, ShrinkSeconds))
             .OnUpdate(() => Node.Position = Vector2.Lerp(Node.Position, catcher.GetDropPosition(), MathEx.Clamp01(Time.Delta * GlideRate)))
             .OnComplete(() => Vanish(catcher));
     }

@@ -14,11 +14,27 @@ public class RemoveDragObject : ARemovablePart
 
     public void SetSpineVisibility(bool value) => _vehicleSpineAnimationControllerRef?.SetSlotsVisible(value, _spineSlotList);
 
-    /// <summary>Shows or hides what lies behind the part, except what the first play leaves out.</summary>
+    /// <summary>
+    /// Shows or hides what lies behind the part, except what the first play leaves out: the list of the first variant that the remote
+    /// settings switch on.
+    /// </summary>
     public void SetObjectsActivity(bool value)
     {
         _finalActiveObjects.SetActive(value);
-        FirstPlay.Pick(_ftueA_HideObjects, _ftueB_HideObjects).SetActive(false);
+        if (!FirstPlay.IsRunning)
+        {
+            return;
+        }
+
+        var variants = RemoteConfig.AppSettings.appABTestSettings;
+        if (variants.FTUE_A)
+        {
+            _ftueA_HideObjects.SetActive(false);
+        }
+        else if (variants.FTUE_B)
+        {
+            _ftueB_HideObjects.SetActive(false);
+        }
     }
 
     protected override void SetTakenOff(bool takenOff)

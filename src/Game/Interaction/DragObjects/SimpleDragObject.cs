@@ -15,7 +15,7 @@ public class SimpleDragObject : ACarriedObject
     private protected AbstractVoiceStage? _voiceStage;
 
     /// <summary>How often the item has been picked up and has come back, for the log.</summary>
-    protected int TapCount { get; set; }
+    private protected int _tapCount;
 
     /// <summary>Keeps the pictures' layering and lifts the lowest of them to <paramref name="hightestOrder"/>.</summary>
     public override void UpdateSortOrder(int hightestOrder)
@@ -36,10 +36,10 @@ public class SimpleDragObject : ACarriedObject
             AudioUtility.Play(_voiceStage.GetVoiceName(_itemNameAudio), MixerGroup.Voices);
         }
 
-        Log.Info($"Start{TapCount}");
+        Log.Info($"Start{_tapCount}");
     }
 
-    protected override void OnSnapped() => Log.Info($"StartEndAnim{TapCount}");
+    protected override void OnSnapped() => Log.Info($"StartEndAnim{_tapCount}");
 
     protected override void Land(ICatchObject catcher)
     {
@@ -48,7 +48,7 @@ public class SimpleDragObject : ACarriedObject
     }
 
     /// <summary>The hop into the catcher, towards whose end the item takes the catcher's scale.</summary>
-    protected Sequence HopInto(ICatchObject catcher) =>
+    protected Sequence HopInto(ICatchObject catcher) => _dropAnimSequence =
         new Sequence(this).Append(JumpInto(catcher)).Insert(ScaleDelay, Node.TweenScale(catcher.GetFinalScale(), ScaleSeconds));
 
     protected void Vanish(ICatchObject catcher)

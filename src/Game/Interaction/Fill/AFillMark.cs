@@ -4,12 +4,17 @@ namespace VORN.Helpers;
 public abstract class AFillMark : ADragObject
 {
     private Tween? _sequence;
+    private float _proccentDone;
     private bool _isFull;
 
     protected AFillMark() => _operationType = OperationType.Continue;
 
     /// <summary>How full it is, from 0 to 1.</summary>
-    public float ProccentDone { get; set; }
+    public float ProccentDone
+    {
+        get => _proccentDone;
+        set => _proccentDone = value;
+    }
 
     public override void ReleaseItem(Node? targetTransform)
     {

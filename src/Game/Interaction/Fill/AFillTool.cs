@@ -1,7 +1,7 @@
 namespace VORN.Helpers;
 
 /// <summary>A tool that fills the marks that its tip touches, with its effect and sound on while it touches any.</summary>
-public abstract class AFillTool(string soundKey) : AHandTool, ICollisionEnterHandler, ICollisionExitHandler
+public abstract class AFillTool : AHandTool, ICollisionEnterHandler, ICollisionExitHandler
 {
     internal ParticleSystem? _toolParticle;
 
@@ -10,7 +10,8 @@ public abstract class AFillTool(string soundKey) : AHandTool, ICollisionEnterHan
     /// <summary>The tool has left a mark that is not full, and the mark has noted how far it got.</summary>
     public event Action? ExitWeldingCollision;
 
-    protected WorkSound Sound { get; } = new(soundKey);
+    /// <summary>The tool's working sound, which runs while it touches any mark.</summary>
+    protected abstract WorkSound Sound { get; }
 
     public override void EndDrag(Vector2 worldPosition)
     {

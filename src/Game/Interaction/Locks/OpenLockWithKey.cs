@@ -43,5 +43,5 @@ public class OpenLockWithKey : AInstalledPart
         LogReturn();
     }
 
-    private void LogReturn() => Log.Info($"StartEnd{TapCount++}");
+    private void LogReturn() => Log.Info($"StartEnd{_tapCount++}");
 }

@@ -27,17 +27,26 @@ public static class SpineCustomization
     {
         skeleton.SetSkin(look.skinName);
         var slotMap = SlotMapOf(skeleton);
+        HideAll(skeleton, slotMap);
+        ShowAll(skeleton, look.spineSlotDatas, slotMap);
+        return slotMap;
+    }
+
+    /// <summary>Empties every slot of the map.</summary>
+    public static void HideAll(Skeleton skeleton, IReadOnlyDictionary<string, string> slotMap)
+    {
         foreach (var slot in slotMap.Keys)
         {
-            skeleton.TrySetAttachment(slot, null);
+            SetSpineAttachmentVisible(skeleton, false, slot, exactName: true, slotMap);
         }
+    }
 
-        foreach (var slot in look.spineSlotDatas)
+    public static void ShowAll(Skeleton skeleton, IEnumerable<SpineSlotData> slots, IReadOnlyDictionary<string, string> slotMap)
+    {
+        foreach (var slot in slots)
         {
             SetSpineAttachmentVisible(skeleton, true, slot.slotName, slot.exactName, slotMap);
         }
-
-        return slotMap;
     }
 
     /// <summary>Gives a skeleton the current vehicle's saved look and returns it; without a usable one, nothing changes.</summary>

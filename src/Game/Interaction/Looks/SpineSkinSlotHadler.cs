@@ -9,14 +9,18 @@ public sealed class SpineSkinSlotHadler : Component
     internal List<KeyValuePair<string, VehicleSpineSlot>> _spineData = [];
 
     private Dictionary<string, string> _slotAtachmentNames = [];
+    private VehicleSpineSlot? _selectedSpineData;
 
     public Skeleton SpineAnimation => _spineAnimation;
 
     public void SetControllerSkin(string controllerName)
     {
-        if (_spineData.Where(entry => entry.Key == controllerName).Select(entry => entry.Value).FirstOrDefault() is { } look)
+        _selectedSpineData = _spineData.Where(entry => entry.Key == controllerName).Select(entry => entry.Value).FirstOrDefault();
+        if (_selectedSpineData is { } look)
         {
-            _slotAtachmentNames = SpineCustomization.Apply(_spineAnimation, look);
+            SetSkin(look.skinName);
+            DisableAllSlotsOnSkin();
+            EnableChosenSlotsOnSkin();
         }
         else
         {
@@ -35,6 +39,18 @@ public sealed class SpineSkinSlotHadler : Component
 
     public void SetSpineAttachmentVisible(bool value, string slotName, bool exactName) =>
         SpineCustomization.SetSpineAttachmentVisible(_spineAnimation, value, slotName, exactName, _slotAtachmentNames);
+
+    private void SetSkin(string skinName)
+    {
+        _spineAnimation.SetSkin(skinName);
+        SetSlotNameData();
+    }
+
+    private void SetSlotNameData() => _slotAtachmentNames = SpineCustomization.SlotMapOf(_spineAnimation);
+
+    private void DisableAllSlotsOnSkin() => SpineCustomization.HideAll(_spineAnimation, _slotAtachmentNames);
+
+    private void EnableChosenSlotsOnSkin() => SpineCustomization.ShowAll(_spineAnimation, _selectedSpineData?.spineSlotDatas ?? [], _slotAtachmentNames);
 
     /// <summary>Shows the slots of one list and hides those of the other; false does the opposite.</summary>
     public void SwapSlots(bool value, List<SpineSlotData> shown, List<SpineSlotData> hidden)

@@ -12,6 +12,7 @@ public sealed class VehicleSpineAnimationController : Component
     internal List<SpineSlotData> _ftueB_HiddenDefectSpineSlotsData = [];
 
     private Dictionary<string, string> _slotAtachmentNames = [];
+    private string? _currentSkin;
 
     public Skeleton VehicleSpineAnimation => _vehicleSpineAnimation;
 
@@ -51,15 +52,19 @@ public sealed class VehicleSpineAnimationController : Component
 
     private void SetSkin(string skinName)
     {
-        VornPlayerPrefs.SetString($"{MashinesSave.CurrentVehicleIndex}_skin", skinName);
-        _vehicleSpineAnimation.SetSkin(skinName);
-        _slotAtachmentNames = SpineCustomization.SlotMapOf(_vehicleSpineAnimation);
+        _currentSkin = skinName;
+        VornPlayerPrefs.SetString($"{MashinesSave.CurrentVehicleIndex}_skin", _currentSkin);
+        _vehicleSpineAnimation.SetSkin(_currentSkin);
+        SetSlotNameData();
     }
 
+    private void SetSlotNameData() => _slotAtachmentNames = SpineCustomization.SlotMapOf(_vehicleSpineAnimation);
+
+    // Hiding is never held back by the first play, so every slot of the map is emptied here.
     private void ShowOnly(VehicleSpineSlot look)
     {
         SetSkin(look.skinName);
-        SetSpineAttachmentVisible(false, slotName: "", exactName: false);
+        SpineCustomization.HideAll(_vehicleSpineAnimation, _slotAtachmentNames);
         SetSlotsVisible(true, look.spineSlotDatas);
     }
 }

@@ -23,9 +23,17 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
     private Vector2 _defaultSkeletonPosition;
     private Tween? _sequence;
     private Vector2 _nextParticlePosition;
+    private Action? _exitWeldingCollision;
 
     /// <summary>A blow has landed.</summary>
     public event Action? HummerHited;
+
+    /// <summary>Offered as the welding tools offer it; a hammer never leaves a weld, so nothing raises it.</summary>
+    public event Action? ExitWeldingCollision
+    {
+        add => _exitWeldingCollision += value;
+        remove => _exitWeldingCollision -= value;
+    }
 
     public override void BeginDrag(Vector2 worldPosition, float snappingTime)
     {
