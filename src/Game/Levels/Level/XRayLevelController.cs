@@ -18,9 +18,9 @@ public sealed class XRayLevelController : ALevelStage
     /// <summary>Every button of the hub, whose results are cleared here. The lists named C serve variant A.</summary>
     internal List<ButtonTapObject> _buttons = [];
     internal List<Node> _ftueB_HiddenInteractiveObjectsList = [];
-    internal List<Node> _ftueC_HiddenInteractiveObjectsList = [];
+    internal List<Node> _ftueС_HiddenInteractiveObjectsList = [];
     internal List<ButtonTapObject> _ftueB_HiddenButtonObjectsList = [];
-    internal List<ButtonTapObject> _ftueC_ShowingButtonObjectsList = [];
+    internal List<ButtonTapObject> _ftueС_ShowingButtonObjectsList = [];
     internal List<Node> _ftueA_HiddenRentgenList = [];
     internal List<Node> _ftueB_HiddenRentgenList = [];
     internal XRayTool _xRayTool = null!;
@@ -59,10 +59,10 @@ public sealed class XRayLevelController : ALevelStage
 
     protected override void Init()
     {
-        var hiddenDefects = FirstPlay.Pick(_ftueC_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
+        var hiddenDefects = FirstPlay.Pick(_ftueС_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
         hiddenDefects.SetActive(false);
         _dragAndDropObjectsList.RemoveAll(hiddenDefects.Contains);
-        _buttons.RemoveAll(FirstPlay.Pick(_ftueC_ShowingButtonObjectsList, _ftueB_HiddenButtonObjectsList).Contains);
+        _buttons.RemoveAll(FirstPlay.Pick(_ftueС_ShowingButtonObjectsList, _ftueB_HiddenButtonObjectsList).Contains);
         FirstPlay.Pick(_ftueA_HiddenRentgenList, _ftueB_HiddenRentgenList).SetActive(false);
         base.Init();
     }
