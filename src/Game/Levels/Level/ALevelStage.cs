@@ -54,6 +54,9 @@ public abstract class ALevelStage : AVoicedStage
     }
 
     /// <summary>Praises the child, in place of whatever Brumo was saying.</summary>
+    /// <summary>Brumo's line after the child's first success, said as a cheer.</summary>
+    protected void PlayFirstTaskVoice() => Cheer(VoiceKeys.FirstTask);
+
     protected void PlayStageDoneVoice()
     {
         StopVoice();

@@ -59,7 +59,11 @@ public sealed class DisassembleLevelController : ALevelStage
             AudioUtility.PlayAny(StallSounds);
         }
 
-        CheerOnce(++_dropObjectCount, category: VoiceKeys.FirstTask);
+        if (IsCheerDue(++_dropObjectCount))
+        {
+            PlayFirstTaskVoice();
+        }
+
         CheckStageCompleted();
     }
 

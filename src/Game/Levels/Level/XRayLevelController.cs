@@ -31,6 +31,7 @@ public sealed class XRayLevelController : ALevelStage
 
     private List<XRayDragObject> _xRayDragObjectsList = [];
     private int defectCount;
+    private Sequence? _sequenceShowXRay;
 
     /// <summary>Empty for the vehicles that drive in without a sound.</summary>
     public static string GetBrokenEngineSxfName(VehicleType vehicleType) => vehicleType switch
@@ -70,6 +71,7 @@ public sealed class XRayLevelController : ALevelStage
     protected override void OnDestroy()
     {
         StopVoice();
+        _sequenceShowXRay?.Kill();
         base.OnDestroy();
     }
 
@@ -92,7 +94,7 @@ public sealed class XRayLevelController : ALevelStage
         RearmHint();
         if (defectCount++ == 0)
         {
-            Cheer(VoiceKeys.FirstTask);
+            PlayFirstTaskVoice();
         }
 
         CheckStageCompleted();
@@ -156,13 +158,15 @@ public sealed class XRayLevelController : ALevelStage
     private void ShowXRay()
     {
         Say(VoiceKeys.StartPlay);
-        After(ToolInSeconds / 2, () => AudioUtility.Play("xray_slide_in_"));
-        _xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds).OnComplete(() =>
-        {
-            SetObjectsActive(true);
-            _xRayTool.SetActiveObject(true);
-            BeginHintAfterPause();
-        });
+        _sequenceShowXRay = new Sequence(this)
+            .Append(_xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds))
+            .InsertCallback(ToolInSeconds / 2, () => AudioUtility.Play("xray_slide_in_"))
+            .OnComplete(() =>
+            {
+                SetObjectsActive(true);
+                _xRayTool.SetActiveObject(true);
+                BeginHintAfterPause();
+            });
     }
 
     private void HideXRay()
