@@ -20,9 +20,9 @@ internal static class XRayStageBuilder
         {
             _dragAndDropObjectsList = [.. defects],
             _buttons = [.. buttons],
-            _ftueC_HiddenInteractiveObjectsList = set.LeftOutIn(FirstPlay.VariantA, repair => defects[repair.Index]),
+            _ftueС_HiddenInteractiveObjectsList = set.LeftOutIn(FirstPlay.VariantA, repair => defects[repair.Index]),
             _ftueB_HiddenInteractiveObjectsList = set.LeftOutIn(FirstPlay.VariantB, repair => defects[repair.Index]),
-            _ftueC_ShowingButtonObjectsList = set.LeftOutIn(FirstPlay.VariantA, repair => buttons[repair.Index]),
+            _ftueС_ShowingButtonObjectsList = set.LeftOutIn(FirstPlay.VariantA, repair => buttons[repair.Index]),
             _ftueB_HiddenButtonObjectsList = set.LeftOutIn(FirstPlay.VariantB, repair => buttons[repair.Index]),
             _ftueA_HiddenRentgenList = set.LeftOutIn(FirstPlay.VariantA, repair => pictures[repair.Index]),
             _ftueB_HiddenRentgenList = set.LeftOutIn(FirstPlay.VariantB, repair => pictures[repair.Index]),

@@ -17,6 +17,9 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
     /// <summary>The stage being played; none before the start and after the end.</summary>
     public ABaseStageController? CurrentStage => _wiring.Current;
 
+    /// <summary>The source of the pointer events that the stages receive.</summary>
+    public MechanicInputController? InputController => MechanicInputController.Instance;
+
     public void StartGameplay()
     {
         AdsManager.Instance?.ShowGameplayInterstitial(null);
@@ -27,6 +30,10 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
 
     /// <summary>Gives the input to that stage, and to no other.</summary>
     public void AddStageListener(int index) => _wiring.Wire(_stages[index]);
+
+    public void AddListenerToStageController(int index) => _wiring.AddListener(_stages[index]);
+
+    public void RemoveListenerStageController(int index) => _wiring.RemoveListener(_stages[index]);
 
     public void RemoveAllStageListeners() => _wiring.Unwire();
 

@@ -9,6 +9,7 @@ public abstract partial class ABaseStageController
     private protected Node? _interactedObject;
     private protected IDragObject? _dragObject;
     private protected CustomPointerInput _lastPointerPosition;
+    private protected ITapObject? _tapObject;
 
     /// <summary>Raised at every tap and every begin of a drag, whatever is under the finger.</summary>
     public event Action? TapOnScreen;
@@ -50,8 +51,10 @@ public abstract partial class ABaseStageController
     public virtual void OnTap(Vector2 pointerPosition)
     {
         TapOnScreen?.Invoke();
+        _tapObject = null;
         var position = _camera.ScreenToWorld(pointerPosition);
-        Pick<ITapObject>(position)?.Require<ITapObject>().Tap(position, SnappingTime);
+        _tapObject = Pick<ITapObject>(position)?.Require<ITapObject>();
+        _tapObject?.Tap(position, SnappingTime);
     }
 
     private Vector2 Track(CustomPointerInput input)

@@ -14,16 +14,27 @@ public abstract partial class ABaseStageController : Component, IChangeStages
     internal VehicleSpineAnimationController? _vehicleSpineAnimationControllerRef;
 
     private protected int _dropObjectCount;
+
+    /// <summary>A second counter, for a stage's sound logic.</summary>
+    private protected int _dropObjectSoundCount;
     private protected Camera _camera = null!;
 
+    /// <summary>For stages that look up the current vehicle by its place in the play order.</summary>
+    private protected VehiclePlayIndex _vehiclesPlayIndexList = null!;
+
     private ConversionFlags? _conversions;
+    private string _sceneNameSufix = "";
     private bool _isFinished;
 
     /// <summary>The stage is over.</summary>
     public event Action? StageChanged;
 
     /// <summary>Appended to the mechanic name by stages that play one of several boards.</summary>
-    public string SceneNameSufix { get; set; } = "";
+    public string SceneNameSufix
+    {
+        get => _sceneNameSufix;
+        set => _sceneNameSufix = value;
+    }
 
     /// <summary>True from <see cref="BeginStage"/> until the stage finishes.</summary>
     public bool IsRunning { get; private set; }
@@ -54,6 +65,7 @@ public abstract partial class ABaseStageController : Component, IChangeStages
     {
         SetCamera();
         _dropObjectCount = 0;
+        _vehiclesPlayIndexList = new VehiclePlayIndex();
         SetAllInteractableObjects();
         AddListenersToolApplied();
     }

@@ -10,6 +10,7 @@ public class SpawnRandomManager : Component, IMinigameSpawner
     internal List<string> prefabNameList = [];
 
     private readonly SingleAssetLoader singleAssetLoader = new();
+    private List<int> _managersIndexList = [];
     private PlayedVariants? saveList;
     private int _spawnListIndex;
 
@@ -20,14 +21,15 @@ public class SpawnRandomManager : Component, IMinigameSpawner
 
     public async Task Initialize()
     {
+        _managersIndexList = [.. Enumerable.Range(0, prefabNameList.Count)];
         saveList = new PlayedVariants("Minigame_" + SceneManager.ActiveName);
-        if (saveList.Unplayed(0, prefabNameList.Count).Count == 0)
+        if (saveList.Unplayed(0, _managersIndexList.Count).Count == 0)
         {
             saveList.Reset();
             saveList.SaveProgress();
         }
 
-        _spawnListIndex = index >= 0 && index < prefabNameList.Count ? index : saveList.Draw(prefabNameList.Count);
+        _spawnListIndex = index >= 0 && index < prefabNameList.Count ? index : saveList.Draw(_managersIndexList.Count);
         Manager = await singleAssetLoader.LoadAsset<RepairMinigameManager>(prefabNameList[_spawnListIndex], _spawnRoot);
         Manager?.CompleteMinigameAction += OnCompleteMinigameAction;
     }

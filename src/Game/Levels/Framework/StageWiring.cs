@@ -28,7 +28,8 @@ public sealed class StageWiring(Action onStageChanged)
         }
     }
 
-    private void AddListener(ABaseStageController stage)
+    /// <summary>Connects the stage's pointer handlers and its end, and nothing more.</summary>
+    public void AddListener(ABaseStageController stage)
     {
         stage.StageChanged += onStageChanged;
         _input = MechanicInputController.Instance;
@@ -42,7 +43,7 @@ public sealed class StageWiring(Action onStageChanged)
         }
     }
 
-    private void RemoveListener(ABaseStageController stage)
+    public void RemoveListener(ABaseStageController stage)
     {
         stage.StageChanged -= onStageChanged;
         if (_input is not null)

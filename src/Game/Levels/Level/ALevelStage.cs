@@ -38,20 +38,24 @@ public abstract class ALevelStage : AVoicedStage
     protected void RearmHint() => TutorialRule.Rearm(CreateTutorial);
 
     /// <summary>Explains the stage, and then opens it and names the vehicle. Without the first line the second is left out too.</summary>
-    protected void SayStartVoice(Action enableInput)
+    /// <returns>The delayed call that follows the first line, if there is one.</returns>
+    protected Tween? SayStartVoice(Action enableInput)
     {
         if (Say(VoiceKeys.StageStart) is not { } line)
         {
             enableInput();
-            return;
+            return null;
         }
 
-        Tween.Delay(this, line.GetAudioClipLenght(), () =>
+        return Tween.Delay(this, line.GetAudioClipLenght(), () =>
         {
             PlayVehicleVoice();
             enableInput();
         }).SetUnscaled();
     }
+
+    /// <summary>Brumo's line after the child's first success, said as a cheer.</summary>
+    protected void PlayFirstTaskVoice() => Cheer(VoiceKeys.FirstTask);
 
     /// <summary>Praises the child, in place of whatever Brumo was saying.</summary>
     protected void PlayStageDoneVoice()

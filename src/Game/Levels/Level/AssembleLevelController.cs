@@ -25,6 +25,8 @@ public sealed class AssembleLevelController : ALevelStage
     internal string _stageMainAnimation = "idle";
     internal float _statePositionX = 300;
 
+    private Tween? _tweenTimer;
+
     public override void BeginStage()
     {
         _carouselController.Node.SetActive(true);
@@ -63,7 +65,7 @@ public sealed class AssembleLevelController : ALevelStage
     private void ShowCarousel() => new Sequence(this)
         .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))
         .Join(_carouselController.SlideIn(_silouette))
-        .OnComplete(() => SayStartVoice(EnableInput));
+        .OnComplete(() => _tweenTimer = SayStartVoice(EnableInput));
 
     private void EnableInput()
     {

@@ -54,7 +54,7 @@ public sealed class CustomizationController : ALevelStage
 
         // Subscribed only now, so that the panel's default picks do not count as the child's.
         _customizationPanel.ButtonPressedAction += OnButtonPressed;
-        _customizationPanel.ButtonPressedOffTutorialAction += RearmHint;
+        _customizationPanel.ButtonPressedOffTutorialAction += OnButtonPressedOffTutorial;
         _customizationPanel.FinishCustomizationAction += OnFinishCustomizationAction;
         _hideCarouselPosition = _customizationPanel.SelfTransform.OffsetMax.X;
         ShowCarousel();
@@ -99,6 +99,8 @@ public sealed class CustomizationController : ALevelStage
     }
 
     private void OnButtonPressed(int type, int item) => _bttnTypePressed.TryAdd(type, item);
+
+    private void OnButtonPressedOffTutorial() => RearmHint();
 
     private void OnFinishCustomizationAction()
     {

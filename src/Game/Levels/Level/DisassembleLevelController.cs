@@ -23,12 +23,16 @@ public sealed class DisassembleLevelController : ALevelStage
     internal Node? _dragItemRoot;
     internal string _maskName = MaskFlash.MaskName;
 
+    private List<RemoveDragObject> _removeDragObjectsList = [];
+    private Tween? _voiceTween;
+
     public override void BeginStage()
     {
         base.BeginStage();
         Vehicle.SetBrokenAppearance();
         Vehicle.SetMinigameSlotsVisibility(true);
-        CollectObjects<RemoveDragObject>().ForEach(part => part.SetSpineControllerRef(Vehicle));
+        _removeDragObjectsList = CollectObjects<RemoveDragObject>();
+        _removeDragObjectsList.ForEach(part => part.SetSpineControllerRef(Vehicle));
         if (!AudioUtility.GetPlayingSfxAudioObjectByKey(BrokenIdleKey, out _))
         {
             StartBrokenIdleSound();
@@ -59,7 +63,11 @@ public sealed class DisassembleLevelController : ALevelStage
             AudioUtility.PlayAny(StallSounds);
         }
 
-        CheerOnce(++_dropObjectCount, category: VoiceKeys.FirstTask);
+        if (IsCheerDue(++_dropObjectCount))
+        {
+            PlayFirstTaskVoice();
+        }
+
         CheckStageCompleted();
     }
 
@@ -89,7 +97,7 @@ public sealed class DisassembleLevelController : ALevelStage
         }
     }
 
-    private void PlayStartVoice() => SayStartVoice(EnableInput);
+    private void PlayStartVoice() => _voiceTween = SayStartVoice(EnableInput);
 
     private void EnableInput() => _binObject.ShowTool(OnTruckArrived);
 

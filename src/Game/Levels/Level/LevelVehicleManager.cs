@@ -42,6 +42,10 @@ public sealed class LevelVehicleManager : Component
     /// <summary>Gives the input to that stage, and to no other.</summary>
     public void AddListenerState(int index) => _wiring.Wire(_keyStages[index]);
 
+    public void AddListener(int index) => _wiring.AddListener(_keyStages[index]);
+
+    public void RemoveListener(int index) => _wiring.RemoveListener(_keyStages[index]);
+
     public void RemoveAllListenersState() => _wiring.Unwire();
 
     public void StartGameplay()

@@ -18,9 +18,9 @@ public sealed class XRayLevelController : ALevelStage
     /// <summary>Every button of the hub, whose results are cleared here. The lists named C serve variant A.</summary>
     internal List<ButtonTapObject> _buttons = [];
     internal List<Node> _ftueB_HiddenInteractiveObjectsList = [];
-    internal List<Node> _ftueC_HiddenInteractiveObjectsList = [];
+    internal List<Node> _ftueС_HiddenInteractiveObjectsList = [];
     internal List<ButtonTapObject> _ftueB_HiddenButtonObjectsList = [];
-    internal List<ButtonTapObject> _ftueC_ShowingButtonObjectsList = [];
+    internal List<ButtonTapObject> _ftueС_ShowingButtonObjectsList = [];
     internal List<Node> _ftueA_HiddenRentgenList = [];
     internal List<Node> _ftueB_HiddenRentgenList = [];
     internal XRayTool _xRayTool = null!;
@@ -31,6 +31,7 @@ public sealed class XRayLevelController : ALevelStage
 
     private List<XRayDragObject> _xRayDragObjectsList = [];
     private int defectCount;
+    private Sequence? _sequenceShowXRay;
 
     /// <summary>Empty for the vehicles that drive in without a sound.</summary>
     public static string GetBrokenEngineSxfName(VehicleType vehicleType) => vehicleType switch
@@ -59,10 +60,10 @@ public sealed class XRayLevelController : ALevelStage
 
     protected override void Init()
     {
-        var hiddenDefects = FirstPlay.Pick(_ftueC_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
+        var hiddenDefects = FirstPlay.Pick(_ftueС_HiddenInteractiveObjectsList, _ftueB_HiddenInteractiveObjectsList);
         hiddenDefects.SetActive(false);
         _dragAndDropObjectsList.RemoveAll(hiddenDefects.Contains);
-        _buttons.RemoveAll(FirstPlay.Pick(_ftueC_ShowingButtonObjectsList, _ftueB_HiddenButtonObjectsList).Contains);
+        _buttons.RemoveAll(FirstPlay.Pick(_ftueС_ShowingButtonObjectsList, _ftueB_HiddenButtonObjectsList).Contains);
         FirstPlay.Pick(_ftueA_HiddenRentgenList, _ftueB_HiddenRentgenList).SetActive(false);
         base.Init();
     }
@@ -70,6 +71,7 @@ public sealed class XRayLevelController : ALevelStage
     protected override void OnDestroy()
     {
         StopVoice();
+        _sequenceShowXRay?.Kill();
         base.OnDestroy();
     }
 
@@ -92,7 +94,7 @@ public sealed class XRayLevelController : ALevelStage
         RearmHint();
         if (defectCount++ == 0)
         {
-            Cheer(VoiceKeys.FirstTask);
+            PlayFirstTaskVoice();
         }
 
         CheckStageCompleted();
@@ -156,13 +158,15 @@ public sealed class XRayLevelController : ALevelStage
     private void ShowXRay()
     {
         Say(VoiceKeys.StartPlay);
-        After(ToolInSeconds / 2, () => AudioUtility.Play("xray_slide_in_"));
-        _xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds).OnComplete(() =>
-        {
-            SetObjectsActive(true);
-            _xRayTool.SetActiveObject(true);
-            BeginHintAfterPause();
-        });
+        _sequenceShowXRay = new Sequence(this)
+            .Append(_xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds))
+            .InsertCallback(ToolInSeconds / 2, () => AudioUtility.Play("xray_slide_in_"))
+            .OnComplete(() =>
+            {
+                SetObjectsActive(true);
+                _xRayTool.SetActiveObject(true);
+                BeginHintAfterPause();
+            });
     }
 
     private void HideXRay()

@@ -48,8 +48,14 @@ public class PileLineController : Component
         if (_rotatablePipe.TrueForAll(pipe => pipe.InInCorrectRotation()))
         {
             DeactivateMinigame();
-            After(FlowStartDelay, MakeLiquidFlow);
+            After(FlowStartDelay, PipelineComplete);
         }
+    }
+
+    private void PipelineComplete()
+    {
+        _rotatablePipe.ForEach(pipe => pipe.isInputEnabled = false);
+        MakeLiquidFlow();
     }
 
     private void MakeLiquidFlow()

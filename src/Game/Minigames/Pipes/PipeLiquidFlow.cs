@@ -18,29 +18,39 @@ public class PipeLiquidFlow : Component
     internal float _endRotation = -90;
 
     private Action? callback;
+    private Vector2[] _vectorPath = [];
 
     /// <summary>The listener runs when the oil is far enough along for the next stretch to begin.</summary>
     public void AddListener(Action listener) => callback += listener;
 
     public void SetFLow(float proccent) => _liquidImage.FillAmount = _animationCurve(proccent);
 
-    public void ActivateFLow(float time, float delay)
+    public void ActivateFLow(float time, float delay) => PressButton(time, delay);
+
+    /// <summary>Starts the oil along the stretch, <paramref name="delay"/> seconds from now, for <paramref name="time"/> seconds.</summary>
+    public void PressButton(float time, float delay)
     {
-        var points = _path.ConvertAll(point => point.Position);
+        // The positions are read now, as the board may have moved since it started.
+        _vectorPath = [.. _path.Select(point => point.Position)];
         if (invert)
         {
-            points.Reverse();
+            Array.Reverse(_vectorPath);
         }
 
         _liquidImage.FillAmount = 0;
-        _liquidParticle.ShowAt(points[0]);
+        _liquidParticle.ShowAt(_vectorPath[0]);
+        _liquidParticle.Node.LocalRotation = _startRotation;
+        PathMove(time, delay);
+    }
+
+    public void PathMove(float duration, float delay)
+    {
         var head = _liquidParticle.Node;
-        head.LocalRotation = _startRotation;
         new Sequence(this)
-            .Insert(delay, head.TweenPath(points, time))
-            .Insert(delay, head.TweenLocalRotation(_endRotation, time))
-            .Insert(delay, Tween.To(this, () => 0, SetFLow, 1, time).SetEase(Ease.Linear))
-            .InsertCallback(delay + (HandOverShare * time), HandOver);
+            .Insert(delay, head.TweenPath(_vectorPath, duration))
+            .Insert(delay, head.TweenLocalRotation(_endRotation, duration))
+            .Insert(delay, Tween.To(this, () => 0, SetFLow, 1, duration).SetEase(Ease.Linear))
+            .InsertCallback(delay + (HandOverShare * duration), HandOver);
     }
 
     private void HandOver()

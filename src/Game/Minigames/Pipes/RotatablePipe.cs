@@ -22,6 +22,8 @@ public class RotatablePipe : Component
 
     private Tween? _turn;
 
+    private int _rotationValue;
+
     public event Action? RotationAction;
 
     public event Action? CorrectRotationAction;
@@ -32,8 +34,8 @@ public class RotatablePipe : Component
 
     public int rotationValue
     {
-        get;
-        set => field = value < 0 ? Orientations - 1 : value >= Orientations ? 0 : value;
+        get => _rotationValue;
+        set => _rotationValue = value < 0 ? Orientations - 1 : value >= Orientations ? 0 : value;
     }
 
     /// <summary>True when the pipe is in one of its correct orientations.</summary>

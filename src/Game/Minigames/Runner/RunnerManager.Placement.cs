@@ -24,7 +24,7 @@ public abstract partial class RunnerManager
     internal int _speedUpMax = 1;
     internal int _slowDownMax = 1;
 
-    private int trampolineEveryNLineRand;
+    private int tramplineEveryNLineRand;
     private int speedUpEveryNLineRand;
     private int slowDownEveryNLineRand;
 
@@ -82,7 +82,7 @@ public abstract partial class RunnerManager
             return;
         }
 
-        PlaceIfDue(road, ref trampolineEveryNLineRand, _tramplineEveryNLine, SpawnTrampoline);
+        PlaceIfDue(road, ref tramplineEveryNLineRand, _tramplineEveryNLine, SpawnTrampoline);
         PlaceIfDue(road, ref speedUpEveryNLineRand, _speedUpEveryNLine, SpawnSpeedUp);
         PlaceIfDue(road, ref slowDownEveryNLineRand, _slowDownEveryNLine, SpawnSlowDown);
         for (var roll = 0; roll < _trashCountOnLineElement; roll++)
@@ -115,7 +115,7 @@ public abstract partial class RunnerManager
 
     private void DrawFirstDueIndexes()
     {
-        trampolineEveryNLineRand = DrawGap(_tramplineEveryNLine);
+        tramplineEveryNLineRand = DrawGap(_tramplineEveryNLine);
         speedUpEveryNLineRand = DrawGap(_speedUpEveryNLine);
         slowDownEveryNLineRand = DrawGap(_slowDownEveryNLine);
     }

@@ -31,6 +31,7 @@ public abstract partial class RunnerManager : Component
     private readonly FreezeKeepAlive _keepAlive;
     private StaffSpawner staffSpawner = null!;
     private Action<Node>? _carControllerCreated;
+    private bool isLineReady;
 
     private protected RunnerManager() => _keepAlive = new FreezeKeepAlive(this);
 
@@ -66,12 +67,14 @@ public abstract partial class RunnerManager : Component
     {
         DrawFirstDueIndexes();
         _rescaleWorldScript.ScaleScreenToDeviceRatio();
+        Road.LinesReady += OnLineReady;
         Road.SpawnedNewLine += OnSpawnedNewLine;
         Road.InitRoadLines(_roadRoot);
     }
 
     private protected async Task<CarController> SpawnPlayerCar()
     {
+        await Until(() => isLineReady);
         var type = _vehicleTypeDebug != VehicleType.Empty ? _vehicleTypeDebug : MashinesSave.CurrentVehicleType;
         var car = Car = await Load<CarController>(GameplayStatic.GetVehicleCasualPrefabName(type), _mainRoot);
         car.Settings.InitLinesPosition(RunnerUtility.Lanes.ToDictionary(lane => lane, Road.LastRoadElement.HeightOf));
@@ -114,6 +117,12 @@ public abstract partial class RunnerManager : Component
         Road.StartLinesCheck();
         SetInputButtons(car);
         IsDriving = true;
+    }
+
+    private void OnLineReady()
+    {
+        Road.LinesReady -= OnLineReady;
+        isLineReady = true;
     }
 
     private void SetInputButtons(CarController car)

@@ -13,8 +13,9 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
     internal ToolComponent? _tool;
 
     private bool _inputEnabled;
+    private bool _isRemoved;
 
-    public bool isRemoved { get; private set; }
+    public bool isRemoved => _isRemoved;
 
     public bool IsInputEnabled => _inputEnabled;
 
@@ -24,7 +25,7 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void RemoveDent()
     {
-        isRemoved = true;
+        _isRemoved = true;
         _sprite.TweenAlpha(0, FadeSeconds).OnComplete(() => Node.SetActive(false));
         ComponentRemovedAction?.Invoke();
     }

@@ -19,11 +19,12 @@ public class MoleComponent : Component
     private Tween? _moveSequance;
     private Routine? _hideAndShowCoroutine;
     private bool _inputEnabled;
+    private bool _isMoving;
 
     public event Action? HitMoleAction;
 
     /// <summary>Out of its hole: from the moment it starts to rise until it has sunk back.</summary>
-    public bool isMoving { get; private set; }
+    public bool isMoving => _isMoving;
 
     /// <summary>Whether a tap would count now.</summary>
     public bool isInputEnabled => _inputEnabled;
@@ -32,7 +33,7 @@ public class MoleComponent : Component
 
     public void ShowMole()
     {
-        isMoving = true;
+        _isMoving = true;
         _inputEnabled = true;
         _rectTransform.SetActive(true);
         _rectTransform.AnchoredPosition = HiddenPosition;
@@ -52,7 +53,7 @@ public class MoleComponent : Component
     {
         _inputEnabled = false;
         _rectTransform.SetActive(false);
-        isMoving = false;
+        _isMoving = false;
     }
 
     /// <summary>The tap handler; where the finger is does not matter.</summary>

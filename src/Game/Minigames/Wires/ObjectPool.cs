@@ -7,12 +7,13 @@ public class ObjectPool : Component
     internal int _amountToPool;
 
     private readonly Queue<Node> _pooledObjects = [];
+    private Node? _currentElement;
 
     public Node GetPooledGameObject()
     {
-        var item = _pooledObjects.TryDequeue(out var idle) ? idle : _objectToPool.Clone(Node);
-        item.SetActive(true);
-        return item;
+        _currentElement = _pooledObjects.TryDequeue(out var idle) ? idle : _objectToPool.Clone(Node);
+        _currentElement.SetActive(true);
+        return _currentElement;
     }
 
     public void ReturnPooledGameObject(Node item)
@@ -25,7 +26,8 @@ public class ObjectPool : Component
     {
         for (int i = 0; i < _amountToPool; i++)
         {
-            ReturnPooledGameObject(_objectToPool.Clone(Node));
+            _currentElement = _objectToPool.Clone(Node);
+            ReturnPooledGameObject(_currentElement);
         }
     }
 }

@@ -14,6 +14,8 @@ public class SocketComponent : Component
     internal Node _connectPosition = null!;
     internal ParticleSystem? _dropParticle;
 
+    private bool _isLightOn;
+
     public event Action? LightsOnAction;
 
     /// <summary>A plug has begun to move in.</summary>
@@ -23,7 +25,7 @@ public class SocketComponent : Component
 
     public Node connectPosition => _connectPosition;
 
-    public bool isLightOn { get; private set; }
+    public bool isLightOn => _isLightOn;
 
     /// <summary>A plug is in, or on its way in.</summary>
     public bool IsTaken { get; private set; }
@@ -53,7 +55,7 @@ public class SocketComponent : Component
 
     private void SetLight(bool on)
     {
-        isLightOn = on;
+        _isLightOn = on;
         _lampOff?.Node.SetActive(!on);
         _lampOn?.Node.SetActive(on);
     }

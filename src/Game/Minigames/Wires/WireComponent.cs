@@ -39,7 +39,17 @@ public class WireComponent : Component, ICollisionEnterHandler
     private float _colliderDefaultRadius;
     private float _colliderDefaultOffsetX;
     private Vector2 _startTailPosition;
+    private float _turnSpeed;
+    private float _targetAngle;
+    private Vector2 _targetDirection;
+    private SocketComponent? _socket;
     private Routine? _return;
+
+    /// <summary>Runs on every update of the move into a socket.</summary>
+    private Action? MoveToPositionCallback;
+
+    /// <summary>What a plug reeled home for good calls when it is there.</summary>
+    private Action? FinishMoveWireAction;
 
     /// <summary>The plug was let go short of any socket.</summary>
     public event Action? FailedWireAction;
@@ -60,13 +70,16 @@ public class WireComponent : Component, ICollisionEnterHandler
         _draggable.OnMouseDownEvent += OnStartDrag;
         _draggable.OnMouseDragEvent += OnDrag;
         _draggable.OnMouseUpEvent += OnDrop;
-        _tail.LengthExceededAction += ReturnToInitialPosition;
+        MoveToPositionCallback += _tail.MoveTail;
+        _tail.LengthExceededAction += LengthExceeded;
         _tail.SetMaximumLength(CableSlack * Vector2.Distance(Node.Position, _socketPosition.Position));
         if (_initFirstTailPosition)
         {
             _firstSegment.Position = Node.Position;
         }
 
+        _turnSpeed = _movementspeed * TurnPerUnit;
+        _tail.SetWireComponent(this);
         _colliderDefaultRadius = _dragAndDropCollider.Radius;
         _colliderDefaultOffsetX = _dragAndDropCollider.Offset.X;
         ResetStartTailPosition();
@@ -81,14 +94,18 @@ public class WireComponent : Component, ICollisionEnterHandler
     public void ResetStartTailPosition() => _startTailPosition = Node.LocalPosition;
 
     /// <summary>Reels the plug home for good.</summary>
-    public void SetFinishPosition(Action? action) => ReelIn(action);
+    public void SetFinishPosition(Action? action)
+    {
+        FinishMoveWireAction = action;
+        ReelIn(ReturnFinish);
+    }
 
     /// <summary>Sends a free plug back, after which it can be picked up again.</summary>
     public void ReturnToInitialPosition()
     {
         if (IsFree)
         {
-            ReelIn(() => IsFree = true);
+            ReelIn(Return);
         }
     }
 
@@ -99,15 +116,22 @@ public class WireComponent : Component, ICollisionEnterHandler
             return;
         }
 
+        _socket = socket;
         if (socket.type == _type && !socket.IsTaken)
         {
             CorrectChoise(socket);
         }
         else
         {
-            ReturnToInitialPosition();
+            WrongChoise();
         }
     }
+
+    /// <summary>A socket of another kind, or one already taken: the plug goes back, and nothing is reported.</summary>
+    public void WrongChoise() => ReturnToInitialPosition();
+
+    /// <summary>The cable is as long as it can be: the plug goes back, and nothing is reported.</summary>
+    public void LengthExceeded() => ReturnToInitialPosition();
 
     private void OnStartDrag(Vector2 finger)
     {
@@ -150,23 +174,30 @@ public class WireComponent : Component, ICollisionEnterHandler
         IsConnected = true;
         _sound.Stop(ConnectFadeSeconds);
         socket.RotateTo(Node);
+        MoveTowardsPosition(socket.connectPosition.Position, socket);
+    }
+
+    private void MoveTowardsPosition(Vector2 position, SocketComponent socket)
+    {
         socket.Connected();
-        SteerTowards(socket.connectPosition.Position);
+        SteerTowards(position);
         var move = new Sequence(this)
             .AppendInterval(ConnectPause)
-            .Append(Node.TweenPosition(socket.connectPosition.Position, ConnectSeconds));
+            .Append(Node.TweenPosition(position, ConnectSeconds));
         if (!socket.Swivels)
         {
             move.Join(Node.TweenRotation(socket.connectPosition.Rotation, ConnectSeconds));
         }
 
-        move.OnUpdate(_tail.MoveTail).OnComplete(socket.TurnLightOn);
+        move.OnUpdate(() => MoveToPositionCallback?.Invoke()).OnComplete(socket.TurnLightOn);
     }
 
     private void SteerTowards(Vector2 target)
     {
-        float most = _movementspeed * TurnPerUnit * Time.Delta;
-        Node.Rotation += Math.Clamp(MathEx.DeltaAngle(Node.Rotation, (target - Node.Position).Angle()), -most, most);
+        _targetDirection = target - Node.Position;
+        _targetAngle = _targetDirection.Angle();
+        float most = _turnSpeed * Time.Delta;
+        Node.Rotation += Math.Clamp(MathEx.DeltaAngle(Node.Rotation, _targetAngle), -most, most);
     }
 
     private void SetContactCircle(float radius, float offsetX, float offsetY = 0)
@@ -178,16 +209,22 @@ public class WireComponent : Component, ICollisionEnterHandler
         }
     }
 
-    private void ReelIn(Action? onHome)
+    private void ReelIn(Func<Routine> way)
     {
         IsFree = false;
         _sound.Stop(DropFadeSeconds);
         _return?.Stop();
-        _return = Run(Return(onHome));
+        _return = Run(way());
     }
 
+    /// <summary>Back along the cable, to be picked up again.</summary>
+    private Routine Return() => ReelBack(() => IsFree = true);
+
+    /// <summary>Back along the cable for good.</summary>
+    private Routine ReturnFinish() => ReelBack(() => FinishMoveWireAction?.Invoke());
+
     // The cable is eaten up in batches, so that a long one goes as smoothly as a short one.
-    private async Routine Return(Action? onHome)
+    private async Routine ReelBack(Action onHome)
     {
         var segments = _tail.wireSegments;
         int step = Math.Max(1, (int)(ReeledSegmentsPerSecond * Time.Delta));
@@ -208,6 +245,6 @@ public class WireComponent : Component, ICollisionEnterHandler
         SetContactCircle(_colliderDefaultRadius, _colliderDefaultOffsetX);
         Node.LocalPosition = _startTailPosition;
         Node.Rotation = segments[0].Rotation;
-        onHome?.Invoke();
+        onHome();
     }
 }

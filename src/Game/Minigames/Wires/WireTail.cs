@@ -11,6 +11,11 @@ public class WireTail : Component
     internal ObjectPool _pool = null!;
 
     private float _maximumLength = float.PositiveInfinity;
+    private float _numberOfSegments;
+    private WireComponent? _wireComponent;
+    private Vector2 _previousSegmentPosition;
+    private float _currentRotation;
+    private float _newRotation;
 
     public event Action? LengthExceededAction;
 
@@ -18,17 +23,21 @@ public class WireTail : Component
 
     public void SetMaximumLength(float length) => _maximumLength = length;
 
+    /// <summary>Tells the cable which plug it belongs to.</summary>
+    public void SetWireComponent(WireComponent wireComponent) => _wireComponent = wireComponent;
+
     /// <summary>Fills the gap between the last segment and the plug.</summary>
     public void MoveTail()
     {
         var last = _wireSegments[^1];
         var head = _wireHead.Position;
-        float angle = (head - last.Position).Angle();
-        float gap = Vector2.Distance(head, last.Position) / _segmentDiameter;
-        for (float behind = gap - 1; behind > 0; behind--)
+        (_currentRotation, _previousSegmentPosition) = (last.Rotation, last.Position);
+        _newRotation = (head - _previousSegmentPosition).Angle();
+        _numberOfSegments = Vector2.Distance(head, _previousSegmentPosition) / _segmentDiameter;
+        for (float behind = _numberOfSegments - 1; behind > 0; behind--)
         {
-            float t = behind / gap;
-            AddSegment(Vector2.Lerp(head, last.Position, t), angle + (MathEx.DeltaAngle(angle, last.Rotation) * t));
+            float t = behind / _numberOfSegments;
+            AddSegment(Vector2.Lerp(head, _previousSegmentPosition, t), _newRotation + (MathEx.DeltaAngle(_newRotation, _currentRotation) * t));
         }
 
         if (_maximumLength / _segmentDiameter <= _wireSegments.Count)

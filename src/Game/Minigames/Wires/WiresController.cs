@@ -95,7 +95,9 @@ public class WiresController : Component
     {
         if (_socketsList.TrueForAll(socket => socket.isLightOn))
         {
-            After(CompleteDelay, () => LevelComplete?.Invoke());
+            After(CompleteDelay, InvokeLevelComplete);
         }
     }
+
+    private void InvokeLevelComplete() => LevelComplete?.Invoke();
 }

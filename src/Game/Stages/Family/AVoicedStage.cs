@@ -41,13 +41,24 @@ public abstract class AVoicedStage : ABaseStageController
     protected void Cheer(string category = VoiceKeys.KeepGoing) => Say(category, VoicePriority.KeepGoing);
 
     /// <summary>Cheers once in a stage: on a coin's toss at the <paramref name="k"/>-th success, or else at the one after it.</summary>
-    protected void CheerOnce(int successes, int k = 1, string category = VoiceKeys.KeepGoing)
+    protected void CheerOnce(int successes, int k = 1)
     {
-        if (!_isFirstVoicePlayed && (successes == k + 1 || (successes == k && RandomExtentions.NextBoolean())))
+        if (IsCheerDue(successes, k))
         {
-            _isFirstVoicePlayed = true;
-            Cheer(category);
+            Cheer();
         }
+    }
+
+    /// <summary>Whether the one cheer of the stage comes now, by the rule of <see cref="CheerOnce"/>; if so, it counts as given.</summary>
+    protected bool IsCheerDue(int successes, int k = 1)
+    {
+        if (_isFirstVoicePlayed || !(successes == k + 1 || (successes == k && RandomExtentions.NextBoolean())))
+        {
+            return false;
+        }
+
+        _isFirstVoicePlayed = true;
+        return true;
     }
 
     /// <summary>Stops the last line that this stage started, if it is still playing.</summary>

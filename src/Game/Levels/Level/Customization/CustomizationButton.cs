@@ -8,18 +8,35 @@ public sealed class CustomizationButton : Component
     /// <summary>The tick on the chosen item.</summary>
     internal Image _bird = null!;
 
+    private List<SpineSlotData> _spineSlotData = [];
+    private int _typeNumber;
+    private int _itemNumber;
+    private Tween? _buttonSequence;
+    private bool _isPressed;
     private CustomizationPanel? _parentPanel;
 
     public event EventHandler<CustomButtonArg>? SelectSpineElementEventHandler;
 
-    public List<SpineSlotData> SpineSlotData { get; set; } = [];
+    public List<SpineSlotData> SpineSlotData
+    {
+        get => _spineSlotData;
+        set => _spineSlotData = value;
+    }
 
-    public int TypeNumber { get; set; }
+    public int TypeNumber
+    {
+        get => _typeNumber;
+        set => _typeNumber = value;
+    }
 
-    public int ItemNumber { get; set; }
+    public int ItemNumber
+    {
+        get => _itemNumber;
+        set => _itemNumber = value;
+    }
 
     /// <summary>True from a press until its animation ends.</summary>
-    public bool IsPressed { get; private set; }
+    public bool IsPressed => _isPressed;
 
     public void SetPanelRef(CustomizationPanel panel) => _parentPanel = panel;
 
@@ -32,8 +49,8 @@ public sealed class CustomizationButton : Component
             return;
         }
 
-        IsPressed = true;
-        _parentPanel.Squeeze(_buttonInput.Node).OnComplete(() => IsPressed = false);
+        _isPressed = true;
+        _buttonSequence = _parentPanel.Squeeze(_buttonInput.Node).OnComplete(() => _isPressed = false);
         SelectSpineElementEventHandler?.Invoke(this, new CustomButtonArg(TypeNumber, ItemNumber, SpineSlotData));
     }
 

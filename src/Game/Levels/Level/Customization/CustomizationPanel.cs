@@ -14,10 +14,14 @@ public sealed class CustomizationPanel : Component
     internal Button _finishButton = null!;
     internal Node _rectButtonFinish = null!;
 
+    /// <summary>The rectangle that the stage moves; the panel's own unless the scene names another.</summary>
+    internal Node? _selfTransform;
+
     private readonly List<ButtonTypeSettings> _buttonTypeSettings = [];
     private readonly List<SpineSlotData> _selectedCustomizationData = [];
     private VehicleSpineAnimationController _vehicleSpineAnimationControllerRef = null!;
     private bool _isFinishButtonPressed;
+    private bool _isInputActive;
 
     /// <summary>The choice has been saved.</summary>
     public event Action? FinishCustomizationAction;
@@ -28,13 +32,13 @@ public sealed class CustomizationPanel : Component
     /// <summary>A selection is starting.</summary>
     public event Action? ButtonPressedOffTutorialAction;
 
-    public Node SelfTransform => Node;
+    public Node SelfTransform => _selfTransform ?? Node;
 
     public Node RectButtonFinish => _rectButtonFinish;
 
     public IReadOnlyList<ButtonTypeSettings> ButtonTypeSettings => _buttonTypeSettings;
 
-    public bool IsInputActive { get; private set; }
+    public bool IsInputActive => _isInputActive;
 
     private IEnumerable<CustomizationButton> Buttons => _buttonTypeSettings.SelectMany(row => row.customizationButtons);
 
@@ -43,9 +47,9 @@ public sealed class CustomizationPanel : Component
 
     public void SetSpineControllerRef(VehicleSpineAnimationController controller) => _vehicleSpineAnimationControllerRef = controller;
 
-    public void EnableInput() => IsInputActive = true;
+    public void EnableInput() => _isInputActive = true;
 
-    public void DisableInput() => IsInputActive = false;
+    public void DisableInput() => _isInputActive = false;
 
     /// <summary>Finds the rows and selects the first item of each.</summary>
     public void Initialize()

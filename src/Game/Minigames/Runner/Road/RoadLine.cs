@@ -27,9 +27,15 @@ public sealed class RoadLine : Component, IPictureSource
     internal Node _spawnObjectsRoot = null!;
     internal List<Node> _environmentObjects = [];
 
+    private int _roadLineIndex = -1;
+
     public float SizeX => _sizeX;
 
-    public int RoadLineIndex { get; set; } = -1;
+    public int RoadLineIndex
+    {
+        get => _roadLineIndex;
+        set => _roadLineIndex = value;
+    }
 
     public Node SpawnObjectsRoot => _spawnObjectsRoot;
 

@@ -5,7 +5,6 @@ public sealed class RoadLinesSpawner : Component
 {
     public const int Endless = -1;
 
-    private const int RoadsAfterPlayerCount = 4;
     private const int RoadsBeforeStart = 2;
     private const int FirstAnnouncedIndex = 3;
     private const float CheckInterval = 0.1f;
@@ -17,8 +16,13 @@ public sealed class RoadLinesSpawner : Component
     /// <summary>The number of stretches from the first to the finish inclusive.</summary>
     internal int _finishCount = 45;
 
+    private readonly int _roadsAfterPlayerCount = 4;
     private Node _roadRoot = null!;
     private int _roadLinesCount = -1;
+    private List<RoadLine> _roads = [];
+    private RoadLine? _newRoad;
+    private Node? _playerCar;
+    private int _spriteCount;
 
     public event Action? LinesReady;
 
@@ -26,22 +30,30 @@ public sealed class RoadLinesSpawner : Component
     public event Action<RoadLine, bool>? SpawnedNewLine;
 
     /// <summary>The live stretches, oldest first.</summary>
-    public List<RoadLine> Roads { get; set; } = [];
+    public List<RoadLine> Roads
+    {
+        get => _roads;
+        set => _roads = value;
+    }
 
-    public RoadLine LastRoadElement => Roads[^1];
+    public RoadLine LastRoadElement => _newRoad!;
 
-    public Node? PlayerCar { get; set; }
+    public Node? PlayerCar
+    {
+        get => _playerCar;
+        set => _playerCar = value;
+    }
 
     public int FinishCount => _finishCount;
 
-    private int WindowSize => _roadsInFrontPlayerCount + RoadsAfterPlayerCount;
+    private int WindowSize => _roadsInFrontPlayerCount + _roadsAfterPlayerCount;
 
     private Vector2 NextPosition => LastRoadElement.Node.Position + new Vector2(WidthOf(LastRoadElement), 0);
 
     public void InitRoadLines(Node roadRoot)
     {
         (_roadRoot, Roads, _roadLinesCount) = (roadRoot, [], 0);
-        AddOrdinaryLine(new Vector2(-RoadsBeforeStart * WidthOf(_roadPrefab), 0));
+        AddOrdinaryLine(new Vector2(-RoadsBeforeStart * WidthOf(_roadPrefab), 0), number: 0);
         while (Roads.Count < WindowSize)
         {
             SpawnGameplayLine();
@@ -58,7 +70,7 @@ public sealed class RoadLinesSpawner : Component
     {
         while (true)
         {
-            if (Roads.Count >= RoadsAfterPlayerCount)
+            if (Roads.Count >= _roadsAfterPlayerCount)
             {
                 Grow(PlayerCar!.Position.X);
                 Shrink(PlayerCar.Position.X);
@@ -82,7 +94,7 @@ public sealed class RoadLinesSpawner : Component
 
     public void SpawnGameplayLine()
     {
-        var road = AddOrdinaryLine(NextPosition);
+        var road = AddOrdinaryLine(NextPosition, ++_spriteCount);
         if (road.RoadLineIndex >= FirstAnnouncedIndex)
         {
             SpawnedNewLine?.Invoke(road, _finishCount - _roadLinesCount > 1);
@@ -120,7 +132,7 @@ public sealed class RoadLinesSpawner : Component
 
     private void Grow(float playerX)
     {
-        if (Roads.Count < WindowSize || playerX > Roads[RoadsAfterPlayerCount].Node.Position.X)
+        if (Roads.Count < WindowSize || playerX > Roads[_roadsAfterPlayerCount].Node.Position.X)
         {
             var front = LastRoadElement;
             TrySpawnLine();
@@ -132,7 +144,7 @@ public sealed class RoadLinesSpawner : Component
     private void Shrink(float playerX)
     {
         var oldest = Roads[0];
-        if (playerX - oldest.Node.Position.X > WidthOf(oldest) * RoadsAfterPlayerCount)
+        if (playerX - oldest.Node.Position.X > WidthOf(oldest) * _roadsAfterPlayerCount)
         {
             oldest.Node.Destroy();
             Roads.RemoveAt(0);
@@ -140,10 +152,11 @@ public sealed class RoadLinesSpawner : Component
         }
     }
 
-    private RoadLine AddOrdinaryLine(Vector2 position)
+    /// <param name="number">The number in the stretch's name.</param>
+    private RoadLine AddOrdinaryLine(Vector2 position, int number)
     {
         var road = AddLine(_roadPrefab, position);
-        road.Node.Name = $"RoadLine_{road.RoadLineIndex}";
+        road.Node.Name = $"RoadLine_{number}";
         road.SetFarSprite();
         return road;
     }
@@ -153,6 +166,7 @@ public sealed class RoadLinesSpawner : Component
         var road = prefab.PlaceCopy(_roadRoot, position);
         road.RoadLineIndex = _roadLinesCount++;
         Roads.Add(road);
+        _newRoad = road;
         return road;
     }
 
