@@ -46,7 +46,7 @@ public abstract class AFillStage : ARepairStage
     protected virtual void EnableInput()
     {
         _dragAndDropObjectsList.SetActive(true);
-        Tool.ExitWeldingCollision += CheckStageCompleted;
+        Tool.ExitWeldingCollision += _weldTool_ExitWeldingCollision;
         ShowWeldTool();
         SetObjectsActive(true);
     }
@@ -80,6 +80,9 @@ public abstract class AFillStage : ARepairStage
 
     /// <summary>Runs once, when the work is done.</summary>
     protected abstract void End();
+
+    /// <summary>The tool has left a mark, which keeps what it has been filled so far.</summary>
+    private void _weldTool_ExitWeldingCollision() => CheckStageCompleted();
 
     /// <summary>The tool can be taken while it is still rising.</summary>
     private void ShowWeldTool()
