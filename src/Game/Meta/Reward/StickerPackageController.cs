@@ -62,8 +62,10 @@ public sealed class StickerPackageController : Component
     public void RemoveStickerAnimation()
     {
         _skeletonAnimator.SetTrigger(_outTrigger);
-        After(LeaveTime, Node.Destroy);
+        After(LeaveTime, DestroyMe);
     }
+
+    private void DestroyMe() => Node.Destroy();
 
     protected override void Start() => AudioUtility.Play("sticker_flies_out");
 
