@@ -29,8 +29,7 @@ public abstract class AFillStage : ARepairStage
     public override void BeginStage()
     {
         base.BeginStage();
-        Introduce();
-        SayPartThen(VoiceKeys.StageStart, EnableInput);
+        SayStartVoice();
     }
 
     protected override void Init()
@@ -42,6 +41,13 @@ public abstract class AFillStage : ARepairStage
 
     /// <summary>Shows where the work is, while Brumo explains it.</summary>
     protected abstract void Introduce();
+
+    /// <summary>The input opens when half of the opening line has been heard.</summary>
+    protected void SayStartVoice()
+    {
+        Introduce();
+        SayPartThen(VoiceKeys.StageStart, EnableInput);
+    }
 
     protected virtual void EnableInput()
     {
