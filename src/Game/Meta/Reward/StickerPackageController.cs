@@ -65,9 +65,9 @@ public sealed class StickerPackageController : Component
         After(LeaveTime, DestroyMe);
     }
 
-    private void DestroyMe() => Node.Destroy();
-
     protected override void Start() => AudioUtility.Play("sticker_flies_out");
+
+    private void DestroyMe() => Node.Destroy();
 
     private void CalculateDragDelta(Vector2 worldPoint)
     {
