@@ -140,6 +140,8 @@ public sealed class Onboarding : Component, ISceneRoot
 
     private async Routine MoveToNextPage()
     {
+        // The page that comes in may already ask for the next one as it is enabled.
+        var outgoing = _lastSingleAsset;
         AudioUtility.Play("ski_jump_03");
         var aimedAt = _listIndex;
         var slide = MoveToNextPageAnimation();
@@ -157,6 +159,6 @@ public sealed class Onboarding : Component, ISceneRoot
         }
 
         _currentPage!.EnablePage();
-        _lastSingleAsset?.UnloadAsset();
+        outgoing?.UnloadAsset();
     }
 }
