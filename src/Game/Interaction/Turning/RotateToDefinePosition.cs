@@ -19,6 +19,7 @@ public class RotateToDefinePosition : ATurnedObject
 
     private readonly WorkSound _sound = new("rotation_loop");
     private float _dragAngleOffset;
+    private float _nextRotation;
     private float _lastRotation;
 
     /// <summary>The handle has left its mark.</summary>
@@ -27,6 +28,13 @@ public class RotateToDefinePosition : ATurnedObject
     public override Node Pivot => _gearTransform;
 
     public override bool TurnsClockwise => false;
+
+    /// <summary>The handle is on its mark.</summary>
+    private bool _isComplete
+    {
+        get => IsDone;
+        set => IsDone = value;
+    }
 
     public override void SetActiveObject(bool value)
     {
@@ -71,13 +79,18 @@ public class RotateToDefinePosition : ATurnedObject
 
     private void UpdateRotationOnDrag(Vector2 finger)
     {
-        float next = MathEx.Repeat(AngleOf(finger) + _dragAngleOffset, FullTurn);
-        if (MathF.Abs(MathEx.DeltaAngle(_lastRotation, next)) < LeastStep)
+        _nextRotation = MathEx.Repeat(AngleOf(finger) + _dragAngleOffset, FullTurn);
+        if (MathF.Abs(MathEx.DeltaAngle(_lastRotation, _nextRotation)) < LeastStep)
         {
             return;
         }
 
-        _gearTransform.Rotation = _lastRotation = _hasMinMaxValue ? Limit(next) : next;
+        if (_hasMinMaxValue)
+        {
+            _nextRotation = Limit(_nextRotation);
+        }
+
+        _gearTransform.Rotation = _lastRotation = _nextRotation;
 
         // At an end stop the grip slips along with the finger, so that turning back moves the handle at once.
         _dragAngleOffset = _lastRotation - AngleOf(finger);
@@ -89,12 +102,12 @@ public class RotateToDefinePosition : ATurnedObject
         if (MathF.Abs(_lastRotation - _targetAngle) < _gearSuccessPrecision)
         {
             _gearTransform.Rotation = _targetAngle;
-            if (!IsDone)
+            if (!_isComplete)
             {
                 ReachMark(finger);
             }
         }
-        else if (IsDone)
+        else if (_isComplete)
         {
             LeaveMark();
         }
@@ -111,7 +124,7 @@ public class RotateToDefinePosition : ATurnedObject
     private void ReachMark(Vector2 finger)
     {
         _applyParticle?.ShowAt(_gearTransform.Position);
-        IsDone = true;
+        _isComplete = true;
         _skeletonAnimation.Play(_lightOnName);
         EndDrag(finger);
         HideCirlceArrow();
@@ -122,7 +135,7 @@ public class RotateToDefinePosition : ATurnedObject
     {
         AddRotateBoltAudio();
         _skeletonAnimation.Play(_lightOffName);
-        IsDone = false;
+        _isComplete = false;
         ShowCircleArrow();
         ToolNotApplied?.Invoke(_gearTransform);
     }

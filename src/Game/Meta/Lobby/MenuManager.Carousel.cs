@@ -23,6 +23,12 @@ public sealed partial class MenuManager
     private int _playedIndex;
     private bool _canMoveToPosition;
     private bool _isValueChange;
+
+    /// <summary>Which way the last drag has moved the strip: −1, 0 or +1.</summary>
+    private int _scrollDragDirection;
+
+    /// <summary>The lobby itself is moving the strip, so the scroll view's reports are not the child's.</summary>
+    private bool _clickedNextVehicleButton;
     private Sequence? _sequence;
 
     public IReadOnlyList<VehicleButton> Tiles => _vehicleButtons;
@@ -38,7 +44,7 @@ public sealed partial class MenuManager
     /// <summary>Follows the scroll view, unless the lobby itself is moving it.</summary>
     public void OnValueChange(Vector2 position)
     {
-        if (IsInputActive && !_sequence.IsRunning())
+        if (IsInputActive && !_clickedNextVehicleButton)
         {
             SetElement(position.X);
         }
@@ -47,6 +53,7 @@ public sealed partial class MenuManager
     private void CreateButtonsList()
     {
         _buttonsKeyValueList.ForEach(pair => _buttonDictionary.Add(pair.Key, pair.Value));
+        _buttonsClickInputButtons.AddRange(_buttonDictionary.Values.Select(button => button._clickInputButton));
         var icons = _vehicleIconScriptableObjects;
         var vehicles = new VehiclePlayIndex().Vehicles.Keys.Select(IconRowOf).OfType<VehicleIconData>();
         var placeholders = icons.VehiclesIcons.Where(row => _comingSoonSave && row.vehicle == VehicleType.Empty);
@@ -119,10 +126,17 @@ public sealed partial class MenuManager
 
     private void SetElement(float value)
     {
-        var index = GetIndexProcValue(value);
+        var index = GetIndexProcValue(Math.Clamp(value, 0, 1));
         if (index != _currentIndex)
         {
-            RemoveListenersClearAutoloadNextScene();
+            // The first step of a drag in either direction stops the countdown.
+            var direction = Math.Sign(index - _currentIndex);
+            if (_scrollDragDirection != direction)
+            {
+                _scrollDragDirection = direction;
+                RemoveListenersClearAutoloadNextScene();
+            }
+
             SetCurrentIndex(index);
         }
 
@@ -141,9 +155,12 @@ public sealed partial class MenuManager
         if (IsInputActive)
         {
             _sequence?.Kill();
+            _sequence = null;
+            _clickedNextVehicleButton = false;
             _canMoveToPosition = true;
             _scrollRect.Inertia = true;
             _isValueChange = true;
+            _scrollDragDirection = 0;
         }
     }
 
@@ -170,6 +187,7 @@ public sealed partial class MenuManager
     private Sequence MoveToVehicleIndex(int newIndex, float delay, float moveTime, Action? callback = null, bool selector = true)
     {
         _sequence?.Complete();
+        _clickedNextVehicleButton = true;
         if (newIndex != _currentIndex)
         {
             SetCurrentIndex(newIndex);
@@ -186,7 +204,11 @@ public sealed partial class MenuManager
         return _sequence = new Sequence(this)
             .AppendInterval(delay)
             .Append(_rectContent.TweenAnchoredX(GetMachineCenterPosition(newIndex).X, moveTime))
-            .OnComplete(callback);
+            .OnComplete(() =>
+            {
+                _clickedNextVehicleButton = false;
+                callback?.Invoke();
+            });
     }
 
     private void SetCurrentIndex(int index)

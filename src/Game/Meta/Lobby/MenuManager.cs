@@ -34,6 +34,9 @@ public sealed partial class MenuManager : Component, ISceneRoot
     internal ClickInputButton _debugButton = null!;
 
     private readonly Dictionary<string, LobyButtonAction> _buttonDictionary = [];
+    private readonly List<ClickInputButton> _buttonsClickInputButtons = [];
+    private Action<float>? _progressAction;
+    private bool _isInputActive;
     private bool _isEnterLobbyFirstTime;
     private bool _comingSoonSave;
     private Tween? _buttonsFade;
@@ -41,8 +44,8 @@ public sealed partial class MenuManager : Component, ISceneRoot
 
     public bool IsInputActive
     {
-        get;
-        private set => field = _scrollRect.Enabled = value;
+        get => _isInputActive;
+        private set => _isInputActive = _scrollRect.Enabled = value;
     }
 
     private static bool IsWeakDevice => Constants.LowMemoryDevice || Constants.IsBadDevice;
@@ -50,9 +53,10 @@ public sealed partial class MenuManager : Component, ISceneRoot
     /// <summary>Builds and places the lobby behind the loading screen: silent, with its buttons hidden and input off.</summary>
     public async Task Initialize(Action<float>? progress)
     {
+        _progressAction = progress;
         ReadEntryFlags();
         _playedIndex = _currentIndex = MashinesSave.CurrentVehicleIndex;
-        progress?.Invoke(0.1f);
+        _progressAction?.Invoke(0.1f);
 
         SetFirebaseLogScreenName();
         CreateButtonsList();
@@ -60,18 +64,18 @@ public sealed partial class MenuManager : Component, ISceneRoot
         SetButtonVisibility(false);
         EnableInput(false);
         await Delay(LoadPause);
-        progress?.Invoke(0.3f);
+        _progressAction?.Invoke(0.3f);
 
         ApplyProgressRule();
         await Delay(2 * LoadPause);
-        progress?.Invoke(0.5f);
+        _progressAction?.Invoke(0.5f);
 
         CalculateLayoutPositions();
         await Delay(LoadPause);
-        progress?.Invoke(0.7f);
+        _progressAction?.Invoke(0.7f);
 
         SetCameraStartPosition();
-        progress?.Invoke(1);
+        _progressAction?.Invoke(1);
     }
 
     public void StartGameLogic() => Run(StartGameLogicAsync());
@@ -81,9 +85,9 @@ public sealed partial class MenuManager : Component, ISceneRoot
     public void EnableInput(bool input)
     {
         IsInputActive = input;
-        foreach (var button in _buttonDictionary.Values)
+        foreach (var button in _buttonsClickInputButtons)
         {
-            button._clickInputButton.interactable = input;
+            button.interactable = input;
         }
     }
 

@@ -3,7 +3,13 @@ namespace VORN.Helpers;
 /// <summary>The vehicle of a tile. <see cref="VehicleType.Empty"/> stands for one that is coming soon.</summary>
 public sealed class SelectMashine : Component
 {
-    public VehicleType VehicleType { get; set; }
+    private VehicleType _vehicleType;
 
-    public bool IsVehicleExist() => VehicleType != VehicleType.Empty;
+    public VehicleType VehicleType
+    {
+        get => _vehicleType;
+        set => _vehicleType = value;
+    }
+
+    public bool IsVehicleExist() => _vehicleType != VehicleType.Empty;
 }

@@ -3,17 +3,35 @@ namespace VORN.Helpers;
 /// <summary>One tile of the lobby's carousel.</summary>
 public sealed class VehicleButton : Component
 {
-    public Node Rect => Node;
+    private readonly SelectMashine _selectMashine = null!;
+    private readonly LockVehicleComponent _lockComponent = null!;
+    private readonly VehicleAsButton _vehicleAsButton = null!;
+    private Node? _rect;
 
-    public required SelectMashine SelectMashine { get; init; }
+    /// <summary>The tile's rectangle, whose width the carousel measures.</summary>
+    public Node Rect => _rect ??= Node;
 
-    public required LockVehicleComponent LockComponent { get; init; }
+    public required SelectMashine SelectMashine
+    {
+        get => _selectMashine;
+        init => _selectMashine = value;
+    }
 
-    public required VehicleAsButton VehicleAsButton { get; init; }
+    public required LockVehicleComponent LockComponent
+    {
+        get => _lockComponent;
+        init => _lockComponent = value;
+    }
+
+    public required VehicleAsButton VehicleAsButton
+    {
+        get => _vehicleAsButton;
+        init => _vehicleAsButton = value;
+    }
 
     public void Initialize()
     {
-        VehicleAsButton.SetSelectMashineRef(SelectMashine);
-        LockComponent.Initialize();
+        _vehicleAsButton.SetSelectMashineRef(_selectMashine);
+        _lockComponent.Initialize();
     }
 }

@@ -16,22 +16,24 @@ public abstract class AOnboardingPage : Component
     internal Canvas _mainCanvas = null!;
     internal Sprite? _bgSprite = null;
 
+    /// <summary>The groups that can leave while the rest of the page stays.</summary>
+    private protected readonly List<ScreenObjectsAnimationData> _inPageObjectsAnimationDatas = [];
+
     private Sequence? _animSequence;
+    private int _typeInfo;
+    private string _pageName = "";
 
     public event Action? NextPage;
 
-    public int TypeInfo { get; private set; }
+    public int TypeInfo => _typeInfo;
 
-    public string PageName { get; private set; } = "";
-
-    /// <summary>The groups that can leave while the rest of the page stays.</summary>
-    protected List<ScreenObjectsAnimationData> InPageObjectsAnimationDatas { get; } = [];
+    public string PageName => _pageName;
 
     protected static string ScreenName => FirebaseAnalyticsNaming.GetAllNames();
 
     public void SetPageInfo(string pageName, int typeInfo)
     {
-        (PageName, TypeInfo) = (pageName, typeInfo);
+        (_pageName, _typeInfo) = (pageName, typeInfo);
         FirebaseAnalyticsNaming.SetLevel(pageName);
         FirebaseUtility.LogScreen(ScreenName);
     }
@@ -65,7 +67,7 @@ public abstract class AOnboardingPage : Component
 
     protected override void Start() => _allObjectsAnimationDatas.ForEach(group => group.SetStart());
 
-    private List<ScreenObjectsAnimationData> Groups(bool all) => all ? _allObjectsAnimationDatas : InPageObjectsAnimationDatas;
+    private List<ScreenObjectsAnimationData> Groups(bool all) => all ? _allObjectsAnimationDatas : _inPageObjectsAnimationDatas;
 
     private Sequence NewSequence()
     {

@@ -18,10 +18,15 @@ public sealed class Onboarding : Component, ISceneRoot
     internal List<Image> _bgImageList = [];
     internal List<Node> _positionList = [];
 
+    /// <summary>Used in turn, so that the outgoing and the incoming page are owned by different loaders.</summary>
+    private readonly SingleAssetLoader[] _singleAssetLoader = [new(), new()];
+    private int _singleAssetLoaderIndex;
     private List<OnboardingPageInfo> _configPagesList = [];
     private int _listIndex;
     private SingleAssetLoader? _currentSingleAsset;
+    private SingleAssetLoader? _lastSingleAsset;
     private AOnboardingPage? _currentPage;
+    private AOnboardingPage? _lastPage;
 
     private float CurrentSlotOffset => _configPagesList[_listIndex].Order * -PAGE_SIZE;
 
@@ -77,10 +82,11 @@ public sealed class Onboarding : Component, ISceneRoot
         for (; _listIndex < _configPagesList.Count; _listIndex++)
         {
             var info = _configPagesList[_listIndex];
-            _currentSingleAsset = new SingleAssetLoader();
+            _currentSingleAsset = _singleAssetLoader[_singleAssetLoaderIndex];
             _currentPage = await _currentSingleAsset.TryLoad<AOnboardingPage>(info.AssetName, _positionList[info.Order]).OwnedBy(this);
             if (_currentPage is not null)
             {
+                _singleAssetLoaderIndex = (_singleAssetLoaderIndex + 1) % _singleAssetLoader.Length;
                 SetUp(_currentPage, info);
                 return true;
             }
@@ -104,23 +110,38 @@ public sealed class Onboarding : Component, ISceneRoot
 
     private void NextPageFunc()
     {
-        _currentPage!.NextPage -= NextPageFunc;
-        _currentPage.DisablePage();
+        _lastPage = _currentPage!;
+        _lastPage.NextPage -= NextPageFunc;
+        _lastPage.DisablePage();
         if (++_listIndex < _configPagesList.Count)
         {
-            Run(MoveToNextPage(_currentSingleAsset!));
+            _lastSingleAsset = _currentSingleAsset;
+            Run(MoveToNextPage());
         }
         else
         {
-            _currentPage.Node.Destroy();
+            DestroyPage();
             LoadNextScene();
+        }
+    }
+
+    /// <summary>Takes away the page that has just finished, when there is none to follow it.</summary>
+    private void DestroyPage()
+    {
+        if (_lastPage is { } page)
+        {
+            page.NextPage -= NextPageFunc;
+            page.Node.Destroy();
+            _lastPage = null;
         }
     }
 
     private Tween MoveToNextPageAnimation() => _bgRoot.TweenAnchoredX(CurrentSlotOffset, SlideSeconds);
 
-    private async Routine MoveToNextPage(SingleAssetLoader outgoing)
+    private async Routine MoveToNextPage()
     {
+        // The page that comes in may already ask for the next one as it is enabled.
+        var outgoing = _lastSingleAsset;
         AudioUtility.Play("ski_jump_03");
         var aimedAt = _listIndex;
         var slide = MoveToNextPageAnimation();
@@ -138,6 +159,6 @@ public sealed class Onboarding : Component, ISceneRoot
         }
 
         _currentPage!.EnablePage();
-        outgoing.UnloadAsset();
+        outgoing?.UnloadAsset();
     }
 }

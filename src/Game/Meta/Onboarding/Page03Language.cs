@@ -55,7 +55,7 @@ public sealed class Page03Language : AOnboardingPage
             };
             group.SetStart();
             _allObjectsAnimationDatas.Add(group);
-            InPageObjectsAnimationDatas.Add(group);
+            _inPageObjectsAnimationDatas.Add(group);
         }
     }
 
@@ -63,10 +63,16 @@ public sealed class Page03Language : AOnboardingPage
     {
         var button = Templates.Instantiate(_languageActiveButton, _mainPanel).Require<LanguageActiveButton>();
         button.ButtonTapEndAnimationEvent += (_, _) => Run(ButtonTapEndAnimation(button));
-        button.InitButtonLanguage(_languagesList.FlagOf(language), language);
-        button.SetButtonInfo(_buttons.Count, language.ToString());
+        SetButtonState(button, language, _buttons.Count, _languagesList.FlagOf(language));
         _buttons.Add(button);
         return button;
+    }
+
+    /// <summary>Gives a button its flag and its language, whose name it then reports as its own.</summary>
+    private static void SetButtonState(LanguageActiveButton button, Language language, int buttonIndex, Sprite buttonSprite)
+    {
+        button.InitButtonLanguage(buttonSprite, language);
+        button.SetButtonInfo(buttonIndex, language.ToString());
     }
 
     private async Routine ButtonTapEndAnimation(LanguageActiveButton chosen)

@@ -11,11 +11,14 @@ public sealed class AgeModule : Component
     internal CanvasGroup _canvasGroup = null!;
     internal Animator _animator = null!;
 
+    private string _kidAge = "";
+
     public event Action? AgeSelectedAction;
 
     public void OnClickAgeButton(int i)
     {
-        FirebaseUtility.Log(Onboarding.Page02Age.EventFor(AgeGroups[i]));
+        _kidAge = AgeGroups[i];
+        FirebaseUtility.Log(Onboarding.Page02Age.EventFor(_kidAge));
         AgeSelectedAction?.Invoke();
         _canvasGroup.Interactable = false;
         _animator.SetTrigger(CloseTrigger);

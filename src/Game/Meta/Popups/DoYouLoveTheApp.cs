@@ -15,6 +15,11 @@ public sealed class DoYouLoveTheApp : Component
 
     private Sequence? _animSequence;
     private PlayCustomSound? _brumoVoice;
+    private IReview? _reviewManager;
+    private ProcessingPopup? _processingPopup;
+    private bool _isHiding;
+    private bool _isHidden;
+    private Action? _onHideCompleted;
 
     public event Action? PopupClosed;
 
@@ -24,17 +29,29 @@ public sealed class DoYouLoveTheApp : Component
     {
         FirebaseUtility.Log("Conv_Review_Opened");
         _objectsAnimationDatas.ForEach(group => group.SetStart());
-        Array.ForEach(_buttonAccept, button => button.ActionDown += () => Run(Answer(isYes: true)));
-        Array.ForEach(_buttonDeny, button => button.ActionDown += () => Run(Answer(isYes: false)));
+        Array.ForEach(_buttonAccept, button => button.ActionDown += () => Run(OpenInAppReview()));
+        Array.ForEach(_buttonDeny, button => button.ActionDown += ClosePopupOnDeny);
         _animSequence = SequenceUiAnimation.PlayAnimationForward(_objectsAnimationDatas, new Sequence(this))
             .OnComplete(() => _brumoVoice = AudioUtility.Play(Question, MixerGroup.Voices, priority: VoicePriority.StageStart));
     }
 
-    private static async Task<bool> TryReviewFlow()
+    private static void OpenStore()
     {
-        var review = Ambient.Service<IReview>();
+        FirebaseUtility.Log("Conv_Menu_Review_Store_Opened");
+        Ambient.Service<ILinks>().Open(Link.Store);
+    }
+
+    private static void SetGameRated()
+    {
+        VornPlayerPrefs.SetBool(PreferenceKeys.InAppReviewDone, true);
+        VornPlayerPrefs.SaveImmediately();
+    }
+
+    private async Task<bool> TryReviewFlow()
+    {
         Log.Info($"{LOG_TAG} requesting the review flow");
-        var status = await review.RequestReviewFlow();
+        _reviewManager ??= Ambient.Service<IReview>();
+        var status = await _reviewManager.RequestReviewFlow();
         Log.Info($"{LOG_TAG} requestFlowOperation status {status}");
         if (status != ReviewErrorCode.NoError)
         {
@@ -42,18 +59,30 @@ public sealed class DoYouLoveTheApp : Component
         }
 
         Log.Info($"{LOG_TAG} launching the review flow");
-        status = await review.LaunchReviewFlow();
+        status = await _reviewManager.LaunchReviewFlow();
         Log.Info($"{LOG_TAG} launchFlowOperation status == {status}");
         return status == ReviewErrorCode.NoError;
     }
 
-    /// <summary>Returns the wait popup that covered the review, if one could be made.</summary>
-    private static async Task<ProcessingPopup?> OpenInAppReview()
+    /// <summary>A yes: the store's review flow under a wait popup, or the store page when the flow fails.</summary>
+    private async Routine OpenInAppReview()
     {
+        if (!TakeAnswer())
+        {
+            return;
+        }
+
+        if (!NetworkMonitor.IsNetworkAvailable())
+        {
+            HideAndClosePopup();
+            return;
+        }
+
+        HidePopup();
         FirebaseUtility.Log("Conv_Review_Yes");
         var loader = new LocalAssetLoader();
-        var waitPopup = await loader.LoadInternal<ProcessingPopup>(ProcessingPopup.Key);
-        waitPopup?.OnCloseEvent += loader.UnloadInternal;
+        _processingPopup = await loader.LoadInternal<ProcessingPopup>(ProcessingPopup.Key);
+        _processingPopup?.OnCloseEvent += loader.UnloadInternal;
         if (await TryReviewFlow())
         {
             Log.Info($"{LOG_TAG} launchFlowOperation.IsDone == {true}");
@@ -61,47 +90,69 @@ public sealed class DoYouLoveTheApp : Component
         }
         else
         {
-            FirebaseUtility.Log("Conv_Menu_Review_Store_Opened");
-            Ambient.Service<ILinks>().Open(Link.Store);
+            OpenStore();
         }
 
-        VornPlayerPrefs.SetBool(PreferenceKeys.InAppReviewDone, true);
-        VornPlayerPrefs.SaveImmediately();
-        return waitPopup;
+        SetGameRated();
+        HideAndClosePopup();
     }
 
-    private async Routine Answer(bool isYes)
+    private void ClosePopupOnDeny()
+    {
+        if (TakeAnswer())
+        {
+            FirebaseUtility.Log("Conv_Review_No");
+            HideAndClosePopup();
+        }
+    }
+
+    /// <summary>Only the first answer counts.</summary>
+    private bool TakeAnswer()
     {
         if (IsAnswered)
         {
-            return;
+            return false;
         }
 
         IsAnswered = true;
-        if (!isYes)
-        {
-            FirebaseUtility.Log("Conv_Review_No");
-        }
-
-        var hiding = HidePopup();
-        var waitPopup = isYes && NetworkMonitor.IsNetworkAvailable() ? await OpenInAppReview() : null;
-        await Until(() => hiding.IsComplete);
-        ClosePopup(waitPopup);
+        return true;
     }
 
-    private void ClosePopup(ProcessingPopup? waitPopup)
+    /// <summary>Closes the prompt once it has gone out of sight, starting its exit when it has not begun yet.</summary>
+    private void HideAndClosePopup()
+    {
+        if (_isHidden)
+        {
+            ClosePopup();
+            return;
+        }
+
+        _onHideCompleted += ClosePopup;
+        if (!_isHiding)
+        {
+            HidePopup();
+        }
+    }
+
+    private void ClosePopup()
     {
         _brumoVoice?.StopSound();
         FirebaseUtility.Log("Conv_Review_Closed");
-        waitPopup?.ClosePopup();
+        _processingPopup?.ClosePopup();
+        _processingPopup = null;
         PopupClosed?.Invoke();
         Node.Destroy();
     }
 
-    private Sequence HidePopup()
+    private void HidePopup()
     {
         _animSequence?.Kill();
+        _isHiding = true;
         Array.ForEach([.. _buttonAccept, .. _buttonDeny], button => button.interactable = false);
-        return _animSequence = SequenceUiAnimation.SnapAway(_objectsAnimationDatas, new Sequence(this));
+        _animSequence = SequenceUiAnimation.SnapAway(_objectsAnimationDatas, new Sequence(this)).OnComplete(() =>
+        {
+            _isHidden = true;
+            _onHideCompleted?.Invoke();
+        });
     }
 }

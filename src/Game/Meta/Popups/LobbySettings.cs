@@ -12,6 +12,7 @@ public sealed class LobbySettings : Component
     internal string _settingsPrefab = Settings.Key;
 
     private Tween? _menuUISequence;
+    private Sequence? _settingsSequence;
     private bool _isOpen;
 
     public void SpawnSettingsPopup()
@@ -24,7 +25,8 @@ public sealed class LobbySettings : Component
         var popup = Templates.Instantiate(_settingsPrefab).Require<Settings>();
         _isOpen = true;
         _settingsButton.interactable = false;
-        _settingsButton.ClickAnimation().Insert(0, _settingsButton.Node.TweenSpin(FullTurn, TurnSeconds));
+        _settingsSequence?.Kill();
+        _settingsSequence = _settingsButton.ClickAnimation().Insert(0, _settingsButton.Node.TweenSpin(FullTurn, TurnSeconds));
 
         FirebaseUtility.Log("MainLobby_Settings_Clicked");
         FirebaseAnalyticsNaming.ToStash(false);

@@ -34,6 +34,8 @@ public sealed class Settings : Component
 
     /// <summary>The language panel, the gate or the no-internet popup. While it is on its way or open, no second one is opened.</summary>
     private Routine? _overlay;
+    private Sequence? _popupSequence;
+    private LanguagePanel? _instanceLanguagePanel;
 
     public event Action? OnClosedEvent;
 
@@ -80,7 +82,8 @@ public sealed class Settings : Component
         {
             _isClosed = true;
             _switchMusicButton.interactable = false;
-            new Sequence(this)
+            _popupSequence?.Kill();
+            _popupSequence = new Sequence(this)
                 .Append(_imagePanel.TweenAlpha(0, CloseSeconds))
                 .Join(_popupBar.TweenScale(0, CloseSeconds))
                 .Join(_popupBar.TweenPosition(_fromTransfrom.Position, CloseSeconds))
@@ -102,7 +105,7 @@ public sealed class Settings : Component
         _rateUsButton.ActionDown += () => OpenOverlay(RateUsParentControl);
         _rateUsButton.Node.SetActive(RemoteConfig.AppSettings.inAppReviewSettings.IsActiveMenuButton);
 
-        new Sequence(this)
+        _popupSequence = new Sequence(this)
             .Append(_imagePanel.TweenAlpha(BackdropAlpha, BackdropSeconds))
             .Join(_popupBar.TweenAnchoredPosition(Vector2.Zero, OpenSeconds))
             .Join(_popupBar.TweenScale(1, OpenSeconds))
@@ -132,7 +135,8 @@ public sealed class Settings : Component
     private async Routine SwitchLanguage()
     {
         FirebaseUtility.Log("MainLobby_LanguageSelection_Clicked");
-        if (await new LocalAssetLoader().LoadInternal<LanguagePanel>(_languagePanelReference) is { } panel)
+        _instanceLanguagePanel = await new LocalAssetLoader().LoadInternal<LanguagePanel>(_languagePanelReference);
+        if (_instanceLanguagePanel is { } panel)
         {
             panel.ShowCloseButton(true);
             panel.ChangeLanguagePanelAction += _ => this.IfAlive()?.Vanish();

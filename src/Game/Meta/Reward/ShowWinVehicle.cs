@@ -22,6 +22,14 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
 
     private readonly WinScreenVoiceStage _stageVoice = new();
     private readonly SingleAssetLoader _singleAssetLoader = new();
+    private readonly VehiclePlayIndex _vehiclesPlayIndexList = new();
+    private Skeleton? _selectedVehiclesSkeleton;
+    private VehicleType _vehicleType;
+    private bool _isStarted;
+    private bool _isFinished;
+    private Action<float>? _progressAction;
+    private Tween? _tweenKidsCheering;
+    private Sequence? _sequenceActivateStage;
 
     /// <summary>Raised with the vehicle once it stands on the podium in its saved look.</summary>
     public event Action<Skeleton>? VehicleShown;
@@ -32,19 +40,26 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
 
     public async Task Initialize(Action<float>? progress)
     {
-        progress?.Invoke(0.1f);
+        _progressAction = progress;
+        _progressAction?.Invoke(0.1f);
         if (_vehicleTypeDebug != VehicleType.Empty)
         {
-            MashinesSave.CurrentVehicleIndex = new VehiclePlayIndex().GetVehiclePlayIndexFromType(_vehicleTypeDebug);
+            _vehicleType = _vehicleTypeDebug;
+            MashinesSave.CurrentVehicleIndex = _vehiclesPlayIndexList.GetVehiclePlayIndexFromType(_vehicleTypeDebug);
+        }
+        else
+        {
+            _vehicleType = _vehiclesPlayIndexList.GetVehicleTypeFromPlayIndex(MashinesSave.CurrentVehicleIndex);
         }
 
-        if (await _singleAssetLoader.LoadAsset<Skeleton>($"Spine{MashinesSave.CurrentVehicleType}", _vehicleRoot) is { } vehicle)
+        _selectedVehiclesSkeleton = await _singleAssetLoader.LoadAsset<Skeleton>($"Spine{_vehicleType}", _vehicleRoot);
+        if (_selectedVehiclesSkeleton is { } vehicle)
         {
             SpineCustomization.ApplySaved(vehicle);
             VehicleShown?.Invoke(vehicle);
         }
 
-        progress?.Invoke(1);
+        _progressAction?.Invoke(1);
     }
 
     public void StartGameplay()
@@ -67,9 +82,16 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
         GameProvider.Request(SceneLoadType.MainLobby);
     }
 
-    protected override void OnDestroy() => _singleAssetLoader.UnloadAsset();
+    protected override void OnDestroy()
+    {
+        _sequenceActivateStage?.Kill();
+        _tweenKidsCheering?.Kill();
+        _singleAssetLoader.UnloadAsset();
+    }
 
-    private static void SetStartFirebaseLog()
+    private static string ConversionKey => "Conv_WinStage_" + FirebaseAnalyticsNaming.GetAllNames();
+
+    private void SetStartFirebaseLog()
     {
         if (LevelName.Length == 0)
         {
@@ -78,17 +100,19 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
 
         FirebaseAnalyticsNaming.SetMinigame(SceneManager.ActiveName);
         FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
+        _isStarted = VornPlayerPrefs.GetBool(ConversionKey + "_Start");
+        _isFinished = VornPlayerPrefs.GetBool(ConversionKey + "_Finish");
     }
 
-    private static void ConvEventWinStageStarted()
+    private void ConvEventWinStageStarted()
     {
-        var key = "Conv_WinStage_" + FirebaseAnalyticsNaming.GetAllNames();
-        if (VornPlayerPrefs.GetBool(key + "_Finish"))
+        var key = ConversionKey;
+        if (_isFinished)
         {
             VornPlayerPrefs.SetBool(key + "_Finish", false);
         }
 
-        if (!VornPlayerPrefs.GetBool(key + "_Start"))
+        if (!_isStarted)
         {
             VornPlayerPrefs.SetBool(key + "_Start", true);
             FirebaseUtility.Log($"Conv_{StageName}_Start");
@@ -113,7 +137,7 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
 
     private void ActivateStage()
     {
-        var timeline = new Sequence(this)
+        var timeline = _sequenceActivateStage = new Sequence(this)
             .AppendInterval(BounceTime)
             .InsertCallback(AnalyticsTime, ConvEventWinStageStarted)
             .InsertCallback(VoiceTime, CongratulationVoice);
@@ -135,7 +159,7 @@ public sealed class ShowWinVehicle : Component, ISceneRoot
     {
         var voice = AudioUtility.Play(_stageVoice.GetVoiceName(VoiceKeys.Congratulation), MixerGroup.Voices);
         voice?.DestroyAction += () => AudioUtility.Play(_stageVoice.GetVoiceName(VoiceKeys.Done), MixerGroup.Voices);
-        Tween.Delay(this, (voice?.GetAudioClipLenght() ?? 0) / 2, () => AudioUtility.Play(Cheering)).SetUnscaled();
+        _tweenKidsCheering = Tween.Delay(this, (voice?.GetAudioClipLenght() ?? 0) / 2, () => AudioUtility.Play(Cheering)).SetUnscaled();
     }
 
     private void SpawnConfettiParticles()

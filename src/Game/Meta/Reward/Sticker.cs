@@ -18,18 +18,21 @@ public sealed class Sticker : Component
     internal float _scale = 1;
 
     private Sequence? _sequence;
+    private int _id;
+    private VehicleType _vehicleType;
+    private Vector2 _targetPosition;
 
     public SpriteRenderer SpriteRenderer => _spriteRenderer;
 
-    public int id { get; private set; }
+    public int id => _id;
 
-    public VehicleType Vehicle { get; private set; }
+    public VehicleType Vehicle => _vehicleType;
 
-    public Vector2 TargetPosition { get; private set; }
+    public Vector2 TargetPosition => _targetPosition;
 
     public void SetObject(VehicleType vehicleType, int id, Sprite sprite, Vector2 position)
     {
-        (Vehicle, this.id, TargetPosition) = (vehicleType, id, position);
+        (_vehicleType, _id, _targetPosition) = (vehicleType, id, position);
         _spriteRenderer.Sprite = sprite;
     }
 

@@ -21,10 +21,14 @@ public sealed partial class StickerBookController
     private readonly List<StickerPlace> _stickerPlaces = [];
     private readonly List<Sticker> _stickers = [];
     private readonly List<AdRewardButton> _adStickers = [];
-    private StickerBookScriptableObject? _openPage;
+    private StickerBookScriptableObject? _scriptableStickerUnderPackage;
+    private StickerBookScriptableObject? _scriptableOpenVehicle;
+    private StickerBookScriptableObject? _scriptableOpenStickerUnderPackage;
     private Sticker? _stickerUnderPackage;
     private bool _isPlayReward;
-    private Sequence? _pageFade;
+    private Sequence? _sequenceOpenPage;
+    private Sequence? _sequenceClosePage;
+    private Sequence? _sequenceCloseBook;
 
     /// <summary>Raised with the vehicle and id of the sticker whose reward button was pressed.</summary>
     public event Action<VehicleType, int>? RewardedClickedEvent;
@@ -34,7 +38,7 @@ public sealed partial class StickerBookController
     public void SetBookInteraction(bool value)
     {
         _adStickers.ForEach(button => button.InputButton.interactable = value);
-        CanSwitchPages = value;
+        _canSwitchPages = value;
     }
 
     public void PlayRewardBlinkAnimation()
@@ -50,7 +54,8 @@ public sealed partial class StickerBookController
     /// <summary>Shows the sticker that a torn package holds. False if the child has it, or the whole page, already.</summary>
     public async Task<bool> SpawnStickerUnderPackage(VehicleType vehicleType, int id)
     {
-        var wanted = (await LoadPage(vehicleType))?.MissingStickers().FindAll(row => id == AnySticker || row.id == id);
+        _scriptableOpenStickerUnderPackage = await LoadPage(vehicleType);
+        var wanted = _scriptableOpenStickerUnderPackage?.MissingStickers().FindAll(row => id == AnySticker || row.id == id);
         if (wanted is null or [])
         {
             return false;
@@ -81,16 +86,16 @@ public sealed partial class StickerBookController
 
     private async Routine OpenVehiclePage(VehicleType vehicleType)
     {
-        _openPage = await LoadPage(vehicleType);
-        if (_openPage is null)
+        _scriptableOpenVehicle = await LoadPage(vehicleType);
+        if (_scriptableOpenVehicle is null)
         {
             return;
         }
 
         StickerCollection.LastPage = vehicleType;
-        _bgSpriteRenderer.Sprite = _openPage.bg;
-        await NewPageFade().Append(_bgSpriteRenderer.TweenColor(Color.White, FadeTime));
-        _openPage.stickerBookDatas.ForEach(row => AddPlace(vehicleType, row));
+        _bgSpriteRenderer.Sprite = _scriptableOpenVehicle.bg;
+        await (_sequenceOpenPage = NewPageFade().Append(_bgSpriteRenderer.TweenColor(Color.White, FadeTime)));
+        _scriptableOpenVehicle.stickerBookDatas.ForEach(row => AddPlace(vehicleType, row));
         PlayRewardBlinkAnimation();
     }
 
@@ -139,7 +144,7 @@ public sealed partial class StickerBookController
     /// <summary>Records the new sticker, if there is one, and sends it to its place.</summary>
     private StickerPhrase StickerUnderPackage()
     {
-        var missing = _openPage?.MissingStickers().Count;
+        var missing = _scriptableStickerUnderPackage?.MissingStickers().Count;
         if (_stickerUnderPackage is not { } sticker)
         {
             return missing is null ? StickerPhrase.None : missing == 0 ? StickerPhrase.PageComplete : StickerPhrase.StickersMissing;
@@ -156,10 +161,10 @@ public sealed partial class StickerBookController
         return missing == 1 ? StickerPhrase.LastStickerAdded : StickerPhrase.StickersMissing;
     }
 
-    private async Routine ClosePage()
+    private async Routine ClosePage(bool isBookClosing = false)
     {
         SetBookInteraction(false);
-        await FadePageOut();
+        await FadePageOut(isBookClosing);
         _stickers.ForEach(sticker => sticker.Node.Destroy());
         _stickerPlaces.ForEach(place => place.Node.Destroy());
         _stickers.Clear();
@@ -168,16 +173,19 @@ public sealed partial class StickerBookController
         _stickerUnderPackage = null;
     }
 
-    private Sequence FadePageOut()
+    private Sequence FadePageOut(bool isBookClosing)
     {
         var fade = NewPageFade().Append(_bgSpriteRenderer.TweenColor(Color.Clear, FadeTime));
         _stickersRoot.GetAllInChildren<Renderer>().ForEach(picture => fade.Join(picture.TweenColor(Color.Clear, FadeTime)));
-        return fade;
+        return isBookClosing ? _sequenceCloseBook = fade : _sequenceClosePage = fade;
     }
 
+    /// <summary>A page fades in or out at a time: a new fade ends the one under way.</summary>
     private Sequence NewPageFade()
     {
-        _pageFade?.Kill();
-        return _pageFade = new Sequence(this);
+        _sequenceOpenPage?.Kill();
+        _sequenceClosePage?.Kill();
+        _sequenceCloseBook?.Kill();
+        return new Sequence(this);
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class StickerBookController : Component
     private const float TabGap = 0.05f;
     private const float TabsSettleTime = 0.5f;
 
-    private static readonly string[] NextPageSfxList = ["leaf_through_book_01", "leaf_through_book_02", "leaf_through_book_03"];
-
     internal Skeleton _skeletonAnimation = null!;
     internal List<StickerButton> _stickerButtons = [];
     internal List<BookAnimation> _startAnimations = [];
@@ -20,22 +18,35 @@ public sealed partial class StickerBookController : Component
     internal VehicleIconScriptableObject _vehicleIconScriptableObjects = null!;
 
     /// <summary>The opening, page turn or closing that is under way. Each replaces the one before.</summary>
+    private readonly List<string> _nextPageSfxList = ["leaf_through_book_01", "leaf_through_book_02", "leaf_through_book_03"];
     private Routine? _activity;
     private Sequence? _tabsIntro;
     private PlayCustomSound? _sound;
+    private VehicleType _vehicleType;
+    private bool _canSwitchPages;
+    private Action? _callback;
+    private Action<StickerPhrase>? _callbackInt;
+    private StickerPhrase _stickerPhrase;
+    private TrackEntry? _trackEntry;
+    private StickerButton? _pressedStickerButton;
 
     /// <summary>The page to open; <see cref="VehicleType.Empty"/> means the one that was open last.</summary>
-    public VehicleType VehicleType { get; set; }
+    public VehicleType VehicleType
+    {
+        get => _vehicleType;
+        set => _vehicleType = value;
+    }
 
-    public bool CanSwitchPages { get; private set; }
+    public bool CanSwitchPages => _canSwitchPages;
 
     /// <summary>Opens the book, places a new sticker if there is one, and then calls back.</summary>
     public void PlayShowBookAnimation(Action<StickerPhrase>? callback) => Begin(Open(callback));
 
     public void OnTapStickerBookButtons(Vector2 point)
     {
-        if (CanSwitchPages && _stickerButtons.Find(tab => tab.IsTapSuccess(point)) is { } pressed)
+        if (_canSwitchPages && _stickerButtons.Find(tab => tab.IsTapSuccess(point)) is { } pressed)
         {
+            _pressedStickerButton = pressed;
             Begin(TurnTo(pressed));
         }
     }
@@ -50,30 +61,32 @@ public sealed partial class StickerBookController : Component
 
     private async Routine Open(Action<StickerPhrase>? callback)
     {
+        _callbackInt = callback;
         PlayBookSound("book_in");
         await PlayAnimations(_startAnimations);
 
-        if (VehicleType == VehicleType.Empty)
+        if (_vehicleType == VehicleType.Empty)
         {
-            VehicleType = StickerCollection.LastPage;
+            _vehicleType = StickerCollection.LastPage;
         }
 
-        AudioUtility.Play(Rand.Pick(NextPageSfxList));
+        PlayNextPageSound();
         var tabsShown = CreateBookButtons();
-        await OpenVehiclePage(VehicleType);
+        await OpenVehiclePage(_vehicleType);
         await tabsShown;
 
-        _stickerButtons.Find(tab => tab.VehicleType == VehicleType)?.Select();
-        var phrase = StickerUnderPackage();
-        SetBookInteraction(_openPage is not null);
-        callback?.Invoke(phrase);
+        _stickerButtons.Find(tab => tab.VehicleType == _vehicleType)?.Select();
+        _scriptableStickerUnderPackage = _scriptableOpenVehicle;
+        _stickerPhrase = StickerUnderPackage();
+        SetBookInteraction(_scriptableOpenVehicle is not null);
+        _callbackInt?.Invoke(_stickerPhrase);
     }
 
     private async Routine TurnTo(StickerButton pressed)
     {
         _stickerButtons.ForEach(tab => tab.Unselect());
         await ClosePage();
-        AudioUtility.Play(Rand.Pick(NextPageSfxList));
+        PlayNextPageSound();
         await PlayAnimations(_transitionAnimations);
         await OpenSelectedPage(pressed);
     }
@@ -83,17 +96,20 @@ public sealed partial class StickerBookController : Component
         FirebaseUtility.Log($"{StickerBookManager.EventPrefix}_Tab_{_stickerButtons.IndexOf(pressed) + 1}_Clicked");
         pressed.Select();
         await OpenVehiclePage(pressed.VehicleType);
-        SetBookInteraction(_openPage is not null);
+        SetBookInteraction(_scriptableOpenVehicle is not null);
     }
 
     private async Routine Close(Action? callback)
     {
+        _callback = callback;
         _tabsIntro?.Kill();
         _stickerButtons.ForEach(tab => tab.HideButton());
-        await ClosePage();
+        await ClosePage(isBookClosing: true);
         await PlayCloseBookAnimation();
-        callback?.Invoke();
+        _callback?.Invoke();
     }
+
+    private void PlayNextPageSound() => AudioUtility.Play(Rand.Pick(_nextPageSfxList));
 
     private Routine PlayCloseBookAnimation()
     {
@@ -133,7 +149,7 @@ public sealed partial class StickerBookController : Component
         _skeletonAnimation.ClearTracks();
         foreach (var (track, animation) in animations.Index())
         {
-            var entry = _skeletonAnimation.SetAnimation(track, animation.Name, animation.Loop);
+            var entry = _trackEntry = _skeletonAnimation.SetAnimation(track, animation.Name, animation.Loop);
             entry.Reverse = animation.Reverse;
             await Until(() => entry.IsComplete);
         }

@@ -14,18 +14,21 @@ public sealed class StickerButton : Component
     internal float _clickDeltaPosition;
 
     private bool _isActive;
+    private bool _isSelected;
+    private VehicleType _vehicleType;
     private int _defaultOrder;
+    private readonly int _selectedOrder = SelectedOrder;
     private float _scale;
     private Sequence? _sequence;
 
-    public VehicleType VehicleType { get; private set; }
+    public VehicleType VehicleType => _vehicleType;
 
-    public bool IsSelected { get; private set; }
+    public bool IsSelected => _isSelected;
 
     public void InitButton(VehicleType vehicleType, Sprite? sprite)
     {
         _isActive = true;
-        VehicleType = vehicleType;
+        _vehicleType = vehicleType;
         _spriteRenderer.Sprite = sprite ?? _spriteRenderer.Sprite;
     }
 
@@ -39,7 +42,7 @@ public sealed class StickerButton : Component
     public void HideButton()
     {
         // A tab that stayed selected would not lift again when the book reopens at its page.
-        IsSelected = false;
+        _isSelected = false;
         NewSequence().Append(_imageRootTransform.TweenScale(0, Step)).OnComplete(SortAtRest);
     }
 
@@ -47,9 +50,9 @@ public sealed class StickerButton : Component
     {
         if (!IsSelected)
         {
-            IsSelected = true;
+            _isSelected = true;
             _imageRootTransform.LocalScale = Vector2.One;
-            (_spriteRenderer.SortingLayer, _spriteRenderer.SortingOrder) = (SelectedLayer, SelectedOrder);
+            (_spriteRenderer.SortingLayer, _spriteRenderer.SortingOrder) = (SelectedLayer, _selectedOrder);
             NewSequence().Append(_imageRootTransform.TweenAnchoredY(_clickDeltaPosition, Step));
         }
     }
@@ -58,7 +61,7 @@ public sealed class StickerButton : Component
     {
         if (IsSelected)
         {
-            IsSelected = false;
+            _isSelected = false;
             NewSequence()
                 .Append(_imageRootTransform.TweenScale(_scale, Step))
                 .Append(_imageRootTransform.TweenAnchoredY(0, Step))

@@ -62,10 +62,12 @@ public sealed class StickerPackageController : Component
     public void RemoveStickerAnimation()
     {
         _skeletonAnimator.SetTrigger(_outTrigger);
-        After(LeaveTime, Node.Destroy);
+        After(LeaveTime, DestroyMe);
     }
 
     protected override void Start() => AudioUtility.Play("sticker_flies_out");
+
+    private void DestroyMe() => Node.Destroy();
 
     private void CalculateDragDelta(Vector2 worldPoint)
     {

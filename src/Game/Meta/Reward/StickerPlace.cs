@@ -5,15 +5,18 @@ public sealed class StickerPlace : Component
 {
     internal SpriteRenderer _spriteRenderer = null!;
 
+    private int _id;
+    private VehicleType _vehicleType;
+
     public SpriteRenderer SpriteRenderer => _spriteRenderer;
 
-    public int id { get; private set; }
+    public int id => _id;
 
-    public VehicleType Vehicle { get; private set; }
+    public VehicleType Vehicle => _vehicleType;
 
     public void SetObject(VehicleType vehicleType, int id, Sprite sprite)
     {
-        (Vehicle, this.id) = (vehicleType, id);
+        (_vehicleType, _id) = (vehicleType, id);
         _spriteRenderer.Sprite = sprite;
     }
 

@@ -16,7 +16,7 @@ public sealed class PatchingController : ARepairStage
     public override void BeginStage()
     {
         base.BeginStage();
-        SayPartThen(VoiceKeys.StageStart, EnableInput);
+        SayStartVoice();
     }
 
     protected override AbstractVoiceStage CreateVoiceTable() => new PatchingVoiceStage();
@@ -43,6 +43,8 @@ public sealed class PatchingController : ARepairStage
             CallStageFinished();
         }
     }
+
+    private void SayStartVoice() => SayPartThen(VoiceKeys.StageStart, EnableInput);
 
     private void EnableInput()
     {

@@ -45,8 +45,6 @@ public class VacuumDustController : AMachineStage
         base.SetAllInteractableObjects();
     }
 
-    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
-
     protected override void StartLogic()
     {
         _hooverTool.ShowTool(EnableInput);
@@ -72,6 +70,8 @@ public class VacuumDustController : AMachineStage
             });
         }
     }
+
+    private void SayStartVoice() => SayThen(VoiceKeys.StageStart, StartLogic);
 
     private void EnableInput()
     {

@@ -29,8 +29,7 @@ public abstract class AFillStage : ARepairStage
     public override void BeginStage()
     {
         base.BeginStage();
-        Introduce();
-        SayPartThen(VoiceKeys.StageStart, EnableInput);
+        SayStartVoice();
     }
 
     protected override void Init()
@@ -43,10 +42,17 @@ public abstract class AFillStage : ARepairStage
     /// <summary>Shows where the work is, while Brumo explains it.</summary>
     protected abstract void Introduce();
 
+    /// <summary>The input opens when half of the opening line has been heard.</summary>
+    protected void SayStartVoice()
+    {
+        Introduce();
+        SayPartThen(VoiceKeys.StageStart, EnableInput);
+    }
+
     protected virtual void EnableInput()
     {
         _dragAndDropObjectsList.SetActive(true);
-        Tool.ExitWeldingCollision += CheckStageCompleted;
+        Tool.ExitWeldingCollision += _weldTool_ExitWeldingCollision;
         ShowWeldTool();
         SetObjectsActive(true);
     }
@@ -80,6 +86,9 @@ public abstract class AFillStage : ARepairStage
 
     /// <summary>Runs once, when the work is done.</summary>
     protected abstract void End();
+
+    /// <summary>The tool has left a mark, which keeps what it has been filled so far.</summary>
+    private void _weldTool_ExitWeldingCollision() => CheckStageCompleted();
 
     /// <summary>The tool can be taken while it is still rising.</summary>
     private void ShowWeldTool()

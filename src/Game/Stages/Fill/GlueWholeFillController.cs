@@ -13,13 +13,21 @@ public sealed class GlueWholeFillController : AFillStage
     /// <summary>Faded out at the end.</summary>
     internal SpriteRenderer? _hideGameObjects;
 
+    private WholeGluePointer[] _wholeGluePointer = [];
+
     public override AFillTool Tool => _glueTool;
 
     protected override bool IsWorkDone => IsGlueProccessDone();
 
-    public bool IsGlueProccessDone() => Marks.All(hole => hole.ProccentDone >= _minGlueProcent);
+    public bool IsGlueProccessDone() => _wholeGluePointer.All(hole => hole.ProccentDone >= _minGlueProcent);
 
     protected override AbstractVoiceStage CreateVoiceTable() => new GlueWholeFillVoiceStage();
+
+    protected override void Init()
+    {
+        base.Init();
+        _wholeGluePointer = [.. Marks.OfType<WholeGluePointer>()];
+    }
 
     protected override void Introduce()
     {

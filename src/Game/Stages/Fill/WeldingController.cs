@@ -12,13 +12,21 @@ public sealed class WeldingController : AFillStage
     internal float _weldAverageWProcent = 0.9f;
     internal string _nameToClass = nameof(WeldingWeldingVoiceStage);
 
+    private WeldPointers[] _weldingPointersList = [];
+
     public override AFillTool Tool => _weldTool;
 
     protected override bool IsWorkDone => AllObjectsDone || GetAverageWeldingProccent() > _weldAverageWProcent;
 
-    public float GetAverageWeldingProccent() => Marks.Average(seam => seam.ProccentDone);
+    public float GetAverageWeldingProccent() => _weldingPointersList.Average(seam => seam.ProccentDone);
 
     protected override AbstractVoiceStage? CreateVoiceTable() => AbstractVoiceStage.Create(_nameToClass);
+
+    protected override void Init()
+    {
+        base.Init();
+        _weldingPointersList = [.. Marks.OfType<WeldPointers>()];
+    }
 
     protected override void Introduce()
     {
@@ -51,7 +59,7 @@ public sealed class WeldingController : AFillStage
 
     private void WeldPointsToFinish()
     {
-        foreach (var seam in ObjectsWith<WeldPointers>())
+        foreach (var seam in _weldingPointersList)
         {
             seam.FinishWelding();
         }
