@@ -17,6 +17,9 @@ internal static class OwnColors
         ? Vehicle.Load(MashinesSave.CurrentVehicleType).Paints[0]
         : StandIns;
 
+    /// <summary>The sheet with only its paint swapped for the current vehicle's, for a drawing whose trim must stay as it is.</summary>
+    public static ArtSheet InOwnPaint(this ArtSheet sheet) => sheet.Recolor(Paint, Current.Paint);
+
     /// <summary>The sheet with its paint and trim swapped for the current vehicle's.</summary>
     public static ArtSheet InOwnColors(this ArtSheet sheet)
     {

@@ -45,8 +45,8 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     public RepairScene CreateScene()
     {
         var scene = RepairScene.Create(new RepairMinigameManager());
-        scene.World.AddSprite(Sheet["behind"], BodyOrder.Behind);
-        scene.World.AddSprite(Sheet["front"], BodyOrder.Front);
+        scene.World.AddSprite(Painted["behind"], BodyOrder.Behind);
+        scene.World.AddSprite(Painted["front"], BodyOrder.Front);
         return scene;
     }
 }

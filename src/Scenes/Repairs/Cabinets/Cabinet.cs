@@ -5,11 +5,14 @@ internal sealed class Cabinet
 {
     private readonly RepairScene _scene;
 
-    /// <param name="drawing">A file of <c>repairs/cabinets</c> with the pictures "body" and "door".</param>
+    /// <param name="drawing">
+    /// A file of <c>repairs/cabinets</c> with the pictures "body" and "door". Its case is painted in the current vehicle's paint; its
+    /// door keeps the drawing's own trim, against which every fastening shows.
+    /// </param>
     public Cabinet(RepairScene scene, string drawing)
     {
         _scene = scene;
-        var sheet = Art.Load($"repairs/cabinets/{drawing}");
+        var sheet = Art.Load($"repairs/cabinets/{drawing}").InOwnPaint();
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);

@@ -36,7 +36,7 @@ internal sealed class EngineScene
     private EngineScene(string engine, Node? parent)
     {
         _scene = new RepairScene(new RepairMinigameManager(), parent);
-        _sheet = Art.Load(Folder + engine);
+        _sheet = Art.Load(Folder + engine).InOwnColors();
         var rig = Rig.Read(engine, _sheet, DataNode.Load($"{Folder}{engine}.yaml"));
         ClipReader.ReadAll(rig, DataNode.Load(Folder + "moods.yaml"));
         _engine = new Machine(_scene, rig, EngineOrder.Engine);

@@ -19,7 +19,7 @@ internal sealed class WheelScene
     private WheelScene(string wheel, Node? parent)
     {
         _scene = new RepairScene(new RepairMinigameManager(), parent);
-        _sheet = Art.Load(Folder + wheel);
+        _sheet = Art.Load(Folder + wheel).InOwnColors();
         var rig = Rig.Read(wheel, _sheet, DataNode.Load(Folder + "wheel.yaml"));
         _wheel = new Machine(_scene, rig, WheelOrder.Wheel, groundY: _sheet.Point("ground").Y);
         _holes = [.. _sheet.Markers("hole.").Select(marker => new Puncture(_wheel, marker))];
