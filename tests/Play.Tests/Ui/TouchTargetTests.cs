@@ -8,7 +8,7 @@ public sealed class TouchTargetTests
     /// <summary>Each screen at 4:3 and at 21:9, given by its width at a height of 1080.</summary>
     public static TheoryData<string, int> Screens()
     {
-        string[] screens = ["Lobby", "Settings", "Language", "Book", "Level", "Repair", "Runner", "Win"];
+        string[] screens = ["Lobby", "Settings", "Language", "Book", "Level", "Repair", "Runner", "Win", "Onboarding"];
         int[] sizes = [1440, 2520];
         var data = new TheoryData<string, int>();
         foreach (var screen in screens)
@@ -55,6 +55,7 @@ public sealed class TouchTargetTests
             "Repair" => Start(Constants.Scenes.WHEEL_01, () => Saves.Returning(), VehicleType.Tractor),
             "Runner" => Start(Constants.Scenes.INFINITY_CASUAL, () => Saves.Returning(), VehicleType.Tractor),
             "Win" => Start(Constants.Scenes.WIN_STAGE, Saves.AtTheWinScreen, VehicleType.Tractor),
+            "Onboarding" => Start(Constants.Scenes.ONBOARDING),
             _ => Lobby(),
         };
         switch (screen)
@@ -68,6 +69,9 @@ public sealed class TouchTargetTests
             case "Book":
                 game.Tap("Stickers");
                 game.Wait(seconds: 4);
+                break;
+            case "Win":
+                Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
                 break;
             case "Lobby":
                 game.Tap("RightArrow");
