@@ -23,8 +23,8 @@ internal static class SettingsPopups
         {
             _popupBar = popup.Panel,
             _imagePanel = popup.Backdrop,
-            _musicOnSprite = UiKit.Buttons["music"],
-            _musicOffSprite = UiKit.Buttons["music_off"],
+            _musicOnSprite = ProductPopups.Pictures["knob_on"],
+            _musicOffSprite = ProductPopups.Pictures["knob_off"],
             _musicBgOnSprite = ProductPopups.Pictures["switch_on"],
             _musicBgOffSprite = ProductPopups.Pictures["switch_off"],
             _switchMusicButton = AddMusicSwitch(rows.AddChild("MusicRow")),
@@ -39,10 +39,16 @@ internal static class SettingsPopups
     {
         UiKit.Text(row, "Settings_Music", 92, new Vector2(460, 130)).At(-250, 4);
         var node = row.AddChild("Music", new Vector2(250, 0));
+
+        // Mirrored, so that the knob stands on the right while the music plays, as on every switch; the knobs are drawn mirrored too.
+        node.LocalScale = new Vector2(-1, 1);
+        var track = node.AddImage(ProductPopups.Pictures["switch_on"], Vector2.Zero);
+        var knob = node.AddImage(ProductPopups.Pictures["knob_on"], Vector2.Zero);
+        knob.HitPadding = UiKit.HitPadding;
         return node.Add(new ClickInputButton
         {
-            ButtonBg = node.AddImage(ProductPopups.Pictures["switch_on"], Vector2.Zero),
-            FilledImage = UiKit.RoundPicture(node, "music"),
+            ButtonBg = track,
+            FilledImage = knob,
             _sfxClickName = ClickInputButton.MainClick,
         });
     }

@@ -6,6 +6,11 @@ internal static class CommonPopups
     private const int AboveOtherPopups = 50;
     private const int VoiceDots = 8;
 
+    // The speaker looks like a button, so it is as large as one, squeezes when pressed, and stands clear of the corner's button.
+    private const float VoiceBadgeScale = 2;
+    private const float VoiceRingRadius = 112;
+    private const float VoiceBadgeX = 410;
+
     // Larger than the settings, which it opens over, so that their close button does not show beside its own.
     private static readonly Vector2 CardSize = new(1560, 1160);
 
@@ -64,12 +69,16 @@ internal static class CommonPopups
     private static Node BuildVoiceIndicator(Node? parent)
     {
         var root = SceneSetup.AddCanvas(PlayCustomSound.VoiceIndicatorKey, Layers.Ui, order: -1, parent);
-        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, 316, -76);
-        badge.AddImage(Pictures["speaker"], Vector2.Zero);
+        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, VoiceBadgeX, -UiKit.CornerInset);
+        var speaker = badge.AddImage(Pictures["speaker"], Vector2.Zero);
+        speaker.Node.Size *= VoiceBadgeScale;
+        speaker.HitPadding = UiKit.HitPadding;
+        speaker.Node.Add(new ClickInputButton { ButtonBg = speaker, _clickAnimationOnDown = true });
         var dots = new Image[VoiceDots];
         for (var i = 0; i < dots.Length; i++)
         {
-            dots[i] = badge.AddImage(Pictures["dot"], MathEx.Direction(90 - (360f * i / VoiceDots)) * 56);
+            dots[i] = badge.AddImage(Pictures["dot"], MathEx.Direction(90 - (360f * i / VoiceDots)) * VoiceRingRadius);
+            dots[i].Node.Size *= VoiceBadgeScale * 0.75f;
             dots[i].Alpha = 0;
         }
 

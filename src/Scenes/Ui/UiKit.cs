@@ -15,7 +15,8 @@ internal static class UiKit
     /// <summary>A backdrop through which the screen beneath is not seen, for a popup that opens over another one.</summary>
     public static readonly Color Cover = Color.Hex("#17305c");
 
-    private const float HitPadding = 20;
+    /// <summary>How far beyond its picture a button still catches the pointer.</summary>
+    public const float HitPadding = 20;
     private const float PillHeight = 192;
     private const float BarHeight = 98;
     private const float BarRim = 14;

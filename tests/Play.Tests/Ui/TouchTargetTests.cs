@@ -1,0 +1,132 @@
+namespace Brumo.Play.Tests;
+
+/// <summary>A small child's finger: whatever answers a press is large enough to hit, and lies on the screen, from 4:3 to 21:9.</summary>
+public sealed class TouchTargetTests
+{
+    private const float LeastAcross = 160;
+
+    /// <summary>Each screen at 4:3 and at 21:9, given by its width at a height of 1080.</summary>
+    public static TheoryData<string, int> Screens()
+    {
+        string[] screens = ["Lobby", "Settings", "Language", "Book", "Level", "Repair", "Runner", "Win", "Onboarding"];
+        int[] sizes = [1440, 2520];
+        var data = new TheoryData<string, int>();
+        foreach (var screen in screens)
+        {
+            foreach (var size in sizes)
+            {
+                data.Add(screen, size);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Everything_that_answers_a_press_is_large_enough_and_on_the_screen(string screen, int width)
+    {
+        using var game = Open(screen, new Vector2(width, 1080));
+
+        var faults = Touchables().Select(Fault).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static TestGame Open(string screen, Vector2 size)
+    {
+        TestGame Start(string scene, Action? arrange = null, VehicleType? vehicle = null)
+        {
+            var game = TestGame.Start(new RunOptions { Scene = scene, Size = size, Vehicle = vehicle, Arrange = arrange });
+            Assert.True(game.WaitUntil(() => game.SceneName == scene, seconds: 60));
+            return game;
+        }
+
+        TestGame Lobby()
+        {
+            var game = Start(Constants.Scenes.MAIN_LOBBY, () => Saves.Returning(done: 4));
+            game.WaitForLobbyInput();
+            return game;
+        }
+
+        var game = screen switch
+        {
+            "Level" => Start(Constants.Scenes.LEVEL, () => Saves.Returning(), VehicleType.Tractor),
+            "Repair" => Start(Constants.Scenes.WHEEL_01, () => Saves.Returning(), VehicleType.Tractor),
+            "Runner" => Start(Constants.Scenes.INFINITY_CASUAL, () => Saves.Returning(), VehicleType.Tractor),
+            "Win" => Start(Constants.Scenes.WIN_STAGE, Saves.AtTheWinScreen, VehicleType.Tractor),
+            "Onboarding" => Start(Constants.Scenes.ONBOARDING),
+            _ => Lobby(),
+        };
+        switch (screen)
+        {
+            case "Settings":
+                game.OpenSettings();
+                break;
+            case "Language":
+                game.Tap(game.OpenSettings()._switchLanguage);
+                break;
+            case "Book":
+                game.Tap("Stickers");
+                game.Wait(seconds: 4);
+                break;
+            case "Win":
+                Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+                break;
+            case "Lobby":
+                game.Tap("RightArrow");
+                game.Wait(seconds: 2);
+                break;
+        }
+
+        game.Wait(seconds: 4);
+        Templates.Instantiate(PlayCustomSound.VoiceIndicatorKey);
+        game.Wait(seconds: 0.5f);
+        return game;
+    }
+
+    /// <summary>
+    /// What a press may land on, each with the pictures of it that catch the pointer, as the pointer finds them; and the speaker
+    /// that shows Brumo talking, which looks like a button in the corner of every screen, so that a child presses it.
+    /// </summary>
+    private static IEnumerable<IGrouping<Node, Graphic>> Touchables() => SceneManager.FindAll<Graphic>()
+        .Where(graphic => graphic.Enabled && graphic.Node.ActiveInHierarchy && (IsCaught(graphic) || Speaker(graphic) is not null)
+            && !Ancestors(graphic.Node).Any(node => node.Get<CanvasGroup>() is { Enabled: true } group && (!group.BlocksRaycasts || group.Alpha == 0)))
+        .GroupBy(graphic => Handler(graphic)?.Node ?? Speaker(graphic) ?? graphic.Node);
+
+    private static bool IsCaught(Graphic graphic) => graphic.RaycastTarget ?? Handler(graphic) is not null;
+
+    private static Node? Speaker(Graphic graphic) => graphic.Node.GetInParent<LoaderVoice>()?.Node;
+
+    private static Component? Handler(Graphic graphic) => graphic.Node.GetInParent<IPointerHandler>() as Component;
+
+    private static string? Fault(IGrouping<Node, Graphic> touchable)
+    {
+        var rect = touchable.Select(graphic => OnCanvas(graphic.Node.WorldRect)).Aggregate((a, b) => a.Union(b));
+        var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
+        if (rect.Width >= screen.Width || rect.Height >= screen.Height || Ancestors(touchable.Key).Any(node => node.Get<ScrollView>() is not null))
+        {
+            return null; // a backdrop, or something on a strip that the child moves
+        }
+
+        var across = MathF.Min(rect.Width, rect.Height);
+        return across < LeastAcross ? $"{touchable.Key.Path} is {across:0} across"
+            : !screen.Contains(rect.Min) || !screen.Contains(rect.Max) ? $"{touchable.Key.Path} at {rect} is not wholly on the screen"
+            : null;
+    }
+
+    private static Rect OnCanvas(Rect world)
+    {
+        var perPixel = Canvas.ScreenSize.X / Screen.Width;
+        var (a, b) = (Camera.Main.WorldToScreen(world.Min) * perPixel, Camera.Main.WorldToScreen(world.Max) * perPixel);
+        return Rect.Between(a, b);
+    }
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            yield return each;
+        }
+    }
+}
