@@ -21,6 +21,29 @@ public sealed class BodyRepairTests
     }
 
     [Theory]
+    [InlineData(VehicleType.Tractor, "Welding_01", "welding/blade")]
+    [InlineData(VehicleType.HeavyDrill, "Welding_02", "welding/cone")]
+    [InlineData(VehicleType.Wood, "Welding_03", "welding/grapple")]
+    [InlineData(VehicleType.HeavySaw, "Welding_03", "welding/arm")]
+    [InlineData(VehicleType.WheelExcavator, "Welding_05", "welding/breaker")]
+    [InlineData(VehicleType.WreckingBall, "Alignment_01", "alignment/ball")]
+    [InlineData(VehicleType.Excavator, "Alignment_02", "alignment/bucket")]
+    [InlineData(VehicleType.TractorShredder, "Alignment_02", "alignment/guard")]
+    [InlineData(VehicleType.Crane, "Alignment_03", "alignment/boom")]
+    [InlineData(VehicleType.ConcreteMixer, "Alignment_03", "alignment/drum")]
+    [InlineData(VehicleType.DrillingMachine, "Alignment_04", "alignment/motor")]
+    public void A_vehicle_is_mended_in_the_drawing_of_its_own_part_to_the_end(VehicleType vehicle, string scene, string drawing)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        Assert.Equal(drawing, BodyPart.Mended(scene, $"{drawing.Split('/')[0]}/usual").Drawing);
+
+        game.PlayToEnd();
+
+        Assert.Equal(1, game.Count($"G_{scene}_Finish"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_grinder_is_heard_only_while_it_is_held_on_the_rust(bool showsBar)
