@@ -18,7 +18,6 @@ public class RotateValve : ATurnedObject
     internal float _gearMove;
 
     private readonly WorkSound _sound = new("gear_mechanism_loop");
-    private TurnTracker _tracker = null!;
     private Vector2 _flatGearStartPosition;
 
     public override Node Pivot => _valveTransform;
@@ -40,13 +39,13 @@ public class RotateValve : ATurnedObject
         {
             TakeHold();
             _sound.Start();
-            _tracker.Grip(worldPosition);
+            SetDragParameters(worldPosition);
         }
     }
 
     public override void Dragging(Vector2 worldPosition)
     {
-        if (IsDone || !_tracker.Follow(worldPosition))
+        if (IsDone || !CalculateDrag(worldPosition))
         {
             return;
         }
