@@ -12,9 +12,12 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
     /// <summary>The catcher in the nozzle.</summary>
     internal Node _catchTransfrom = null!;
 
+    /// <summary>The frame that slides up as the tool is shown; the tool itself when unset.</summary>
+    internal Node? _rectComponent;
+
     private readonly WorkSound _sound = new("vacuum_cleaner_working");
 
-    public override void ShowTool(Action? callback = null) => SlideUp(ShownY, callback);
+    public override void ShowTool(Action? callback = null) => SlideUp(ShownY, callback, _rectComponent);
 
     public override void HideTools(Action? callback = null)
     {
