@@ -16,6 +16,9 @@ public class DetailChaine : Component
     internal Node? _selfTransform;
     internal SpriteRenderer? _imageMask;
 
+    /// <summary>Opened while the chain blinks.</summary>
+    internal SpriteMask? _mask;
+
     /// <summary>The link's picture, whose drawing order is the link's own.</summary>
     internal SpriteRenderer? _chaineSprite;
 
@@ -108,6 +111,7 @@ public class DetailChaine : Component
     public void StartCutingColorAnimation()
     {
         _sequenceMask?.Kill();
+        _mask?.Enabled = true;
         if (_imageMask is { } glow)
         {
             _sequenceMask = new Sequence(this)
@@ -121,6 +125,7 @@ public class DetailChaine : Component
     {
         _sequenceMask?.Kill();
         _imageMask?.Alpha = 0;
+        _mask?.Enabled = false;
     }
 
     private static string Numbered(string name, int i) => FormattableString.Invariant($"{name}_{i}");

@@ -18,7 +18,6 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
     internal int _holdObjectHighestSortOrder = 100;
     internal Vector2 _dragScale = Vector2.One;
 
-    private Sequence? _returnSequence;
     private Node? _startParent;
     private Vector2 _startPosition;
     private float _startRotation;

@@ -18,6 +18,9 @@ public abstract class ALoosePart : Component
 
     private int[] _defaultSpritelayer = [];
 
+    /// <summary>Where the finger is, for the part to follow.</summary>
+    private Vector2 _inputPosition;
+
     public bool IsInputEnabled { get; private set; }
 
     protected virtual bool FollowsFinger => IsInputEnabled;
@@ -83,7 +86,8 @@ public abstract class ALoosePart : Component
             OnFirstDragFrame();
         }
 
-        Node.Position = MathEx.MoveTowards(Node.Position, worldPosition, _movementspeed * Time.Delta);
+        _inputPosition = worldPosition;
+        Node.Position = MathEx.MoveTowards(Node.Position, _inputPosition, _movementspeed * Time.Delta);
     }
 
     private void LetGo(Vector2 worldPosition)

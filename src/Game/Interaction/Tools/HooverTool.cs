@@ -16,6 +16,7 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
     internal Node? _rectComponent;
 
     private readonly WorkSound _sound = new("vacuum_cleaner_working");
+    private IDropObject? _dropObjectInterface;
 
     public override void ShowTool(Action? callback = null) => SlideUp(ShownY, callback, _rectComponent);
 
@@ -39,10 +40,11 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out var cloud))
+        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out _dropObjectInterface))
         {
-            cloud.UpdateSortOrder(_holdObjectHighestSortOrder);
-            cloud.ReleaseItem(_catchTransfrom);
+            _dropObjectInterface.UpdateSortOrder(_holdObjectHighestSortOrder);
+            _dropObjectInterface.ReleaseItem(_catchTransfrom);
+            _dropObjectInterface = null;
             _dropParticle?.Show();
         }
     }

@@ -8,6 +8,8 @@ public abstract class ATurnedObject : ADragObject
     /// <summary>Follows the finger round the pivot; made by the subclass when it starts.</summary>
     private protected TurnTracker _tracker = null!;
 
+    private bool _isDone;
+
     /// <summary>Raised with the turning part just before <see cref="ADragObject.ToolApplied"/>.</summary>
     public event Action<Node>? ToolPreApplied;
 
@@ -19,7 +21,7 @@ public abstract class ATurnedObject : ADragObject
     public abstract bool TurnsClockwise { get; }
 
     /// <summary>It has been turned as far as it must be.</summary>
-    public bool IsDone { get; protected set; }
+    public bool IsDone { get => _isDone; protected set => _isDone = value; }
 
     protected virtual float ArrowHideSeconds => 0.15f;
 
