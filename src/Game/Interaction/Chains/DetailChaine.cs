@@ -24,6 +24,7 @@ public class DetailChaine : Component
 
     /// <summary>A child that is named together with the link.</summary>
     internal Node? _emptyChildsTransform;
+
     /// <summary>The collider that the drill touches; any collider of the link's object when unset.</summary>
     internal Collider? _collider2D;
     internal Rigidbody _rigidbody2D = null!;
@@ -94,7 +95,7 @@ public class DetailChaine : Component
 
     public void TearConnection() => _hingeJoint2D?.Enabled = false;
 
-    /// <summary>Nothing: a link takes no part in the stage's own picking.</summary>
+    /// <summary>Does nothing: a link has no interaction of its own to switch off.</summary>
     public void DisableInteraction()
     {
     }
