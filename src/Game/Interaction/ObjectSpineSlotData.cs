@@ -17,13 +17,18 @@ public sealed partial class ObjectSpineSlotData : Component
     /// <summary>Keeps <see cref="_prefabIndex"/> instead of drawing one.</summary>
     internal bool _debug;
 
+    private List<StructActiveObjectData> _brokenItemsSpineSlotData = [];
     private Dictionary<string, string> _slotAtachmentNames = [];
 
-    public List<StructActiveObjectData> BrokenItemsSpineSlotData { get; set; } = [];
+    public List<StructActiveObjectData> BrokenItemsSpineSlotData
+    {
+        get => _brokenItemsSpineSlotData;
+        set => _brokenItemsSpineSlotData = value;
+    }
 
     public void Init()
     {
-        _slotAtachmentNames = SpineCustomization.SlotMapOf(_spineAnimation);
+        SetSlotNameData();
         _prefabIndex = _debug ? _prefabIndex : Rand.Range(0, _dragData.Count);
         _spineAnimation.SetSkin(GetTruckSpineData().skin);
         _spineAnimation.SetSlotsToSetupPose();
@@ -52,6 +57,9 @@ public sealed partial class ObjectSpineSlotData : Component
     }
 
     public void SetAttachmentVisible(SpineSlotData data) => SetVisible(data, true);
+
+    /// <summary>Maps each slot that has an attachment at rest to that attachment.</summary>
+    private void SetSlotNameData() => _slotAtachmentNames = SpineCustomization.SlotMapOf(_spineAnimation);
 
     private void SetVisible(SpineSlotData slot, bool value) =>
         SpineCustomization.SetSpineAttachmentVisible(_spineAnimation, value, slot.slotName, slot.exactName, _slotAtachmentNames);

@@ -72,6 +72,7 @@ public sealed class ScratchCardTests : IDisposable
             _eraseProgress1 = mud.Progress,
             _image1 = mud.Node,
             _manager2 = wax,
+            _eraseProgress2 = wax.Progress,
             _image2 = wax.Node,
         });
 

@@ -5,6 +5,9 @@ public abstract class ACatcherObject : Component, ICatchObject
 {
     protected const float SlideSeconds = 1;
 
+    /// <summary>The rectangle that slides in and out; the catcher itself when unset.</summary>
+    internal Node? _selfTransform;
+
     /// <summary>Where objects land; the catcher itself when unset.</summary>
     internal Node? _dropPosition;
     internal string _catcherName = "";
@@ -25,6 +28,8 @@ public abstract class ACatcherObject : Component, ICatchObject
 
     bool ICatchObject.IsActive() => IsActive;
 
+    protected Node SelfTransform => _selfTransform ?? Node;
+
     public int GetDropOrder() => _dropOrder;
 
     public string GetCatcherDropName() => _catcherName;
@@ -37,9 +42,9 @@ public abstract class ACatcherObject : Component, ICatchObject
     public virtual void OnDrop(Action? callback) => IsActive = _canCatchManyItems;
 
     public virtual void ShowTool(Action? onCompleteCallback = null) =>
-        Node.TweenAnchoredPosition(_showPosition, SlideSeconds).OnComplete(onCompleteCallback);
+        SelfTransform.TweenAnchoredPosition(_showPosition, SlideSeconds).OnComplete(onCompleteCallback);
 
     /// <summary>Slides out of view. Only the bin truck waits for <paramref name="preDelay"/> first.</summary>
     public virtual void HideTools(Action? onCompleteCallback = null, float preDelay = 0) =>
-        Node.TweenAnchoredPosition(_hidePosition, SlideSeconds).OnComplete(onCompleteCallback);
+        SelfTransform.TweenAnchoredPosition(_hidePosition, SlideSeconds).OnComplete(onCompleteCallback);
 }

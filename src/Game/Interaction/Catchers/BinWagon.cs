@@ -11,6 +11,7 @@ public class BinWagon : BinCatcher
     internal Node _wheelsTransform1 = null!;
 
     private PlayCustomSound? _sound;
+    private Sequence? _sequenceShowTool;
 
     public override Vector2 GetDropPosition() =>
         Vector2.Lerp(base.GetDropPosition(), _dropPosition1.Position, new Vector2(Rand.Value, Rand.Value));
@@ -18,7 +19,7 @@ public class BinWagon : BinCatcher
     public override void ShowTool(Action? onCompleteCallback = null)
     {
         _sound = AudioUtility.Play("truck_in");
-        Drive(_showPosition, FullTurn).OnComplete(() => Arrive(onCompleteCallback));
+        _sequenceShowTool = Drive(_showPosition, FullTurn).OnComplete(() => Arrive(onCompleteCallback));
     }
 
     public override void HideTools(Action? onCompleteCallback = null, float preDelay = 0) =>
@@ -27,9 +28,11 @@ public class BinWagon : BinCatcher
             .Append(Drive(_hidePosition, -FullTurn))
             .OnComplete(() => Arrive(onCompleteCallback));
 
+    protected override void OnDestroy() => _sequenceShowTool?.Kill();
+
     private Sequence Drive(Vector2 anchoredPosition, float wheelTurn) =>
         new Sequence(this)
-            .Append(Node.TweenAnchoredPosition(anchoredPosition, SlideSeconds))
+            .Append(SelfTransform.TweenAnchoredPosition(anchoredPosition, SlideSeconds))
             .Join(_wheelsTransform0.TweenSpin(wheelTurn, SlideSeconds))
             .Join(_wheelsTransform1.TweenSpin(wheelTurn, SlideSeconds));
 

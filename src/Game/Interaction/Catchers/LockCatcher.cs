@@ -6,10 +6,14 @@ public class LockCatcher : ACatcherObject
     internal string _animName = "";
     internal Skeleton _skeletonAnimation = null!;
 
+    /// <summary>What the last key dropped here asked to be told.</summary>
+    private Action? _action;
+
     public override void OnDrop(Action? callback)
     {
+        _action = callback;
         base.OnDrop(callback);
         _skeletonAnimation.SetAnimation(0, _animName, loop: false).Completed += _ => _skeletonAnimation.Node.SetActive(false);
-        callback?.Invoke();
+        _action?.Invoke();
     }
 }

@@ -3,10 +3,10 @@ namespace VORN.Helpers;
 /// <summary>Adds up how long one chain has been drilled, over any number of contacts, and breaks it, once.</summary>
 public class CutChaineCounter : Component
 {
-    private const float CutTimeMax = 1.5f;
-
     internal List<DetailChaine> _cutChaineList = [];
 
+    /// <summary>Seconds of drilling that break the chain.</summary>
+    private readonly float _cutTimeMax = 1.5f;
     private DetailChaine? _cutChaineObject;
     private float _cutTime;
 
@@ -23,7 +23,7 @@ public class CutChaineCounter : Component
         }
 
         _cutTime += Time.Delta;
-        if (_cutTime > CutTimeMax)
+        if (_cutTime > _cutTimeMax)
         {
             _cutChaineList.ForEach(static each => each.IsActiveCut = false);
             link.CutMe();

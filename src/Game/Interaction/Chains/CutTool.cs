@@ -14,7 +14,7 @@ public class CutTool : AHandTool, ITriggerEnterHandler, ITriggerExitHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_isInteracted && other.Node.Get<DetailChaine>() is { IsActiveCut: true } link && !_interactionCounter.Contains(link))
+        if (_isInteracted && DetailChaine.Of(other) is { IsActiveCut: true } link && !_interactionCounter.Contains(link))
         {
             _interactionCounter.Add(link);
             link.StartCut();
@@ -26,7 +26,7 @@ public class CutTool : AHandTool, ITriggerEnterHandler, ITriggerExitHandler
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Node.Get<DetailChaine>() is { } link)
+        if (DetailChaine.Of(other) is { } link)
         {
             Leave(link);
         }

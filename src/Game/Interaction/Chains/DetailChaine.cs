@@ -11,13 +11,22 @@ public class DetailChaine : Component
 
     /// <summary>The drilling timer of the link's chain; a chain without one cannot be drilled.</summary>
     internal CutChaineCounter? _cutChaineCounter;
+
+    /// <summary>The link's object, which takes the link's name; the component's own when unset.</summary>
+    internal Node? _selfTransform;
     internal SpriteRenderer? _imageMask;
+
+    /// <summary>Opened while the chain blinks.</summary>
+    internal SpriteMask? _mask;
 
     /// <summary>The link's picture, whose drawing order is the link's own.</summary>
     internal SpriteRenderer? _chaineSprite;
 
     /// <summary>A child that is named together with the link.</summary>
     internal Node? _emptyChildsTransform;
+
+    /// <summary>The collider that the drill touches; any collider of the link's object when unset.</summary>
+    internal Collider? _collider2D;
     internal Rigidbody _rigidbody2D = null!;
     internal HingeJoint? _hingeJoint2D;
 
@@ -25,7 +34,11 @@ public class DetailChaine : Component
     internal HingeJoint? _hingeJoint2DLastElement;
     internal ParticleSystem? _tearParticle;
 
+    /// <summary>Where the next link hangs from; the link's own object when unset.</summary>
+    internal Node? _attachTransform;
+
     private Sequence? _sequenceMask;
+    private bool _isActiveCut = true;
 
     /// <summary>The link has been drilled through.</summary>
     public event Action? CutAction;
@@ -34,14 +47,24 @@ public class DetailChaine : Component
 
     public event Action? StopCutingAction;
 
-    public bool IsActiveCut { get; set; } = true;
+    public bool IsActiveCut
+    {
+        get => _isActiveCut;
+        set => _isActiveCut = value;
+    }
 
     public Rigidbody Rigidbody2D => _rigidbody2D;
+
+    public Node AttachTransform => _attachTransform ?? Node;
+
+    /// <summary>The link that <paramref name="collider"/> is the drill's way into, if any.</summary>
+    public static DetailChaine? Of(Collider collider) =>
+        collider.Node.Get<DetailChaine>() is { } link && (link._collider2D ?? collider) == collider ? link : null;
 
     /// <summary>Names the link, and the child named with it, after its place in the chain.</summary>
     public void SetNames(string objName, int i)
     {
-        Node.Name = Numbered(objName, i);
+        (_selfTransform ?? Node).Name = Numbered(objName, i);
         _emptyChildsTransform?.Name = Numbered(_emptyChildsTransform.Name, i);
     }
 
@@ -72,6 +95,11 @@ public class DetailChaine : Component
 
     public void TearConnection() => _hingeJoint2D?.Enabled = false;
 
+    /// <summary>Does nothing: a link has no interaction of its own to switch off.</summary>
+    public void DisableInteraction()
+    {
+    }
+
     /// <summary>Lets go of everything that holds this link.</summary>
     public void TearOff()
     {
@@ -84,6 +112,7 @@ public class DetailChaine : Component
     public void StartCutingColorAnimation()
     {
         _sequenceMask?.Kill();
+        _mask?.Enabled = true;
         if (_imageMask is { } glow)
         {
             _sequenceMask = new Sequence(this)
@@ -97,6 +126,7 @@ public class DetailChaine : Component
     {
         _sequenceMask?.Kill();
         _imageMask?.Alpha = 0;
+        _mask?.Enabled = false;
     }
 
     private static string Numbered(string name, int i) => FormattableString.Invariant($"{name}_{i}");

@@ -20,8 +20,6 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
 
     /// <summary>The hop into the catcher, once there is one.</summary>
     private protected Sequence? _dropAnimSequence;
-
-    private Sequence? _returnSequence;
     private Node? _startParent;
     private Vector2 _startPosition;
     private float _startRotation;

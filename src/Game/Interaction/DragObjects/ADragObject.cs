@@ -25,6 +25,7 @@ public abstract class ADragObject : Component, IDragObject, ITapObject, IInterac
     private protected Tween? moveAnim;
     private protected List<int> _defaultSortOrderList = [];
     private protected Vector2 _parentScale = Vector2.One;
+    private protected Sequence? _returnSequence;
 
     private Node? _dropTransform;
 

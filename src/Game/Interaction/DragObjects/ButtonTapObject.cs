@@ -15,6 +15,7 @@ public class ButtonTapObject : ADragObject, IPointerDownHandler
     internal List<SpriteRenderer> _showSpriteRenderers = [];
 
     private MinigameButtonVoices? _minigameButtonVoices;
+    private PlayCustomSound? _voiceSound;
 
     /// <summary>A press was accepted.</summary>
     public event Action? PreTapButton;
@@ -71,7 +72,7 @@ public class ButtonTapObject : ADragObject, IPointerDownHandler
     {
         PreTapButton?.Invoke();
         _minigameButtonVoices ??= new MinigameButtonVoices();
-        var voice = AudioUtility.Play(_minigameButtonVoices.GetVoiceName(_minigameName), MixerGroup.Voices);
+        _voiceSound = AudioUtility.Play(_minigameButtonVoices.GetVoiceName(_minigameName), MixerGroup.Voices);
 
         var bounce = new Sequence(this);
         foreach ((float scale, float seconds) in Bounce)
@@ -79,7 +80,7 @@ public class ButtonTapObject : ADragObject, IPointerDownHandler
             bounce.Append(Node.TweenScale(scale, seconds));
         }
 
-        float restOfLine = (voice?.GetAudioClipLenght() ?? 0) - bounce.Duration;
+        float restOfLine = (_voiceSound?.GetAudioClipLenght() ?? 0) - bounce.Duration;
         bounce.AppendInterval(MathF.Max(restOfLine, 0)).OnComplete(InvokeTapButton);
     }
 }

@@ -11,14 +11,17 @@ public abstract class ALoosePart : Component
     internal float _movementspeed = 20;
     internal float _moveToPositionTime = 0.5f;
 
-    private int[] _defaultSpritelayer = [];
-
-    public bool IsInputEnabled { get; private set; }
-
-    protected bool IsDragged { get; set; }
+    private protected bool _isDragged;
 
     /// <summary>Where it flies back to, in the world.</summary>
-    protected Vector2 DefaultPosition { get; set; }
+    private protected Vector2 _defaultPosition;
+
+    private int[] _defaultSpritelayer = [];
+
+    /// <summary>Where the finger is, for the part to follow.</summary>
+    private Vector2 _inputPosition;
+
+    public bool IsInputEnabled { get; private set; }
 
     protected virtual bool FollowsFinger => IsInputEnabled;
 
@@ -42,13 +45,13 @@ public abstract class ALoosePart : Component
     /// <summary>Takes the place to fly back to and the drawing orders to go back to from how the part stands now.</summary>
     protected void RecordStart()
     {
-        DefaultPosition = Node.Position;
+        _defaultPosition = Node.Position;
         _defaultSpritelayer = Array.ConvertAll(_sprites, sprite => sprite.SortingOrder);
     }
 
     protected virtual void OnFirstDragFrame()
     {
-        IsDragged = true;
+        _isDragged = true;
         SetOrders(index => _topLayer + index);
     }
 
@@ -78,20 +81,21 @@ public abstract class ALoosePart : Component
             return;
         }
 
-        if (!IsDragged)
+        if (!_isDragged)
         {
             OnFirstDragFrame();
         }
 
-        Node.Position = MathEx.MoveTowards(Node.Position, worldPosition, _movementspeed * Time.Delta);
+        _inputPosition = worldPosition;
+        Node.Position = MathEx.MoveTowards(Node.Position, _inputPosition, _movementspeed * Time.Delta);
     }
 
     private void LetGo(Vector2 worldPosition)
     {
-        if (FollowsFinger && IsDragged)
+        if (FollowsFinger && _isDragged)
         {
             OnDropped(worldPosition);
-            IsDragged = false;
+            _isDragged = false;
         }
     }
 }

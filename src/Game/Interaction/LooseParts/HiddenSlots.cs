@@ -3,21 +3,31 @@ namespace VORN.Helpers;
 /// <summary>The slots of a skeleton that were emptied while a loose part stands in for them, and what each showed.</summary>
 public sealed class HiddenSlots
 {
-    private readonly List<(Skeleton Skeleton, string Slot, string? Attachment)> _turnedOffSlots = [];
+    private readonly List<(Skeleton Skeleton, Slot Slot)> _turnedOffSlots = [];
+
+    /// <summary>What each of <see cref="_turnedOffSlots"/> showed, index for index.</summary>
+    private readonly List<string?> _turnedOffAttachments = [];
 
     /// <summary>Empties every slot whose name contains one of the fragments.</summary>
     public void TurnOff(Skeleton skeleton, IReadOnlyCollection<string> fragments)
     {
         foreach (var slot in skeleton.Slots.Where(slot => slot.AttachmentName is not null && fragments.Any(slot.Name.Contains)))
         {
-            _turnedOffSlots.Add((skeleton, slot.Name, slot.AttachmentName));
+            _turnedOffSlots.Add((skeleton, slot));
+            _turnedOffAttachments.Add(slot.AttachmentName);
             skeleton.SetAttachment(slot.Name, null);
         }
     }
 
     public void TurnOn()
     {
-        _turnedOffSlots.ForEach(each => each.Skeleton.TrySetAttachment(each.Slot, each.Attachment));
+        for (int i = 0; i < _turnedOffSlots.Count; i++)
+        {
+            var (skeleton, slot) = _turnedOffSlots[i];
+            skeleton.TrySetAttachment(slot.Name, _turnedOffAttachments[i]);
+        }
+
         _turnedOffSlots.Clear();
+        _turnedOffAttachments.Clear();
     }
 }

@@ -17,10 +17,12 @@ public class InseartableComponent : ALoosePart
 
     private DropPosition? _dropPosition;
     private Vector2 _sizeBeforeDrag;
+    private Node? _defaultParent;
+    private bool _isInsearted;
 
     public InseartableComponent() => EnableInput();
 
-    public bool isInsearted { get; private set; }
+    public bool isInsearted => _isInsearted;
 
     private float ScaleSeconds => _moveToPositionTime / 2;
 
@@ -29,8 +31,9 @@ public class InseartableComponent : ALoosePart
     protected override void OnFirstDragFrame()
     {
         base.OnFirstDragFrame();
-        DefaultPosition = Node.Position;
+        _defaultPosition = Node.Position;
         _sizeBeforeDrag = Node.LocalScale;
+        _defaultParent = Node.Parent;
         Node.TweenScale(_targetScale, ScaleSeconds);
     }
 
@@ -41,13 +44,13 @@ public class InseartableComponent : ALoosePart
             .FirstOrDefault(zone => zone?.CorrespondingTag == _correspondingTag);
         if (_dropPosition is null)
         {
-            FlyTo(DefaultPosition).OnComplete(Settle);
+            FlyTo(_defaultPosition).OnComplete(Settle);
             return;
         }
 
         Node.TweenRotation(_dropPosition.finalPosition.Rotation, _moveToPositionTime);
         FlyTo(_dropPosition.finalPosition.Position).OnComplete(OnReachedInseartPostiton);
-        isInsearted = true;
+        _isInsearted = true;
         ComponentInseartedAction?.Invoke(Node);
     }
 
@@ -68,6 +71,7 @@ public class InseartableComponent : ALoosePart
 
     private void Settle()
     {
+        Node.SetParent(_defaultParent);
         RestoreOrders();
         Node.TweenScale(_sizeBeforeDrag, ScaleSeconds).OnComplete(EnableInput);
     }

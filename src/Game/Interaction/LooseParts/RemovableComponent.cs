@@ -13,13 +13,14 @@ public class RemovableComponent : ALoosePart, ITriggerEnterHandler, ITriggerExit
 
     private DropPosition? _dropPosition;
     private bool _isTouchingDropPosition;
+    private bool _isRemoved;
 
-    public bool isRemoved { get; private set; }
+    public bool isRemoved => _isRemoved;
 
     protected override bool FollowsFinger => base.FollowsFinger && _tool is null;
 
     /// <summary>Where the part stands now becomes the place that it flies back to.</summary>
-    public void UpdateDefaultPosition() => DefaultPosition = Node.Position;
+    public void UpdateDefaultPosition() => _defaultPosition = Node.Position;
 
     public void OffComponent() => Node.SetActive(false);
 
@@ -59,7 +60,7 @@ public class RemovableComponent : ALoosePart, ITriggerEnterHandler, ITriggerExit
     {
     }
 
-    protected virtual void ReturnToDefaultPosition() => FlyTo(DefaultPosition).OnComplete(OnReturnBackToDefaultPosition);
+    protected virtual void ReturnToDefaultPosition() => FlyTo(_defaultPosition).OnComplete(OnReturnBackToDefaultPosition);
 
     protected virtual void OnReturnBackToDefaultPosition()
     {
@@ -83,7 +84,7 @@ public class RemovableComponent : ALoosePart, ITriggerEnterHandler, ITriggerExit
     {
         FlyTo(_dropPosition!.finalPosition.Position).OnComplete(DisableInput);
         Node.TweenScale(0, _moveToPositionTime).OnComplete(OffComponent);
-        isRemoved = true;
+        _isRemoved = true;
         ComponentRemovedAction?.Invoke();
     }
 }

@@ -7,9 +7,20 @@ public sealed class ScratchCard : Component
     internal bool _isInputEnabled = true;
 
     private Camera? _mainCamera;
+    private Node? _surface;
+    private MaskedSprite? _scratchSurface;
+    private Sprite _eraser = null!;
+    private float? _progress;
+    private WritableMask? _renderTexture;
+    private Vector2 _brushScale = Vector2.One;
+    private ScratchMode _mode;
+    private ToolComponent? _tool;
+    private ScratchCardRenderer? _cardRenderer;
     private ScratchCardInput? _cardInput;
     private Triangle _triangle;
+    private Vector2 _boundsSize;
     private Vector2 _imageSize;
+    private long _lastFrameId = -1;
 
     public enum ScratchMode
     {
@@ -31,40 +42,46 @@ public sealed class ScratchCard : Component
     public Camera mainCamera { get => _mainCamera ?? Camera.Main; set => _mainCamera = value; }
 
     /// <summary>The object that shows the picture.</summary>
-    public Node? surface { get; set; }
+    public Node? surface
+    {
+        get => _surface;
+        set => (_surface, _scratchSurface) = (value, value?.Get<MaskedSprite>());
+    }
 
-    public MaskedSprite? scratchSurface => surface?.Get<MaskedSprite>();
+    /// <summary>The picture, which shows through the mask.</summary>
+    public MaskedSprite? scratchSurface => _scratchSurface;
 
     public Quality renderTextureQuality => _renderTextureQuality;
 
     /// <summary>The brush: its alpha is added to the mask, or taken from it.</summary>
-    public Sprite eraser { get; set; } = null!;
+    public Sprite eraser { get => _eraser; set => _eraser = value; }
 
     /// <summary>The alpha that a part of the picture must exceed to count for the progress; null counts all of it.</summary>
-    public float? progress { get; set; }
+    public float? progress { get => _progress; set => _progress = value; }
 
-    public WritableMask? renderTexture => CardRenderer?.Mask;
+    /// <summary>The mask; null until the card has started.</summary>
+    public WritableMask? renderTexture => _renderTexture;
 
-    public Vector2 brushScale { get; set; } = Vector2.One;
+    public Vector2 brushScale { get => _brushScale; set => _brushScale = value; }
 
     public bool isInputEnabled => _isInputEnabled;
 
-    public ScratchMode mode { get; set; }
+    public ScratchMode mode { get => _mode; set => _mode = value; }
 
     /// <summary>When set, the card is scratched under its pointer and not by fingers.</summary>
-    public ToolComponent? tool { get; set; }
+    public ToolComponent? tool { get => _tool; set => _tool = value; }
 
     /// <summary>A stamp has landed inside the surface in this frame.</summary>
     public bool isScratched
     {
-        get => CardRenderer?.isScratched == true;
-        set => CardRenderer?.isScratched = value;
+        get => _cardRenderer?.isScratched == true;
+        set => _cardRenderer?.isScratched = value;
     }
 
     public bool isScratching => _cardInput?.IsScratching == true;
 
     /// <summary>Null until the card has started.</summary>
-    public ScratchCardRenderer? CardRenderer { get; private set; }
+    public ScratchCardRenderer? CardRenderer => _cardRenderer;
 
     public void EnableInput() => _isInputEnabled = true;
 
@@ -79,28 +96,29 @@ public sealed class ScratchCard : Component
         }
 
         _imageSize = picture.Size;
-        _triangle = new Triangle(bounds.Min, new(bounds.XMin, bounds.YMax), bounds.Max, Vector2.Zero, new(0, 1), Vector2.One);
-        CardRenderer = new ScratchCardRenderer(this, picture);
-        CardRenderer.FillRenderTextureWithColor(mode == ScratchMode.Restore ? Color.White : Color.Clear);
+        _boundsSize = bounds.Size;
+        _triangle = new Triangle(bounds.Min, bounds.Min + new Vector2(0, _boundsSize.Y), bounds.Min + _boundsSize, Vector2.Zero, new(0, 1), Vector2.One);
+        _cardRenderer = new ScratchCardRenderer(this, picture);
+        _cardRenderer.FillRenderTextureWithColor(mode == ScratchMode.Restore ? Color.White : Color.Clear);
         ShowMask();
 
         _cardInput = new ScratchCardInput(this);
         _cardInput.OnScratch += GetScratchPosition;
         _cardInput.OnScratchStart += () => isScratched = false;
-        _cardInput.OnScratchHole += CardRenderer.ScratchHole;
-        _cardInput.OnScratchLine += CardRenderer.ScratchLine;
+        _cardInput.OnScratchHole += _cardRenderer.ScratchHole;
+        _cardInput.OnScratchLine += _cardRenderer.ScratchLine;
     }
 
     /// <summary>Swaps the mask for an empty one, whatever the mode.</summary>
     public void ResetRenderTexture()
     {
-        CardRenderer?.CreateRenderTexture();
+        _cardRenderer?.CreateRenderTexture();
         ShowMask();
     }
 
     /// <summary>World points, about so many art pixels apart, at which the picture visibly still needs the brush.</summary>
-    public IEnumerable<Vector2> UnfinishedPoints(int spacing) => scratchSurface is { Sprite: { } picture } shown && CardRenderer is not null
-        ? CardRenderer.UnfinishedPoints(Math.Max(1, spacing / (int)_renderTextureQuality))
+    public IEnumerable<Vector2> UnfinishedPoints(int spacing) => scratchSurface is { Sprite: { } picture } shown && _cardRenderer is not null
+        ? _cardRenderer.UnfinishedPoints(Math.Max(1, spacing / (int)_renderTextureQuality))
             .Select(point => Vector2.Transform(point + picture.LocalBounds.Min, shown.ArtToWorld))
         : [];
 
@@ -110,15 +128,23 @@ public sealed class ScratchCard : Component
 
     protected override void OnDisable() => GameEngine.Current.Input.PointerChanged -= OnPointer;
 
+    // Once a frame, however often the engine asks.
     protected override void Update()
     {
+        if (_lastFrameId == Time.Frame)
+        {
+            return;
+        }
+
+        _lastFrameId = Time.Frame;
         _cardInput?.Update();
         _cardInput?.Scratch();
     }
 
     private void ShowMask()
     {
-        scratchSurface?.Holes = renderTexture;
+        _renderTexture = _cardRenderer?.Mask;
+        scratchSurface?.Holes = _renderTexture;
         isScratched = true;
     }
 

@@ -7,7 +7,14 @@ public sealed class ScratchCardInput(ScratchCard card)
 
     private const float SamePointSquared = 1e-10f;
 
-    private readonly Stroke[] _strokes = new Stroke[MaxTouchCount];
+    // One slot for each finger, index for index; the first serves the tool and the mouse.
+    private readonly Vector2[] _eraseStartPositions = new Vector2[MaxTouchCount];
+    private readonly Vector2[] _eraseEndPositions = new Vector2[MaxTouchCount];
+    private readonly bool[] _isScratching = new bool[MaxTouchCount];
+    private readonly bool[] _isStartPosition = [.. Enumerable.Repeat(true, MaxTouchCount)];
+
+    /// <summary>The position on the picture that was worked out last.</summary>
+    private Vector2 _erasePosition;
 
     /// <summary>Turns a screen position into a position on the surface's picture.</summary>
     public event Func<Vector2, Vector2>? OnScratch;
@@ -18,25 +25,25 @@ public sealed class ScratchCardInput(ScratchCard card)
 
     public event Action<Vector2>? OnScratchHole;
 
-    public bool IsScratching => Array.Exists(_strokes, static stroke => stroke.IsScratching);
+    public bool IsScratching => Array.IndexOf(_isScratching, true) >= 0;
 
     /// <summary>A tool stamps one hole under its pointer in every frame, held or not.</summary>
     public void Update()
     {
         if (!card.isInputEnabled)
         {
-            Array.Clear(_strokes);
+            Array.Clear(_isScratching);
+            Array.Fill(_isStartPosition, true);
         }
         else if (card.tool is { } tool)
         {
-            _strokes[0] = default;
-            Feed(ref _strokes[0], card.mainCamera.WorldToScreen(tool.pointer.Node.Position));
+            Reset(0);
+            Feed(0, card.mainCamera.WorldToScreen(tool.pointer.Node.Position));
         }
     }
 
     public void OnPointer(PointerEvent pointer)
     {
-        // The first slot serves the tool and the mouse.
         var slot = Math.Max(0, pointer.Id + 1);
         if (card.tool is not null || !card.isInputEnabled || slot >= MaxTouchCount)
         {
@@ -45,42 +52,57 @@ public sealed class ScratchCardInput(ScratchCard card)
 
         if (pointer.Phase != PointerPhase.Move)
         {
-            _strokes[slot] = default;
+            Reset(slot);
         }
 
         if (pointer.Phase is PointerPhase.Down or PointerPhase.Move)
         {
-            Feed(ref _strokes[slot], pointer.Position);
+            Feed(slot, pointer.Position);
         }
     }
 
     public void Scratch()
     {
         OnScratchStart?.Invoke();
-        foreach (var stroke in _strokes)
+        for (var slot = 0; slot < MaxTouchCount; slot++)
         {
-            if (stroke.IsScratching && Vector2.DistanceSquared(stroke.Start, stroke.End) < SamePointSquared)
+            if (!_isScratching[slot])
             {
-                OnScratchHole?.Invoke(stroke.End);
+                continue;
             }
-            else if (stroke.IsScratching)
+
+            var (start, end) = (_eraseStartPositions[slot], _eraseEndPositions[slot]);
+            if (Vector2.DistanceSquared(start, end) < SamePointSquared)
             {
-                OnScratchLine?.Invoke(stroke.Start, stroke.End);
+                OnScratchHole?.Invoke(end);
+            }
+            else
+            {
+                OnScratchLine?.Invoke(start, end);
             }
         }
     }
 
-    // New points become the start and the end of the line by turns.
-    private void Feed(ref Stroke stroke, Vector2 screenPosition)
-    {
-        var position = OnScratch?.Invoke(screenPosition) ?? screenPosition;
-        stroke = stroke switch
-        {
-            { IsScratching: false } => new Stroke(position, position, IsScratching: true, ExpectsEnd: true),
-            { ExpectsEnd: true } => stroke with { End = position, ExpectsEnd = false },
-            _ => stroke with { Start = position, End = stroke.Start, ExpectsEnd = true },
-        };
-    }
+    private void Reset(int slot) => (_isScratching[slot], _isStartPosition[slot]) = (false, true);
 
-    private readonly record struct Stroke(Vector2 Start, Vector2 End, bool IsScratching, bool ExpectsEnd);
+    // New points become the start and the end of the line by turns.
+    private void Feed(int slot, Vector2 screenPosition)
+    {
+        _erasePosition = OnScratch?.Invoke(screenPosition) ?? screenPosition;
+        if (_isStartPosition[slot])
+        {
+            (_eraseEndPositions[slot], _eraseStartPositions[slot]) = (_eraseStartPositions[slot], _erasePosition);
+        }
+        else
+        {
+            _eraseEndPositions[slot] = _erasePosition;
+        }
+
+        _isStartPosition[slot] = !_isStartPosition[slot];
+        if (!_isScratching[slot])
+        {
+            _isScratching[slot] = true;
+            _eraseEndPositions[slot] = _eraseStartPositions[slot];
+        }
+    }
 }

@@ -6,6 +6,9 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed class ScratchCardRenderer
 {
+    /// <summary>The mask's own square, from (0, 0) to (1, 1).</summary>
+    private static readonly Rect _localBounds = new(0, 0, 1, 1);
+
     private readonly ScratchCard _scratchCard;
     private readonly Vector2 _imageSize;
     private readonly int _quality;
@@ -16,6 +19,7 @@ public sealed class ScratchCardRenderer
     private long _countedTotal;
     private (Sprite? Picture, int Width, int Height) _brush;
     private byte[] _brushValues = [];
+    private WritableMask _rti = null!;
 
     public ScratchCardRenderer(ScratchCard card, Sprite picture)
     {
@@ -32,7 +36,8 @@ public sealed class ScratchCardRenderer
     /// <summary>The last input step stamped inside the surface.</summary>
     public bool isScratched { get; set; }
 
-    public WritableMask Mask { get; private set; } = null!;
+    /// <summary>The mask that the brush is stamped into.</summary>
+    public WritableMask Mask => _rti;
 
     /// <summary>How much of the counted area is scratched, from 0 to 1 in steps of 1/255.</summary>
     public float ScratchedShare => MathF.Round((float)_countedTotal / _countedCells) / byte.MaxValue;
@@ -42,7 +47,7 @@ public sealed class ScratchCardRenderer
 
     public void CreateRenderTexture()
     {
-        Mask = new WritableMask(Math.Max(1, (int)_imageSize.X / _quality), Math.Max(1, (int)_imageSize.Y / _quality));
+        _rti = new WritableMask(Math.Max(1, (int)_imageSize.X / _quality), Math.Max(1, (int)_imageSize.Y / _quality));
         _countedTotal = 0;
     }
 
@@ -55,10 +60,10 @@ public sealed class ScratchCardRenderer
 
     public void ScratchHole(Vector2 position)
     {
-        var brush = Rect.Around(position, BrushSize);
-        if (HasEndWithin(brush.XMin, brush.XMax, _imageSize.X) && HasEndWithin(brush.YMin, brush.YMax, _imageSize.Y))
+        var brush = Rect.Around(position / _imageSize, BrushSize / _imageSize);
+        if (IsInside(brush))
         {
-            Stamp(brush.Min * new Vector2(Mask.Width, Mask.Height) / _imageSize);
+            Stamp(brush.Min * new Vector2(Mask.Width, Mask.Height));
             isScratched = true;
         }
     }
@@ -90,7 +95,10 @@ public sealed class ScratchCardRenderer
         }
     }
 
-    private static bool HasEndWithin(float low, float high, float length) => (low >= 0 && low <= length) || (high >= 0 && high <= length);
+    // At least one corner of the brush on the mask.
+    private static bool IsInside(Rect brush) =>
+        _localBounds.Contains(brush.Min) || _localBounds.Contains(brush.Max) ||
+        _localBounds.Contains(new Vector2(brush.XMin, brush.YMax)) || _localBounds.Contains(new Vector2(brush.XMax, brush.YMin));
 
     private void Stamp(Vector2 corner)
     {

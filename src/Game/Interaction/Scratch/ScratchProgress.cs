@@ -13,6 +13,7 @@ public sealed class ScratchProgress : Component
 
     private ScratchCard.ScratchMode _scratchMode;
     private float _currentProgress;
+    private bool _isCompleted;
 
     /// <summary>The share of the picture that is hidden: it rises while erasing and falls while restoring.</summary>
     public event Action<ScratchProgress, float>? OnProgress;
@@ -24,11 +25,11 @@ public sealed class ScratchProgress : Component
 
     public ScratchCard Card => _card;
 
-    public bool isCompleted { get; private set; }
+    public bool isCompleted => _isCompleted;
 
     public float GetProgress() => _currentProgress;
 
-    public void ResetProgress() => isCompleted = false;
+    public void ResetProgress() => _isCompleted = false;
 
     protected override void Start() => _scratchMode = _card.mode;
 
@@ -37,10 +38,10 @@ public sealed class ScratchProgress : Component
         if (_card.mode != _scratchMode)
         {
             _scratchMode = _card.mode;
-            isCompleted = false;
+            _isCompleted = false;
         }
 
-        if (!isCompleted && _card.CardRenderer is { isScratched: true } renderer)
+        if (!_isCompleted && _card.CardRenderer is { isScratched: true } renderer)
         {
             Report(renderer.ScratchedShare);
         }
@@ -54,7 +55,7 @@ public sealed class ScratchProgress : Component
         OnProgress?.Invoke(this, progress);
         if (_scratchMode == ScratchCard.ScratchMode.Erase ? progress >= 1 - _progressThreshold : progress <= _progressThreshold)
         {
-            isCompleted = true;
+            _isCompleted = true;
             OnCompleted?.Invoke(this, progress);
             ComponentAction?.Invoke();
         }

@@ -7,11 +7,21 @@ public sealed class TruckCleanerSceneController : Component
     internal ScratchProgress _eraseProgress1 = null!;
     internal Node _image1 = null!;
     internal ScratchCardController _manager2 = null!;
+    internal ScratchProgress? _eraseProgress2;
     internal Node _image2 = null!;
 
-    protected override void Start() => _eraseProgress1.OnCompleted += ShowSecondCard;
+    // The second card's completion finds the swap already made, and so changes nothing.
+    protected override void Start()
+    {
+        _eraseProgress1.OnCompleted += ShowSecondCard;
+        _eraseProgress2?.OnCompleted += ShowSecondCard;
+    }
 
-    protected override void OnDestroy() => _eraseProgress1.OnCompleted -= ShowSecondCard;
+    protected override void OnDestroy()
+    {
+        _eraseProgress1.OnCompleted -= ShowSecondCard;
+        _eraseProgress2?.OnCompleted -= ShowSecondCard;
+    }
 
     private void ShowSecondCard(ScratchProgress sender, float progress)
     {

@@ -117,17 +117,19 @@ public abstract class ATool : Component, IDragObject, ITapObject, IInteractableO
         SetActiveObject(false);
     }
 
-    protected void SlideUp(float anchoredY, Action? callback) => Node.TweenAnchoredY(anchoredY, SlideSeconds).OnComplete(() =>
-    {
-        // A tool that the child took on its way up keeps working.
-        if (!_isInteracted)
+    /// <summary>Slides <paramref name="rect"/>, or the tool itself, up into view, and then makes the tool usable.</summary>
+    protected void SlideUp(float anchoredY, Action? callback, Node? rect = null) =>
+        (rect ?? Node).TweenAnchoredY(anchoredY, SlideSeconds).OnComplete(() =>
         {
-            ActivateHelp(HelpDelayAfterShow);
-            SetActiveObject(true);
-        }
+            // A tool that the child took on its way up keeps working.
+            if (!_isInteracted)
+            {
+                ActivateHelp(HelpDelayAfterShow);
+                SetActiveObject(true);
+            }
 
-        callback?.Invoke();
-    });
+            callback?.Invoke();
+        });
 
     /// <summary>The paw lets go of the tool and sinks out of view, once.</summary>
     protected void HideHand()

@@ -6,21 +6,22 @@ public sealed class GrabberComponnt : ToolComponent
     private const float ReachSeconds = 0.3f;
 
     private Sequence? _sequence;
+    private bool _isGrabbingItem;
 
-    public bool isGrabbingItem { get; private set; }
+    public bool isGrabbingItem => _isGrabbingItem;
 
     /// <summary>The part has been let go of where it belongs.</summary>
-    public void DropItem() => isGrabbingItem = false;
+    public void DropItem() => _isGrabbingItem = false;
 
     /// <summary>Moves so that its pointer is on the part, and from then on carries it.</summary>
     public override void ToolInteraction(Node? target)
     {
-        if (isGrabbingItem || target is null)
+        if (_isGrabbingItem || target is null)
         {
             return;
         }
 
-        isGrabbingItem = true;
+        _isGrabbingItem = true;
         DisableInput();
         _sequence?.Kill();
         _sequence = new Sequence(this).Append(Node.TweenPosition(target.Position - pointer.Node.LocalPosition, ReachSeconds));

@@ -12,9 +12,13 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
     /// <summary>The catcher in the nozzle.</summary>
     internal Node _catchTransfrom = null!;
 
-    private readonly WorkSound _sound = new("vacuum_cleaner_working");
+    /// <summary>The frame that slides up as the tool is shown; the tool itself when unset.</summary>
+    internal Node? _rectComponent;
 
-    public override void ShowTool(Action? callback = null) => SlideUp(ShownY, callback);
+    private readonly WorkSound _sound = new("vacuum_cleaner_working");
+    private IDropObject? _dropObjectInterface;
+
+    public override void ShowTool(Action? callback = null) => SlideUp(ShownY, callback, _rectComponent);
 
     public override void HideTools(Action? callback = null)
     {
@@ -36,10 +40,11 @@ public class HooverTool : AHandTool, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out var cloud))
+        if (_isInteracted && collision.Node.IsToolTarget(OperationType.Hold, out _dropObjectInterface))
         {
-            cloud.UpdateSortOrder(_holdObjectHighestSortOrder);
-            cloud.ReleaseItem(_catchTransfrom);
+            _dropObjectInterface.UpdateSortOrder(_holdObjectHighestSortOrder);
+            _dropObjectInterface.ReleaseItem(_catchTransfrom);
+            _dropObjectInterface = null;
             _dropParticle?.Show();
         }
     }

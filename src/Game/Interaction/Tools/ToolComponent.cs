@@ -32,27 +32,32 @@ public class ToolComponent : Component
     internal bool _audioPlayLoop;
 
     private bool _isToolInHand = true;
+    private bool _isInputEnabled;
+    private bool _isDragged;
+    private bool _toolState;
     private PlayCustomSound? _toolSfx;
     private Vector2 _toolDefaultLocalScale;
-    private Tween? _help;
+    private Tween? _helpCoroutine;
+    private Sequence? _pointOfInterectAnimSequence;
+    private Tween? _sequenceShowTool;
     private Tween? _slide;
 
     public InteractableGameObject Draggable => _draggable;
 
     public ToolPointer pointer => _pointer;
 
-    public bool IsInputEnabled { get; private set; }
+    public bool IsInputEnabled => _isInputEnabled;
 
-    public bool IsDragged { get; private set; }
+    public bool IsDragged => _isDragged;
 
     /// <summary>The working effects are on.</summary>
-    public bool IsWorking { get; private set; }
+    public bool IsWorking => _toolState;
 
     public virtual void ShowTool(Action? callback = null)
     {
         AudioUtility.Play("hand_items_upwards");
         DisableInput();
-        Slide(_mainRect.TweenAnchoredY(ShownY, SlideSeconds), () =>
+        _sequenceShowTool = Slide(_mainRect.TweenAnchoredY(ShownY, SlideSeconds), () =>
         {
             EnableInput();
             ActivateHelp(HelpLoopDelay);
@@ -69,22 +74,22 @@ public class ToolComponent : Component
 
     public void EnableInput()
     {
-        IsInputEnabled = true;
+        _isInputEnabled = true;
         _draggable.SetActiveObject(true);
     }
 
-    public void DisableInput() => IsInputEnabled = false;
+    public void DisableInput() => _isInputEnabled = false;
 
     /// <summary>Switches the effects and the sound; they are never on unless the child holds the tool.</summary>
     public void UpdateToolFx(bool state)
     {
-        var isWanted = state && IsDragged;
-        if (isWanted == IsWorking)
+        var isWanted = state && _isDragged;
+        if (isWanted == _toolState)
         {
             return;
         }
 
-        IsWorking = isWanted;
+        _toolState = isWanted;
         _toolAnimator?.Enabled = isWanted;
         if (isWanted)
         {
@@ -98,11 +103,13 @@ public class ToolComponent : Component
         }
     }
 
-    public void ActivateHelp(float loopDelay) => _help = _help.IsRunning() ? _help : PlayPointOfInterest(loopDelay, HelpStartDelay);
+    public void ActivateHelp(float loopDelay) =>
+        _helpCoroutine = _helpCoroutine.IsRunning() ? _helpCoroutine : PlayPointOfInterest(loopDelay, HelpStartDelay);
 
     public void DeactivateHelp()
     {
-        _help?.Kill();
+        _helpCoroutine?.Kill();
+        _pointOfInterectAnimSequence?.Complete();
         _root.LocalScale = _toolDefaultLocalScale;
     }
 
@@ -110,8 +117,8 @@ public class ToolComponent : Component
     public virtual Tween PlayPointOfInterest(float loopDelay, float startDelay) => new Sequence(this)
         .SetDelay(MathF.Max(0, startDelay))
         .SetLoops(Tween.Endless)
-        .AppendPulses(_root, _toolDefaultLocalScale)
-        .AppendInterval(PulseRest + loopDelay);
+        .AppendCallback(Pulse)
+        .AppendInterval(ToolManners.PulsesSeconds + PulseRest + loopDelay);
 
     /// <summary>Shows the tool acting on a target, if it has a way to.</summary>
     public virtual void ToolInteraction(Node? target)
@@ -129,16 +136,19 @@ public class ToolComponent : Component
 
     protected override void OnDestroy()
     {
-        IsWorking = false;
+        _toolState = false;
         _toolSfx?.StopSound();
+        _sequenceShowTool?.Kill();
     }
 
     // One slide at a time: a glide that finishes the work must not switch the input on again while the tool leaves.
-    private void Slide(Tween move, Action? then)
+    private Tween Slide(Tween move, Action? then)
     {
         _slide?.Kill();
-        _slide = move.OnComplete(then);
+        return _slide = move.OnComplete(then);
     }
+
+    private void Pulse() => _pointOfInterectAnimSequence = new Sequence(this).AppendPulses(_root, _toolDefaultLocalScale);
 
     private void OnPickUp(Vector2 worldPosition)
     {
@@ -155,12 +165,12 @@ public class ToolComponent : Component
         }
 
         DeactivateHelp();
-        IsDragged = true;
+        _isDragged = true;
     }
 
     private void OnDrag(Vector2 worldPosition)
     {
-        if (IsInputEnabled && IsDragged)
+        if (_isInputEnabled && _isDragged)
         {
             Node.Position = MathEx.MoveTowards(Node.Position, worldPosition, _movementspeed * Time.Delta);
         }
@@ -168,7 +178,7 @@ public class ToolComponent : Component
 
     private void OnDrop(Vector2 worldPosition)
     {
-        IsDragged = false;
+        _isDragged = false;
         Log.Info("OnDrop");
         UpdateToolFx(false);
         if (IsInputEnabled)
@@ -204,7 +214,7 @@ public class ToolComponent : Component
 
     private void PlayWorkingSound()
     {
-        if (!IsWorking || _audioToolWorkingLoop.Length == 0)
+        if (!_toolState || _audioToolWorkingLoop.Length == 0)
         {
             return;
         }

@@ -6,6 +6,9 @@ public static class ToolManners
     private const int PulseCount = 3;
     private const float PulseScale = 1.2f;
     private const float PulseSeconds = 0.15f;
+
+    /// <summary>How long the pulses of one invitation take.</summary>
+    public const float PulsesSeconds = PulseCount * 2 * PulseSeconds;
     private const float HandDropSeconds = 0.5f;
     private const float EdgeMargin = 200;
     private const float BottomMargin = 290;

@@ -5,6 +5,11 @@ public abstract class ATurnedObject : ADragObject
 {
     internal CircleArrow? _circleArrowImage;
 
+    /// <summary>Follows the finger round the pivot; made by the subclass when it starts.</summary>
+    private protected TurnTracker _tracker = null!;
+
+    private bool _isDone;
+
     /// <summary>Raised with the turning part just before <see cref="ADragObject.ToolApplied"/>.</summary>
     public event Action<Node>? ToolPreApplied;
 
@@ -16,13 +21,19 @@ public abstract class ATurnedObject : ADragObject
     public abstract bool TurnsClockwise { get; }
 
     /// <summary>It has been turned as far as it must be.</summary>
-    public bool IsDone { get; protected set; }
+    public bool IsDone { get => _isDone; protected set => _isDone = value; }
 
     protected virtual float ArrowHideSeconds => 0.15f;
 
     public void ShowCircleArrow() => _circleArrowImage?.Show();
 
     public void HideCirlceArrow() => _circleArrowImage?.Hide(ArrowHideSeconds);
+
+    /// <summary>Takes a grip at the finger, from the pivot's present angle.</summary>
+    protected void SetDragParameters(Vector2 worldPosition) => _tracker.Grip(worldPosition);
+
+    /// <summary>Turns the pivot with one position of the finger, and tells whether it turned.</summary>
+    protected bool CalculateDrag(Vector2 worldPosition) => _tracker.Follow(worldPosition);
 
     protected void TakeHold()
     {

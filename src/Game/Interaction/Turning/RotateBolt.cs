@@ -31,7 +31,7 @@ public class RotateBolt : ATurnedObject
     internal string[] _rotateBoltObjectAudio = ["turn_bolt_01", "turn_bolt_02", "turn_bolt_03", "turn_bolt_04", "turn_bolt_05"];
     internal string[] _fallBoltObjectAudio = ["remove_bolt_01", "remove_bolt_02", "remove_bolt_03"];
 
-    private TurnTracker _tracker = null!;
+    private float _updatedAngle;
     private bool _isWrenchShown;
     private bool _isWrenchShownComplete;
     private float _startRotation;
@@ -58,7 +58,7 @@ public class RotateBolt : ATurnedObject
         Creak();
         if (_isWrenchShownComplete)
         {
-            _tracker.Grip(worldPosition);
+            SetDragParameters(worldPosition);
         }
         else if (!_isWrenchShown)
         {
@@ -68,7 +68,7 @@ public class RotateBolt : ATurnedObject
 
     public override void Dragging(Vector2 worldPosition)
     {
-        if (IsDone || !_isWrenchShownComplete || !_tracker.Follow(worldPosition))
+        if (IsDone || !_isWrenchShownComplete || !CalculateDrag(worldPosition))
         {
             return;
         }
@@ -96,8 +96,10 @@ public class RotateBolt : ATurnedObject
 
     private void ShowProgress()
     {
-        Node.LocalScale = new Vector2(1 + (Growth * _tracker.Progress));
-        _rotateTransform.LocalPosition = new Vector2(0, -HeadDrop - (Sag * _tracker.Progress));
+        _updatedAngle = _tracker.AngleCurrent;
+        float progress = _updatedAngle / _angleMax;
+        Node.LocalScale = new Vector2(1 + (Growth * progress));
+        _rotateTransform.LocalPosition = new Vector2(0, -HeadDrop - (Sag * progress));
     }
 
     // One random clip after another, for as long as the bolt is held.
@@ -121,7 +123,7 @@ public class RotateBolt : ATurnedObject
             {
                 _isWrenchShownComplete = true;
                 _wrenchCollision?.Enabled = true;
-                _tracker.Grip(finger);
+                SetDragParameters(finger);
             });
     }
 

@@ -21,7 +21,6 @@ public class RotateValve : ATurnedObject
     internal float _gearMove;
 
     private readonly WorkSound _sound = new(SoundKey);
-    private TurnTracker _tracker = null!;
     private Vector2 _flatGearStartPosition;
 
     public override Node Pivot => _valveTransform;
@@ -43,13 +42,13 @@ public class RotateValve : ATurnedObject
         {
             TakeHold();
             _sound.Start();
-            _tracker.Grip(worldPosition);
+            SetDragParameters(worldPosition);
         }
     }
 
     public override void Dragging(Vector2 worldPosition)
     {
-        if (IsDone || !_tracker.Follow(worldPosition))
+        if (IsDone || !CalculateDrag(worldPosition))
         {
             return;
         }

@@ -8,14 +8,19 @@ public sealed class TurnTracker(Node pivot, float angleMax, bool clockwise, bool
     private const float HalfTurn = 180;
 
     private float _dragAngleOffset;
+    private float _nextRotation;
     private float _lastRotation;
     private float _lastSuccessRotation;
     private float _angleCurrent;
+    private bool _isComplete;
+
+    /// <summary>Degrees turned so far, up to the most that counts; it never decreases.</summary>
+    public float AngleCurrent => _angleCurrent;
 
     /// <summary>From 0 to 1; it never decreases.</summary>
     public float Progress => _angleCurrent / angleMax;
 
-    public bool IsComplete => _angleCurrent >= angleMax;
+    public bool IsComplete => _isComplete;
 
     public void Grip(Vector2 finger)
     {
@@ -26,10 +31,10 @@ public sealed class TurnTracker(Node pivot, float angleMax, bool clockwise, bool
     /// <summary>Takes one position of the finger, and tells whether it turned the pivot.</summary>
     public bool Follow(Vector2 finger)
     {
-        float next = AngleOf(finger) + _dragAngleOffset;
-        float step = Forwards(_lastRotation, next);
-        bool isBehind = Forwards(_lastSuccessRotation, next) > step;
-        _lastRotation = next;
+        _nextRotation = AngleOf(finger) + _dragAngleOffset;
+        float step = Forwards(_lastRotation, _nextRotation);
+        bool isBehind = Forwards(_lastSuccessRotation, _nextRotation) > step;
+        _lastRotation = _nextRotation;
         if (step > HalfTurn && isRatchet)
         {
             Grip(finger);
@@ -40,8 +45,9 @@ public sealed class TurnTracker(Node pivot, float angleMax, bool clockwise, bool
             return false;
         }
 
-        _lastSuccessRotation = pivot.Rotation = next;
+        _lastSuccessRotation = pivot.Rotation = _nextRotation;
         _angleCurrent = MathF.Min(_angleCurrent + step, angleMax);
+        _isComplete = _angleCurrent >= angleMax;
         return true;
     }
 

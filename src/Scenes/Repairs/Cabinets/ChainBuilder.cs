@@ -26,13 +26,15 @@ internal static class ChainBuilder
             var node = parent.AddChild("Link", (from / parent.PixelsPerUnit) + (step * (i + 0.5f)));
             node.LocalRotation = step.Angle();
             var link = AddLink(node, isEdgeOn: i % 2 == 0, order);
+            link._attachTransform = node.AddChild("Attach", halfLink);
             link.SetNames(node.Name, i);
             link._hingeJoint2D = node.Add(new HingeJoint { Anchor = -halfLink });
             link.SetConnectedBody(links.LastOrDefault()?.Rigidbody2D);
             links.Add(link);
         }
 
-        links[^1]._hingeJoint2DLastElement = links[^1].Node.Add(new HingeJoint { ConnectedBody = farEnd, Anchor = halfLink });
+        var last = links[^1];
+        last._hingeJoint2DLastElement = last.Node.Add(new HingeJoint { ConnectedBody = farEnd, Anchor = last.AttachTransform.LocalPosition });
         foreach (var anchor in farEnd is null ? [from, to] : new[] { from })
         {
             parent.AddChild("Anchor", anchor / parent.PixelsPerUnit).ShowSprite(Sheet["anchor"], order);
@@ -45,10 +47,11 @@ internal static class ChainBuilder
     {
         var picture = Sheet[isEdgeOn ? "link-edge" : "link-face"];
         var look = node.ShowSprite(picture, isEdgeOn ? order + 1 : order);
-        node.AddCollider(Sheet["link-face"], padding: 0).IsTrigger = true;
+        var touch = node.AddCollider(Sheet["link-face"], padding: 0);
+        touch.IsTrigger = true;
         var glow = node.AddSprite(Sheet[$"{picture.Name}-glow"], order + 2);
         glow.Alpha = 0;
         var body = node.Add(new Rigidbody { LinearDrag = LinkDrag });
-        return node.Add(new DetailChaine { _rigidbody2D = body, _imageMask = glow, _chaineSprite = look });
+        return node.Add(new DetailChaine { _rigidbody2D = body, _collider2D = touch, _imageMask = glow, _chaineSprite = look });
     }
 }
