@@ -21,9 +21,9 @@ public sealed class CustomPointerInputComposite : ActionComposite
 
     public CustomPointerInput ReadValue(CompositeContext context) => new(
         context.ReadValueAsButton(contact),
-        context.ReadValue<int>(inputId),
-        context.ReadValue<Vector2>(position),
-        context.ReadValue<Vector2>(delta));
+        context.ReadInteger(inputId),
+        context.ReadVector(position),
+        context.ReadVector(delta));
 
     public override void SetPart(string name, int index)
     {

@@ -9,10 +9,12 @@ namespace VORN.Input;
 public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
 {
     private readonly PointerControls _controls;
+    private readonly GameAction[] _actions;
 
     private ActionSet(string name, PointerControls controls, IReadOnlyList<ActionMap> maps, IReadOnlyList<ControlScheme> schemes)
     {
         (this.name, _controls, actionMaps, controlSchemes) = (name, controls, maps, schemes);
+        _actions = [.. maps.SelectMany(static map => map.actions)];
         _controls.Changed += Update;
         _controls.Lost += Cancel;
     }
@@ -63,7 +65,7 @@ public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
 
     public bool Contains(GameAction action) => this.Any(each => each == action);
 
-    public IEnumerator<GameAction> GetEnumerator() => actionMaps.SelectMany(static map => map.actions).GetEnumerator();
+    public IEnumerator<GameAction> GetEnumerator() => ((IEnumerable<GameAction>)_actions).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -104,9 +106,7 @@ public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
     public int FindControlSchemeIndex(string schemeName) => controlSchemes.ToList().FindIndex(scheme => scheme.name == schemeName);
 
     /// <summary>Whether the mask and the devices leave a binding live.</summary>
-    public bool IsLive(ActionBinding binding) =>
-        (bindingMask is null || binding.Matches(bindingMask))
-        && (devices is null || devices.Any(device => binding.path.StartsWith(device, StringComparison.Ordinal)));
+    public bool IsLive(ActionBinding binding) => (bindingMask is null || binding.Matches(bindingMask)) && IsOnLiveDevice(binding.path);
 
     public void Dispose()
     {
@@ -134,14 +134,14 @@ public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
             var parts = map.bindings.Skip(i + 1).TakeWhile(static part => part.isPartOfComposite).Select(ToBinding).ToList();
             var composite = ActionComposite.Create(binding.path);
             var partNames = composite.Parts.Select(static part => part.Name).ToList();
-            List<IReadOnlyList<string>> paths = [[]];
+            List<string[]> paths = [[]];
             foreach (var (index, partName) in partNames.Index())
             {
                 composite.SetPart(partName, index + 1);
                 paths.Add([.. parts.Where(part => part.name == partName).Select(static part => part.path)]);
             }
 
-            action.AddBinding(binding, controls, set, composite, new CompositeContext(controls, paths));
+            action.AddBinding(binding, controls, set, composite, new CompositeContext(controls, [.. paths]));
             parts.ForEach(part => action.AddBinding(part, controls, set));
             i += parts.Count;
         }
@@ -149,12 +149,31 @@ public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
         return new ActionMap(map.name, map.id, actions);
     }
 
+    // A loop rather than a query: this runs for every binding at every change of the pointer.
+    private bool IsOnLiveDevice(string path)
+    {
+        if (devices is null)
+        {
+            return true;
+        }
+
+        foreach (var device in devices)
+        {
+            if (path.StartsWith(device, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static ActionBinding ToBinding(ActionDocument.Binding binding) =>
         new(binding.action, binding.path, binding.name, binding.groups, binding.isComposite, binding.isPartOfComposite);
 
     private void Update()
     {
-        foreach (var action in this)
+        foreach (var action in _actions)
         {
             action.Update();
         }
@@ -162,7 +181,7 @@ public sealed class ActionSet : IEnumerable<GameAction>, IDisposable
 
     private void Cancel()
     {
-        foreach (var action in this)
+        foreach (var action in _actions)
         {
             action.Cancel(isLost: true);
         }

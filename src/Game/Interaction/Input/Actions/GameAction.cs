@@ -13,6 +13,7 @@ public sealed class GameAction
     public const float HoldSeconds = 0.4f;
 
     private readonly List<ActionBinding> _bindings = [];
+    private readonly List<ActionBinding> _plainBindings = [];
     private readonly List<(ActionComposite Composite, CompositeContext Context)> _composites = [];
     private PointerControls? _controls;
     private Func<ActionSet>? _set;
@@ -84,11 +85,16 @@ public sealed class GameAction
         {
             _composites.Add((composite, context));
         }
+        else if (!binding.isComposite && !binding.isPartOfComposite && controls.Knows(binding.path))
+        {
+            // A binding to a device that this game never has cannot change, so it is not read at all.
+            _plainBindings.Add(binding);
+        }
     }
 
     internal void Update()
     {
-        if (!enabled || _controls is null)
+        if (!enabled || _controls is null || (_plainBindings.Count == 0 && _composites.Count == 0))
         {
             return;
         }
@@ -124,7 +130,12 @@ public sealed class GameAction
 
     private void UpdateButton()
     {
-        bool pressed = PlainValues().Any(value => value is true);
+        bool pressed = false;
+        foreach (var binding in _plainBindings)
+        {
+            pressed |= IsLive(binding) && _controls!.Read(binding.path).IsPressed;
+        }
+
         float now = Time.UnscaledNow;
         if (pressed && !_isPressed)
         {
@@ -160,8 +171,17 @@ public sealed class GameAction
     // The control of the greatest magnitude wins; each change of it performs.
     private void UpdateValue()
     {
-        var value = PlainValues().OfType<Vector2>().Select(static vector => (Vector2?)vector).MaxBy(static vector => vector!.Value.LengthSquared());
-        if (value is { } vector && !Equals(vector, _value))
+        Vector2? best = null;
+        foreach (var binding in _plainBindings)
+        {
+            var value = IsLive(binding) ? _controls!.Read(binding.path) : default;
+            if (value.HasValue && (best is null || value.Vector.LengthSquared() > best.Value.LengthSquared()))
+            {
+                best = value.Vector;
+            }
+        }
+
+        if (best is { } vector && !(_value is Vector2 last && last == vector))
         {
             _value = vector;
             Raise(performed, ActionPhase.Performed);
@@ -170,9 +190,7 @@ public sealed class GameAction
 
     private void UpdatePassThrough()
     {
-        var value = _composites.Find(static each => each.Context.HasControls) is ({ } composite, { } context)
-            ? composite.Evaluate(context)
-            : PlainValues().FirstOrDefault(static value => value is not null);
+        var value = EvaluateComposites() ?? FirstPlainValue();
         if (value is not null)
         {
             _value = value;
@@ -180,9 +198,34 @@ public sealed class GameAction
         }
     }
 
-    private IEnumerable<object?> PlainValues() =>
-        _bindings.Where(binding => !binding.isComposite && !binding.isPartOfComposite && _set!().IsLive(binding))
-            .Select(binding => _controls!.Read(binding.path));
+    private object? EvaluateComposites()
+    {
+        foreach (var (composite, context) in _composites)
+        {
+            if (context.HasControls)
+            {
+                return composite.Evaluate(context);
+            }
+        }
+
+        return null;
+    }
+
+    private object? FirstPlainValue()
+    {
+        foreach (var binding in _plainBindings)
+        {
+            var value = IsLive(binding) ? _controls!.Read(binding.path) : default;
+            if (value.HasValue)
+            {
+                return value.Boxed(_controls!.LayoutOf(binding.path));
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsLive(ActionBinding binding) => _set!().IsLive(binding);
 
     private void Raise(Action<ActionContext>? callback, ActionPhase reached, string? interaction = null)
     {

@@ -10,7 +10,7 @@ public sealed class PointerControls : IDisposable
     private const int MouseId = 0;
 
     private readonly InputQueue _input;
-    private readonly Dictionary<string, Func<object?>> _controls;
+    private readonly Dictionary<string, (string Layout, Func<ControlValue> Read)> _controls;
     private int? _followedId;
     private bool _isTouch;
     private int _touchId;
@@ -21,16 +21,16 @@ public sealed class PointerControls : IDisposable
     public PointerControls(InputQueue input)
     {
         _input = input;
-        _controls = new Dictionary<string, Func<object?>>(StringComparer.Ordinal)
+        _controls = new(StringComparer.Ordinal)
         {
-            ["<Pointer>/press"] = () => IsPressed,
-            ["<Pointer>/position"] = () => _position,
-            ["<Pointer>/delta"] = () => _delta,
-            ["<Mouse>/leftButton"] = () => _isTouch ? null : IsPressed,
-            ["<Mouse>/position"] = () => _isTouch ? null : _position,
-            ["<Touchscreen>/touch0/tap"] = () => _isTouch ? IsPressed : null,
-            ["<Touchscreen>/touch0/touchId"] = () => _isTouch ? _touchId : null,
-            ["<Touchscreen>/touch0/startPosition"] = () => _isTouch ? _startPosition : null,
+            ["<Pointer>/press"] = ("Button", () => ControlValue.Button(IsPressed)),
+            ["<Pointer>/position"] = ("Vector2", () => ControlValue.Of(_position)),
+            ["<Pointer>/delta"] = ("Vector2", () => ControlValue.Of(_delta)),
+            ["<Mouse>/leftButton"] = ("Button", () => _isTouch ? default : ControlValue.Button(IsPressed)),
+            ["<Mouse>/position"] = ("Vector2", () => _isTouch ? default : ControlValue.Of(_position)),
+            ["<Touchscreen>/touch0/tap"] = ("Button", () => _isTouch ? ControlValue.Button(IsPressed) : default),
+            ["<Touchscreen>/touch0/touchId"] = ("Integer", () => _isTouch ? ControlValue.Of(_touchId) : default),
+            ["<Touchscreen>/touch0/startPosition"] = ("Vector2", () => _isTouch ? ControlValue.Of(_startPosition) : default),
         };
         _input.PointerChanged += OnPointerChanged;
     }
@@ -44,10 +44,16 @@ public sealed class PointerControls : IDisposable
     public bool IsPressed => _followedId is not null;
 
     /// <summary>
-    /// The present value of a control: a bool for a button, a vector or an integer. Null for a path that names a device that is not
+    /// The present value of a control: a button, a vector or an integer. It has no value for a path that names a device that is not
     /// the one in use, or nothing that there is.
     /// </summary>
-    public object? Read(string path) => _controls.TryGetValue(path, out var read) ? read() : null;
+    public ControlValue Read(string path) => _controls.TryGetValue(path, out var control) ? control.Read() : default;
+
+    /// <summary>Whether the path names a control that can ever be read here.</summary>
+    public bool Knows(string path) => _controls.ContainsKey(path);
+
+    /// <summary>The layout of a known control: "Button", "Vector2" or "Integer".</summary>
+    public string LayoutOf(string path) => _controls.TryGetValue(path, out var control) ? control.Layout : "";
 
     public void Dispose() => _input.PointerChanged -= OnPointerChanged;
 
