@@ -88,15 +88,16 @@ public static class RunnerUtility
     }
 
     /// <summary>Whether a thing is far enough behind the vehicle, or below it, never to be seen again.</summary>
-    public static bool IsLeftBehind(Node thing, Node vehicle)
+    /// <param name="distance">How far counts as far, <see cref="ObjectDestroyDistance"/> unless given.</param>
+    public static bool IsLeftBehind(Node thing, Node vehicle, float distance = ObjectDestroyDistance)
     {
         var lead = vehicle.Position - thing.Position;
-        return lead.X > ObjectDestroyDistance / 2 || lead.Y > ObjectDestroyDistance;
+        return lead.X > distance / 2 || lead.Y > distance;
     }
 
-    public static async Routine DestroyWhenLeftBehind(Node thing, Node vehicle)
+    public static async Routine DestroyWhenLeftBehind(Node thing, Node vehicle, float distance = ObjectDestroyDistance)
     {
-        while (!IsLeftBehind(thing, vehicle))
+        while (!IsLeftBehind(thing, vehicle, distance))
         {
             await Wait.Seconds(CleanUpInterval, thing);
         }

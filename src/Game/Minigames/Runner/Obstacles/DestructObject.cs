@@ -14,8 +14,10 @@ public sealed class DestructObject : RoadObject
     internal List<DestructedPart> _destructedParts = [];
     internal int _hitNumberToKill = 1;
 
-    private Timer? _cooldown;
+    private readonly float _destroyDistance = RunnerUtility.ObjectDestroyDistance;
+    private bool _isOnCooldown;
     private int _currentHitCount;
+    private bool _isDestructed;
     private Node? _playerTransform;
 
     /// <summary>Raised for every hit that counts, the last one included.</summary>
@@ -31,19 +33,20 @@ public sealed class DestructObject : RoadObject
     public void SetCarController(Node vehicle)
     {
         _playerTransform = vehicle;
-        Run(RunnerUtility.DestroyWhenLeftBehind(Node, vehicle));
+        Run(RunnerUtility.DestroyWhenLeftBehind(Node, vehicle, _destroyDistance));
     }
 
-    public bool CanObjectDestroy() => _playerTransform is not null && RunnerUtility.IsLeftBehind(Node, _playerTransform);
+    public bool CanObjectDestroy() => _playerTransform is not null && RunnerUtility.IsLeftBehind(Node, _playerTransform, _destroyDistance);
 
     public void Hit(Node vehicle)
     {
-        if (_cooldown is { IsPending: true } || _currentHitCount >= _hitNumberToKill)
+        if (_isOnCooldown || _isDestructed)
         {
             return;
         }
 
-        _cooldown = After(HitDelay, static () => { });
+        _isOnCooldown = true;
+        After(HitDelay, () => _isOnCooldown = false);
         _currentHitCount++;
         Damaged?.Invoke();
         if (_currentHitCount == _hitNumberToKill)
@@ -60,6 +63,7 @@ public sealed class DestructObject : RoadObject
 
     private void Break(Node vehicle)
     {
+        _isDestructed = true;
         _particleSystem.Node.SetParent(null);
         _particleSystem.Show();
         foreach (var part in _destructedParts)

@@ -16,6 +16,8 @@ public sealed class DestructedPart : Component, ILayerSwitcher
     internal Vector2 _kick;
     internal float _greatestSpin;
 
+    private readonly float _destroyDistance = RunnerUtility.ObjectDestroyDistance;
+
     public void ActivatePart(LineState line, Node playerTransform, Vector2 parentVelocity)
     {
         SetLineLayer(line);
@@ -25,7 +27,7 @@ public sealed class DestructedPart : Component, ILayerSwitcher
         _selfRigidbody2D.AngularVelocity = Rand.Range(-_greatestSpin, _greatestSpin);
         _selfRigidbody2D.Simulated = true;
         _selfCollider2D.Enabled = true;
-        Run(RunnerUtility.DestroyWhenLeftBehind(Node, playerTransform));
+        Run(RunnerUtility.DestroyWhenLeftBehind(Node, playerTransform, _destroyDistance));
     }
 
     public void SetLineLayer(LineState line) => Node.Layer = RunnerUtility.GetDebrisLayerName(line);

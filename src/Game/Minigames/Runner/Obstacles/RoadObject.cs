@@ -10,6 +10,9 @@ public abstract class RoadObject : Component, ILayerSwitcher
     internal BoxCollider _checkCollider2d = null!;
     internal List<Renderer> _allRenderer = [];
 
+    /// <summary>The layer of the lane the thing is on.</summary>
+    private string _objectMask = RunnerUtility.NoLaneLayer;
+
     public LineState Line { get; private set; }
 
     public Vector2 CheckCollider2dSize => _checkCollider2d.Size * Node.LocalScale;
@@ -27,7 +30,7 @@ public abstract class RoadObject : Component, ILayerSwitcher
 
     private void MoveTo(LineState line, string layer)
     {
-        Line = line;
+        (Line, _objectMask) = (line, layer);
         foreach (var collider in LaneColliders)
         {
             if (collider is null)
@@ -36,7 +39,7 @@ public abstract class RoadObject : Component, ILayerSwitcher
             }
             else
             {
-                collider.Node.Layer = layer;
+                collider.Node.Layer = _objectMask;
             }
         }
     }

@@ -3,13 +3,13 @@ namespace VORN.Helpers;
 /// <summary>Flings the vehicle forward for as long as it is on the ramp.</summary>
 public sealed class VehicleTriggerTrampline : VehicleTrigger
 {
-    private static readonly string[] SfxList = ["ski_jump_01", "ski_jump_02", "ski_jump_03"];
+    private readonly string[] _sfxList = ["ski_jump_01", "ski_jump_02", "ski_jump_03"];
 
     internal float _forceX = 1000;
 
     private protected override void OnVehicleEnter(CarController car)
     {
-        AudioUtility.PlayAny(SfxList);
+        AudioUtility.PlayAny(_sfxList);
         car.StartTramplineSpeed();
     }
 

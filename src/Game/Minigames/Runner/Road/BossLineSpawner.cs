@@ -7,6 +7,7 @@ public sealed class BossLineSpawner : Component
     internal List<BossObject> _bossObjectsList = [];
 
     private ListWrapper<int> _doneIndexBosses = new();
+    private BossObject? _bossObject;
     private int _selectedIndex;
 
     private static string SaveKey => $"EndlessRunnerBossesVehicle{MashinesSave.CurrentVehicleIndex}_Done";
@@ -29,7 +30,7 @@ public sealed class BossLineSpawner : Component
 
         var undefeated = all.Except(_doneIndexBosses.innerList).ToList();
         _selectedIndex = Rand.Pick(undefeated.Count > 0 ? undefeated : all);
-        var shown = _bossObjectsList[all.IndexOf(_selectedIndex)].PlaceCopy(_slotTransform, _slotTransform.Position);
-        shown.KillBossEvent += SaveDefeatedBoss;
+        _bossObject = _bossObjectsList[all.IndexOf(_selectedIndex)].PlaceCopy(_slotTransform, _slotTransform.Position);
+        _bossObject.KillBossEvent += SaveDefeatedBoss;
     }
 }

@@ -7,24 +7,31 @@ public sealed class AddImpactDamageOnHit : Component, ICollisionEnterHandler, IC
 {
     private const float WindowSeconds = 1;
 
-    private Timer? _switchLineWindow;
+    private bool _canHit;
+    private bool _canHitSwitchLine;
+    private Timer? _switchCoroutine;
 
-    public bool CanHit { get; private set; }
+    public bool CanHit => _canHit;
 
-    public void SetEnableImpactDamage(bool value) => CanHit = value;
+    public void SetEnableImpactDamage(bool value) => _canHit = value;
 
     /// <summary>Lets the next contact within a second hit, armed or not.</summary>
     public void SetEnableSwitchLine()
     {
         OffSwitchHitTimer();
-        _switchLineWindow = After(WindowSeconds, OffSwitchHitTimer);
+        _canHitSwitchLine = true;
+        _switchCoroutine = After(WindowSeconds, OffSwitchHitTimer);
     }
 
-    public void OffSwitchHitTimer() => _switchLineWindow?.Cancel();
+    public void OffSwitchHitTimer()
+    {
+        _canHitSwitchLine = false;
+        _switchCoroutine?.Cancel();
+    }
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (CanHit || _switchLineWindow is { IsPending: true })
+        if (CanHit || _canHitSwitchLine)
         {
             OffSwitchHitTimer();
             Hit(collision.Node);

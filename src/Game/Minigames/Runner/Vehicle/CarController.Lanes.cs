@@ -14,10 +14,15 @@ public sealed partial class CarController
     private LineState _nextLine;
     private LayerMask _nextLineMask;
     private Vector2 _switchLineVelocityLocal;
+    private bool _isSwitchingLine;
+    private LineState _currentLine;
 
-    public bool IsSwitchingLine { get; private set; }
+    /// <summary>The lane and height last looked up.</summary>
+    private (LineState Line, float Y)? _selectedLinePositionY;
 
-    public LineState CurrentLine { get; private set; }
+    public bool IsSwitchingLine => _isSwitchingLine;
+
+    public LineState CurrentLine => _currentLine;
 
     public void SetLine(LineState line)
     {
@@ -26,7 +31,16 @@ public sealed partial class CarController
     }
 
     /// <summary>The vehicle's position, at the height of a lane.</summary>
-    public Vector2 GetLinePosition(LineState line) => Node.Position.WithY(_settings.LinePositionY.GetValueOrDefault(line, Node.Position.Y));
+    public Vector2 GetLinePosition(LineState line)
+    {
+        if (!_settings.LinePositionY.TryGetValue(line, out var y))
+        {
+            return Node.Position;
+        }
+
+        _selectedLinePositionY = (line, y);
+        return Node.Position.WithY(y);
+    }
 
     public void PressMoveUpButton() => BeginChangeLine(LineDirection.Up);
 
@@ -34,11 +48,15 @@ public sealed partial class CarController
 
     protected override void FixedUpdate()
     {
-        if (!IsSwitchingLine)
+        if (IsSwitchingLine)
         {
-            return;
+            MoveToNextLine();
         }
+    }
 
+    /// <summary>One fixed step of a lane change: across, or onto the new lane once it is reached.</summary>
+    private void MoveToNextLine()
+    {
         if (HasReachedNextLine())
         {
             EndLineChange();
@@ -58,7 +76,7 @@ public sealed partial class CarController
             return;
         }
 
-        (IsSwitchingLine, _moveLineDirection, _nextLine) = (true, direction, next);
+        (_isSwitchingLine, _moveLineDirection, _nextLine) = (true, direction, next);
         _nextLineMask = new LayerMask(RunnerUtility.GetLineLayerName(next));
         _switchLineVelocityLocal = new Vector2(MathF.Max(Body.Velocity.X, _switchLineVelocity.X), _switchLineVelocity.Y * (isDown ? -1 : 1));
         DisableVehicleMass();
@@ -66,16 +84,24 @@ public sealed partial class CarController
         _playerLayerSwitcher.SetSortingLayer(LineState.Bottom);
     }
 
-    private bool HasReachedNextLine() => _moveLineDirection == LineDirection.Down
-        ? !CanActivateGravityOnLine()
-        : CanActivateGravityOnLine() && Node.Position.Y > GetLinePosition(_nextLine).Y;
+    private bool HasReachedNextLine()
+    {
+        if (_moveLineDirection == LineDirection.Down)
+        {
+            return !CanActivateGravityOnLine();
+        }
+
+        // Going up, the vehicle must clear the new lane's height as last looked up.
+        GetLinePosition(_nextLine);
+        return CanActivateGravityOnLine() && _selectedLinePositionY is { } target && Node.Position.Y > target.Y;
+    }
 
     /// <summary>Whether the vehicle is clear of the next lane's floor and of everything on it.</summary>
     private bool CanActivateGravityOnLine() => !Physics.Overlap(_carCheckLineCollider, _nextLineMask);
 
     private void EndLineChange()
     {
-        IsSwitchingLine = false;
+        _isSwitchingLine = false;
         ForceMoveVehicle(_switchLineVelocityLocal.WithY(0));
         JoinLine(_nextLine);
         _settings.SetImpactDamageOnSwitchLine();
@@ -84,7 +110,7 @@ public sealed partial class CarController
 
     private void JoinLine(LineState line)
     {
-        CurrentLine = line;
+        _currentLine = line;
         _playerLayerSwitcher.SetLineLayer(line);
         _playerLayerSwitcher.SetSortingLayer(line);
     }

@@ -3,7 +3,7 @@ namespace VORN.Helpers;
 // Driving forward, and what boosts, puddles and ramps do to it.
 public sealed partial class CarController
 {
-    private const string SpeedUpSound = "Vorn_Grocreio_Velocity_Bike_2";
+    private const string SpeedUpSoundName = "Vorn_Grocreio_Velocity_Bike_2";
     private const float CoastSeconds = 1;
     private const float AirborneHeight = 0.1f;
     private const float BounceSeconds = 0.5f;
@@ -14,6 +14,7 @@ public sealed partial class CarController
     private Timer? _speedDefaultTimer;
     private Tween? _speedUpTimer;
     private Timer? _tweenBouncing;
+    private PlayCustomSound? _speedUpSound;
 
     /// <summary>The wheels met the road again after a jump.</summary>
     public event Action? Landed;
@@ -57,7 +58,7 @@ public sealed partial class CarController
     public void SetVehicleSpeedUp(float seconds)
     {
         // A sound replaces the one of its own name that still plays.
-        AudioUtility.Play(SpeedUpSound);
+        _speedUpSound = AudioUtility.Play(SpeedUpSoundName);
         if (_speedUpTimer.IsRunning() && _speedUpTimer.Elapsed > seconds)
         {
             return;

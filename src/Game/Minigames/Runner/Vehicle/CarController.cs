@@ -32,6 +32,8 @@ public sealed partial class CarController : Component
     private bool isUpdateEnable;
 
     /// <summary>The child has driven for a while without trying the action button.</summary>
+    private bool _inputActivity = true;
+
     public event Action? TryPressAction;
 
     public event Action? FinishReached;
@@ -46,7 +48,7 @@ public sealed partial class CarController : Component
     public Node PadleDropsTransform => _padleDropsTransform;
 
     /// <summary>False once the finish is crossed.</summary>
-    public bool InputActivity { get; private set; } = true;
+    public bool InputActivity => _inputActivity;
 
     private Rigidbody Body => _settings.CarRigitbody;
 
@@ -80,7 +82,7 @@ public sealed partial class CarController : Component
 
     public void SetCarFinish()
     {
-        InputActivity = false;
+        _inputActivity = false;
         Level(lockRotation: true);
         SetVehicleForwardDefaultSpeed();
         FinishReached?.Invoke();
@@ -91,6 +93,7 @@ public sealed partial class CarController : Component
         Run(_vehicleWheelData.TryFixWheelsPosition());
         _settings.SetCustomizationLook();
         _hitActionSfx.HitAnimationSfxAction += OnHitPlaySfx;
+        _hitActionSfx.BossHitAction += OnHitBoss;
         Physics.IgnoreCollisions([_bodyCollider], [.. _wheelsCollider, .. _pushCollider]);
         Physics.IgnoreCollisions(_pushCollider, _wheelsCollider);
         _playerLayerSwitcher.Init();
@@ -126,6 +129,11 @@ public sealed partial class CarController : Component
     }
 
     private void OnHitPlaySfx() => AudioUtility.PlayAny(_fsxEngineNames);
+
+    /// <summary>A blow on a boss has nothing of its own to play.</summary>
+    private void OnHitBoss()
+    {
+    }
 
     private void Level(bool lockRotation)
     {

@@ -11,8 +11,11 @@ public sealed class PlayerLayerSwitcher : ILayerSwitcher
     internal Collider[] _actionCollider2D = [];
     internal Renderer[] _allRenderer = [];
 
+    private string _playerMask = RunnerUtility.PlayerLayer;
+
     public void Init()
     {
+        _playerMask = RunnerUtility.PlayerLayer;
         Physics.IgnoreCollisions(_wheelsCollider2D, [.. _wheelsCollider2D, .. _actionCollider2D]);
         if (_bodyCollider2D is not null)
         {
@@ -26,12 +29,12 @@ public sealed class PlayerLayerSwitcher : ILayerSwitcher
 
     public void SetSortingLayer(LineState line) => RunnerUtility.SortOnLane(_allRenderer, line);
 
-    private static void MeetOnly(LineState? line)
+    private void MeetOnly(LineState? line)
     {
         foreach (var lane in RunnerUtility.Lanes)
         {
-            Physics.IgnoreLayerCollision(RunnerUtility.PlayerLayer, RunnerUtility.GetLineLayerName(lane), lane != line);
-            Physics.IgnoreLayerCollision(RunnerUtility.PlayerLayer, RunnerUtility.GetDestructionLayerName(lane), lane != line);
+            Physics.IgnoreLayerCollision(_playerMask, RunnerUtility.GetLineLayerName(lane), lane != line);
+            Physics.IgnoreLayerCollision(_playerMask, RunnerUtility.GetDestructionLayerName(lane), lane != line);
         }
     }
 }

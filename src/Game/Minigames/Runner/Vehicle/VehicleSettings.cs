@@ -22,17 +22,24 @@ public sealed class VehicleSettings
     internal float _vehicleMass = 10;
     internal float _wheelGravityScale = 30;
 
+    private bool _isActionPressed;
+    private IReadOnlyDictionary<LineState, float> _linePositionY = new Dictionary<LineState, float>();
+
     public Skeleton Skeleton => _spineAnimator.Skeleton;
 
     public Animator SpineAnimator => _spineAnimator;
 
     public Rigidbody CarRigitbody => _carRigitbody;
 
-    public bool IsActionButtonPressed { get; set; }
+    public bool IsActionButtonPressed
+    {
+        get => _isActionPressed;
+        set => _isActionPressed = value;
+    }
 
-    public IReadOnlyDictionary<LineState, float> LinePositionY { get; private set; } = new Dictionary<LineState, float>();
+    public IReadOnlyDictionary<LineState, float> LinePositionY => _linePositionY;
 
-    public void InitLinesPosition(IReadOnlyDictionary<LineState, float> lanes) => LinePositionY = lanes;
+    public void InitLinesPosition(IReadOnlyDictionary<LineState, float> lanes) => _linePositionY = lanes;
 
     public void SetCustomizationLook()
     {

@@ -6,9 +6,20 @@ public sealed class VehicleSpeedData
     private const float HurriedScaler = 2;
     private const float SlowedAnimScaler = 0.3f;
 
-    public float SpeedUp { get; init; } = 3.5f;
+    private readonly float _speedUpScaler = 3.5f;
+    private readonly float _slowDownScaler = 0.3f;
 
-    public float SlowDown { get; init; } = 0.3f;
+    public float SpeedUp
+    {
+        get => _speedUpScaler;
+        init => _speedUpScaler = value;
+    }
+
+    public float SlowDown
+    {
+        get => _slowDownScaler;
+        init => _slowDownScaler = value;
+    }
 
     /// <summary>The forward button drives.</summary>
     public bool IsMove { get; set; }

@@ -23,6 +23,8 @@ public sealed class VehicleWheels
     internal float _wheelMass = 10;
     internal float _wheelGravityScale = 30;
 
+    private JointMotor _motorFrontWheel;
+
     public List<WheelBouncing> WheelBouncings => _wheelBouncings;
 
     public void SetMoveForward(float scaler) => RunMotors(new JointMotor(_speedForward * scaler, _torqueForward));
@@ -77,7 +79,8 @@ public sealed class VehicleWheels
 
     private void RunMotors(JointMotor motor)
     {
+        _motorFrontWheel = motor;
         SetAngularDrag(RollingDrag);
-        _wheelJoints2D.ForEach(joint => (joint.Motor, joint.UseMotor) = (motor, true));
+        _wheelJoints2D.ForEach(joint => (joint.Motor, joint.UseMotor) = (_motorFrontWheel, true));
     }
 }

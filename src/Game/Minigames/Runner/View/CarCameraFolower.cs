@@ -8,10 +8,17 @@ public sealed class CarCameraFolower : Component
     /// <summary>How far the camera is ahead of the vehicle, and its fixed height.</summary>
     internal Vector2 _offset;
 
+    private bool _hasPlayer;
+    private Node? _playerCar;
+
     public Camera Camera => _camera;
 
     /// <summary>With none, the camera stays where it is.</summary>
-    public Node? PlayerCar { get; set; }
+    public Node? PlayerCar
+    {
+        get => _playerCar;
+        set => (_playerCar, _hasPlayer) = (value, value is not null);
+    }
 
     public float GetOffsetX() => _offset.X;
 
@@ -21,9 +28,9 @@ public sealed class CarCameraFolower : Component
 
     protected override void LateUpdate()
     {
-        if (PlayerCar is not null)
+        if (_hasPlayer)
         {
-            _camera.Node.Position = PositionFor(PlayerCar);
+            _camera.Node.Position = PositionFor(_playerCar!);
         }
     }
 }
