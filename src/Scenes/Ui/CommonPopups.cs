@@ -6,10 +6,11 @@ internal static class CommonPopups
     private const int AboveOtherPopups = 50;
     private const int VoiceDots = 8;
 
-    // The speaker looks like a button, so it is as large as one, squeezes when pressed, and stands clear of the corner's button.
+    // The speaker looks like a button, so it is as large as one and squeezes when pressed. It stands below the corner's button,
+    // where no screen has anything else to press: beside it, it would cover the first tab of the sticker book.
     private const float VoiceBadgeScale = 2;
     private const float VoiceRingRadius = 112;
-    private const float VoiceBadgeX = 410;
+    private const float VoiceBadgeBelowCorner = 260;
 
     // Larger than the settings, which it opens over, so that their close button does not show beside its own.
     private static readonly Vector2 CardSize = new(1560, 1160);
@@ -69,7 +70,7 @@ internal static class CommonPopups
     private static Node BuildVoiceIndicator(Node? parent)
     {
         var root = SceneSetup.AddCanvas(PlayCustomSound.VoiceIndicatorKey, Layers.Ui, order: -1, parent);
-        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, VoiceBadgeX, -UiKit.CornerInset);
+        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, UiKit.CornerInset, -UiKit.CornerInset - VoiceBadgeBelowCorner);
         var speaker = badge.AddImage(Pictures["speaker"], Vector2.Zero);
         speaker.Node.Size *= VoiceBadgeScale;
         speaker.HitPadding = UiKit.HitPadding;

@@ -5,6 +5,9 @@ public sealed class TouchTargetTests
 {
     private const float LeastAcross = 160;
 
+    // Neighbours whose pictures meet at the edge, as a button on a panel's corner does, do not count as lying one over the other.
+    private const float Touching = 12;
+
     /// <summary>Each screen at 4:3 and at 21:9, given by its width at a height of 1080.</summary>
     public static TheoryData<string, int> Screens()
     {
@@ -28,7 +31,8 @@ public sealed class TouchTargetTests
     {
         using var game = Open(screen, new Vector2(width, 1080));
 
-        var faults = Touchables().Select(Fault).OfType<string>().ToList();
+        var targets = Targets().ToList();
+        var faults = targets.Select(Fault).Concat(Overlaps(targets)).OfType<string>().ToList();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -86,13 +90,22 @@ public sealed class TouchTargetTests
     }
 
     /// <summary>
-    /// What a press may land on, each with the pictures of it that catch the pointer, as the pointer finds them; and the speaker
-    /// that shows Brumo talking, which looks like a button in the corner of every screen, so that a child presses it.
+    /// What a press may land on, with the bounds of its pictures that catch the pointer, as the pointer finds them; the tabs of the
+    /// sticker book, which the book finds by their colliders; and the speaker that shows Brumo talking, which looks like a button
+    /// in a corner of every screen, so that a child presses it. A backdrop and the tiles of a strip that the child moves are left out.
     /// </summary>
-    private static IEnumerable<IGrouping<Node, Graphic>> Touchables() => SceneManager.FindAll<Graphic>()
-        .Where(graphic => graphic.Enabled && graphic.Node.ActiveInHierarchy && (IsCaught(graphic) || Speaker(graphic) is not null)
-            && !Ancestors(graphic.Node).Any(node => node.Get<CanvasGroup>() is { Enabled: true } group && (!group.BlocksRaycasts || group.Alpha == 0)))
-        .GroupBy(graphic => Handler(graphic)?.Node ?? Speaker(graphic) ?? graphic.Node);
+    private static IEnumerable<(Node Node, Rect Rect)> Targets()
+    {
+        var pictures = SceneManager.FindAll<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Node.ActiveInHierarchy && (IsCaught(graphic) || Speaker(graphic) is not null)
+                && !Ancestors(graphic.Node).Any(node => node.Get<CanvasGroup>() is { Enabled: true } group && (!group.BlocksRaycasts || group.Alpha == 0)))
+            .GroupBy(graphic => Handler(graphic)?.Node ?? Speaker(graphic) ?? graphic.Node)
+            .Select(touchable => (touchable.Key, touchable.Select(graphic => OnCanvas(graphic.Node.WorldRect)).Aggregate((a, b) => a.Union(b))));
+        var tabs = SceneManager.FindAll<StickerButton>().Select(tab => (tab.Node, OnCanvas(tab._boxCollider2D.Bounds)));
+        var screen = Canvas.ScreenSize;
+        return pictures.Concat(tabs).Where(target => target.Item2.Width < screen.X && target.Item2.Height < screen.Y
+            && !Ancestors(target.Item1).Any(node => node.Get<ScrollView>() is not null));
+    }
 
     private static bool IsCaught(Graphic graphic) => graphic.RaycastTarget ?? Handler(graphic) is not null;
 
@@ -100,19 +113,28 @@ public sealed class TouchTargetTests
 
     private static Component? Handler(Graphic graphic) => graphic.Node.GetInParent<IPointerHandler>() as Component;
 
-    private static string? Fault(IGrouping<Node, Graphic> touchable)
+    private static string? Fault((Node Node, Rect Rect) target)
     {
-        var rect = touchable.Select(graphic => OnCanvas(graphic.Node.WorldRect)).Aggregate((a, b) => a.Union(b));
         var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
-        if (rect.Width >= screen.Width || rect.Height >= screen.Height || Ancestors(touchable.Key).Any(node => node.Get<ScrollView>() is not null))
-        {
-            return null; // a backdrop, or something on a strip that the child moves
-        }
-
-        var across = MathF.Min(rect.Width, rect.Height);
-        return across < LeastAcross ? $"{touchable.Key.Path} is {across:0} across"
-            : !screen.Contains(rect.Min) || !screen.Contains(rect.Max) ? $"{touchable.Key.Path} at {rect} is not wholly on the screen"
+        var across = MathF.Min(target.Rect.Width, target.Rect.Height);
+        return across < LeastAcross ? $"{target.Node.Path} is {across:0} across"
+            : !screen.Contains(target.Rect.Min) || !screen.Contains(target.Rect.Max) ? $"{target.Node.Path} at {target.Rect} is not wholly on the screen"
             : null;
+    }
+
+    /// <summary>Two things to press that lie one over the other, unless one is a part of the other or is covered by a popup.</summary>
+    private static IEnumerable<string> Overlaps(List<(Node Node, Rect Rect)> targets)
+    {
+        var shown = targets.Where(target => target.Node.Get<StickerButton>() is not null || IsInFront(target)).ToList();
+        return shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b)))
+            .Where(pair => !pair.a.Node.IsUnder(pair.b.Node) && !pair.b.Node.IsUnder(pair.a.Node) && pair.a.Rect.Grown(-Touching).Overlaps(pair.b.Rect.Grown(-Touching)))
+            .Select(pair => $"{pair.a.Node.Path} and {pair.b.Node.Path} lie one over the other");
+    }
+
+    private static bool IsInFront((Node Node, Rect Rect) target)
+    {
+        var middle = target.Rect.Center / (Canvas.ScreenSize.X / Screen.Width);
+        return UiPointer.NodeAt(middle)?.IsUnder(target.Node) ?? false;
     }
 
     private static Rect OnCanvas(Rect world)
