@@ -134,5 +134,30 @@ public sealed class GameplayInputTests : IDisposable
         Assert.Equal(["cancel 500", "tap 700"], _events);
     }
 
+    /// <summary>The time runs from the begin of the drag; only the horizontal way counts, and it must be longer than 50 pixels.</summary>
+    [Theory]
+    [InlineData(60, 0.2f, "left")]
+    [InlineData(-60, 0.2f, "right")]
+    [InlineData(60, 0.4f, "")]
+    [InlineData(50, 0.2f, "")]
+    public void A_quick_long_horizontal_drag_is_a_swipe(float leftwards, float seconds, string expected)
+    {
+        var recognizer = new Node("Swipes").Add(new GestureRecognizer());
+        var swipes = "";
+        recognizer.leftSwipe += () => swipes += "left";
+        recognizer.rightSwipe += () => swipes += "right";
+        _game.Run.Step();
+
+        _game.Finger.Press(Start);
+        _game.Finger.Move(Start + new Vector2(0, 10));
+        _game.Run.Step();
+        _game.Wait(seconds);
+        _game.Finger.Move(Start - new Vector2(leftwards, 0));
+        _game.Finger.Lift();
+        _game.Run.Step();
+
+        Assert.Equal(expected, swipes);
+    }
+
     private WindowPointer Pointer(bool isTouch, ulong fingerId = 1) => new(_window, _game.Run.Engine.Viewport, isTouch, fingerId);
 }

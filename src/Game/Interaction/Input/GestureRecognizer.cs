@@ -10,7 +10,9 @@ public class GestureRecognizer : Component
 
     private MechanicInputController? _input;
     private Vector2 fingerDown;
-    private float fingerDownTime;
+    private Vector2 fingerUp;
+    private DateTime fingerDownTime;
+    private DateTime fingerUpTime;
 
     public event Action? leftSwipe;
 
@@ -29,12 +31,14 @@ public class GestureRecognizer : Component
         _input?.PointerDragEnd -= OnDragEnd;
     }
 
-    private void OnDragBegin(CustomPointerInput input) => (fingerDown, fingerDownTime) = (input.Position, Time.UnscaledNow);
+    // The time runs from the moment the drag began, when the finger had already moved a little, not from its touch.
+    private void OnDragBegin(CustomPointerInput input) => (fingerDownTime, fingerDown, fingerUp) = (Time.WallClock, input.Position, input.Position);
 
     private void OnDragEnd(CustomPointerInput input)
     {
-        float leftwards = fingerDown.X - input.Position.X;
-        if (Time.UnscaledNow - fingerDownTime <= timeThreshold && MathF.Abs(leftwards) > swipeThreshold)
+        (fingerUpTime, fingerUp) = (Time.WallClock, input.Position);
+        float leftwards = fingerDown.X - fingerUp.X;
+        if ((fingerUpTime - fingerDownTime).TotalSeconds <= timeThreshold && MathF.Abs(leftwards) > swipeThreshold)
         {
             (leftwards > 0 ? leftSwipe : rightSwipe)?.Invoke();
         }
