@@ -5,6 +5,8 @@ namespace VORN.Helpers;
 // Changing lanes: the vehicle floats across, weightless and touching nothing, until its probe finds the new floor.
 public sealed partial class CarController
 {
+    private const int OverlapCapacity = 15;
+
     internal BoxCollider _carCheckLineCollider = null!;
 
     /// <summary>The least forward speed, and the vertical speed, of a lane change.</summary>
@@ -14,6 +16,7 @@ public sealed partial class CarController
     private LineState _nextLine;
     private LayerMask _nextLineMask;
     private Vector2 _switchLineVelocityLocal;
+    private readonly List<Collider> _overlapResultCollider2D = new(OverlapCapacity);
     private bool _isSwitchingLine;
     private LineState _currentLine;
 
@@ -97,7 +100,7 @@ public sealed partial class CarController
     }
 
     /// <summary>Whether the vehicle is clear of the next lane's floor and of everything on it.</summary>
-    private bool CanActivateGravityOnLine() => !Physics.Overlap(_carCheckLineCollider, _nextLineMask);
+    private bool CanActivateGravityOnLine() => !Physics.Overlap(_carCheckLineCollider, _nextLineMask, _overlapResultCollider2D);
 
     private void EndLineChange()
     {
