@@ -115,7 +115,7 @@ public sealed class StickerTests
     [Theory]
     [InlineData("placeholder", 1)]
     [InlineData("none", 0)]
-    public void A_video_pays_the_chosen_sticker_and_a_failed_one_gives_the_book_back(string ads, int paid)
+    public void A_video_pays_the_chosen_sticker_booked_under_the_lobby_and_a_failed_one_gives_the_book_back(string ads, int paid)
     {
         using var game = Saves.InLobby(() => Saves.Returning(), $$"""{"ads": "{{ads}}"}""", RewardedStickers);
         var book = OpenBook(game);
@@ -127,6 +127,8 @@ public sealed class StickerTests
 
         Assert.Equal(paid, Saves.StickerCount(VehicleType.Tractor));
         Assert.Equal(paid == 1, StickerCollection.IsOwned(VehicleType.Tractor, place.id));
+        Assert.Equal(paid == 1, VornPlayerPrefs.GetBool("MainLobby_Sticker_Get"));
+        Assert.Equal(paid, game.Count("Conv_MainLobby_Sticker_1"));
         Assert.False(StickerCollection.IsPlayRewarded);
     }
 
