@@ -133,6 +133,36 @@ public sealed class StickerTests
     }
 
     [Fact]
+    public void A_video_on_the_win_screen_gives_the_play_its_sticker_when_its_own_page_is_full()
+    {
+        var options = new RunOptions
+        {
+            Scene = "WinStage",
+            Vehicle = VehicleType.Tractor,
+            Arrange = () =>
+            {
+                Saves.AtTheWinScreen();
+                Array.ForEach([1, 2, 3, 4], id => VornPlayerPrefs.SetBool($"sticker_book_Tractor_{id}", true));
+            },
+        };
+        using var game = TestGame.Start(options, """{"ads": "placeholder"}""", RewardedStickers);
+        game.PlayUntil<StickerBookManager>();
+        var book = game.Find<StickerBookController>();
+        Assert.True(game.WaitUntil(() => book.CanSwitchPages, seconds: 5));
+        Assert.False(StickerCollection.IsPlayRewarded);
+
+        var tab = book._stickerButtons.Find(each => each.VehicleType == VehicleType.Excavator)!;
+        game.Tap(tab);
+        Assert.True(game.WaitUntil(() => book.CanSwitchPages && tab.IsSelected, seconds: 2));
+        game.Tap(SceneManager.FindAll<StickerPlace>()[2]);
+        Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+        game.PlayUntil(() => book.CanSwitchPages);
+
+        Assert.Equal(1, Saves.StickerCount(VehicleType.Excavator));
+        Assert.True(StickerCollection.IsPlayRewarded);
+    }
+
+    [Fact]
     public void A_video_that_closes_after_paying_leaves_one_package_over_a_still_book()
     {
         using var game = Saves.InLobby(() => Saves.Returning(), """{"ads": "placeholder"}""", RewardedStickers);
