@@ -47,6 +47,7 @@ internal static class LanguageChoice
             _content = AddFlagGrid(popup.Panel).At(0, -60),
             _closeButton = UiKit.CloseButton(popup.Panel),
             _languagesList = Flags,
+            _appearEnd = popup.Root.Add(new LanguageAnimationEndSwitch()),
         }).Node;
     }
 }

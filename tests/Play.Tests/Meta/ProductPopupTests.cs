@@ -91,8 +91,9 @@ public sealed class ProductPopupTests
 
     private sealed class WorkingReview : IReview
     {
-        public Task<ReviewErrorCode> RequestReviewFlow() => Task.FromResult(ReviewErrorCode.NoError);
+        public Task<(ReviewErrorCode Status, ReviewInfo? Info)> RequestReviewFlow() =>
+            Task.FromResult<(ReviewErrorCode, ReviewInfo?)>((ReviewErrorCode.NoError, new ReviewInfo()));
 
-        public Task<ReviewErrorCode> LaunchReviewFlow() => Task.FromResult(ReviewErrorCode.NoError);
+        public Task<ReviewErrorCode> LaunchReviewFlow(ReviewInfo info) => Task.FromResult(ReviewErrorCode.NoError);
     }
 }

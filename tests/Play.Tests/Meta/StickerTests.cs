@@ -115,7 +115,7 @@ public sealed class StickerTests
     [Theory]
     [InlineData("placeholder", 1)]
     [InlineData("none", 0)]
-    public void A_video_pays_the_chosen_sticker_and_a_failed_one_gives_the_book_back(string ads, int paid)
+    public void A_video_pays_the_chosen_sticker_booked_under_the_lobby_and_a_failed_one_gives_the_book_back(string ads, int paid)
     {
         using var game = Saves.InLobby(() => Saves.Returning(), $$"""{"ads": "{{ads}}"}""", RewardedStickers);
         var book = OpenBook(game);
@@ -127,7 +127,39 @@ public sealed class StickerTests
 
         Assert.Equal(paid, Saves.StickerCount(VehicleType.Tractor));
         Assert.Equal(paid == 1, StickerCollection.IsOwned(VehicleType.Tractor, place.id));
+        Assert.Equal(paid == 1, VornPlayerPrefs.GetBool("MainLobby_Sticker_Get"));
+        Assert.Equal(paid, game.Count("Conv_MainLobby_Sticker_1"));
         Assert.False(StickerCollection.IsPlayRewarded);
+    }
+
+    [Fact]
+    public void A_video_on_the_win_screen_gives_the_play_its_sticker_when_its_own_page_is_full()
+    {
+        var options = new RunOptions
+        {
+            Scene = "WinStage",
+            Vehicle = VehicleType.Tractor,
+            Arrange = () =>
+            {
+                Saves.AtTheWinScreen();
+                Array.ForEach([1, 2, 3, 4], id => VornPlayerPrefs.SetBool($"sticker_book_Tractor_{id}", true));
+            },
+        };
+        using var game = TestGame.Start(options, """{"ads": "placeholder"}""", RewardedStickers);
+        game.PlayUntil<StickerBookManager>();
+        var book = game.Find<StickerBookController>();
+        Assert.True(game.WaitUntil(() => book.CanSwitchPages, seconds: 5));
+        Assert.False(StickerCollection.IsPlayRewarded);
+
+        var tab = book._stickerButtons.Find(each => each.VehicleType == VehicleType.Excavator)!;
+        game.Tap(tab);
+        Assert.True(game.WaitUntil(() => book.CanSwitchPages && tab.IsSelected, seconds: 2));
+        game.Tap(SceneManager.FindAll<StickerPlace>()[2]);
+        Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+        game.PlayUntil(() => book.CanSwitchPages);
+
+        Assert.Equal(1, Saves.StickerCount(VehicleType.Excavator));
+        Assert.True(StickerCollection.IsPlayRewarded);
     }
 
     [Fact]

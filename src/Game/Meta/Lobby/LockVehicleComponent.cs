@@ -18,6 +18,9 @@ public sealed class LockVehicleComponent : Component
 
     private readonly ScaleAnimator _pulse = new();
 
+    /// <summary>The lead-in of the pulse last started. The animator stops it, or the loop that has taken its place.</summary>
+    private Sequence? _startSequence;
+
     public bool IsVehicleOpen { get; private set; }
 
     public bool IsVehicleDone { get; private set; }
@@ -58,7 +61,7 @@ public sealed class LockVehicleComponent : Component
         SetSelected(true);
         if (!_pulse.IsPlaying)
         {
-            _pulse.Pulse(_rootScaler, PulseSwing);
+            _startSequence = _pulse.Pulse(_rootScaler, PulseSwing);
         }
     }
 

@@ -42,6 +42,9 @@ public sealed partial class MenuManager : Component, ISceneRoot
     private Tween? _buttonsFade;
     private Tween? _debugTween;
 
+    /// <summary>Ends the lobby's waits when it is destroyed.</summary>
+    private CancellationToken _destroyCancellation;
+
     public bool IsInputActive
     {
         get => _isInputActive;
@@ -63,15 +66,15 @@ public sealed partial class MenuManager : Component, ISceneRoot
         AddButtonsListener();
         SetButtonVisibility(false);
         EnableInput(false);
-        await Delay(LoadPause);
+        await Delay(LoadPause, _destroyCancellation);
         _progressAction?.Invoke(0.3f);
 
         ApplyProgressRule();
-        await Delay(2 * LoadPause);
+        await Delay(2 * LoadPause, _destroyCancellation);
         _progressAction?.Invoke(0.5f);
 
         CalculateLayoutPositions();
-        await Delay(LoadPause);
+        await Delay(LoadPause, _destroyCancellation);
         _progressAction?.Invoke(0.7f);
 
         SetCameraStartPosition();
@@ -113,6 +116,8 @@ public sealed partial class MenuManager : Component, ISceneRoot
 
         SessionTempData.IsLobbyVoiceSad = true;
     }
+
+    protected override void OnCreate() => _destroyCancellation = DestroyToken;
 
     protected override void OnDestroy()
     {
@@ -297,7 +302,7 @@ public sealed partial class MenuManager : Component, ISceneRoot
     {
         _poofRunnerButtonParticle.Spawn(_buttonDictionary[EndlessKey].Node.Position);
         AudioUtility.Play(FireworksSound);
-        return Delay(FireworksTime);
+        return Delay(FireworksTime, _destroyCancellation);
     }
 
     private async Task PlayAnimationOpenNextVehicle()

@@ -16,6 +16,7 @@ public sealed class DoYouLoveTheApp : Component
     private Sequence? _animSequence;
     private PlayCustomSound? _brumoVoice;
     private IReview? _reviewManager;
+    private ReviewInfo? _playReviewInfo;
     private ProcessingPopup? _processingPopup;
     private bool _isHiding;
     private bool _isHidden;
@@ -51,15 +52,16 @@ public sealed class DoYouLoveTheApp : Component
     {
         Log.Info($"{LOG_TAG} requesting the review flow");
         _reviewManager ??= Ambient.Service<IReview>();
-        var status = await _reviewManager.RequestReviewFlow();
+        (var status, _playReviewInfo) = await _reviewManager.RequestReviewFlow();
         Log.Info($"{LOG_TAG} requestFlowOperation status {status}");
-        if (status != ReviewErrorCode.NoError)
+        if (status != ReviewErrorCode.NoError || _playReviewInfo is null)
         {
             return false;
         }
 
         Log.Info($"{LOG_TAG} launching the review flow");
-        status = await _reviewManager.LaunchReviewFlow();
+        status = await _reviewManager.LaunchReviewFlow(_playReviewInfo);
+        _playReviewInfo = null;
         Log.Info($"{LOG_TAG} launchFlowOperation status == {status}");
         return status == ReviewErrorCode.NoError;
     }

@@ -25,7 +25,6 @@ public sealed partial class StickerBookController
     private StickerBookScriptableObject? _scriptableOpenVehicle;
     private StickerBookScriptableObject? _scriptableOpenStickerUnderPackage;
     private Sticker? _stickerUnderPackage;
-    private bool _isPlayReward;
     private Sequence? _sequenceOpenPage;
     private Sequence? _sequenceClosePage;
     private Sequence? _sequenceCloseBook;
@@ -61,7 +60,6 @@ public sealed partial class StickerBookController
             return false;
         }
 
-        _isPlayReward = id == AnySticker;
         _stickerUnderPackage = SpawnSticker(vehicleType, Rand.Pick(wanted), _stickersRoot);
         _stickerUnderPackage.PlayNewStickerIdleAnimation();
         PlayEffect(_stickerShowParticle, _stickerUnderPackage, ShowEffectScale);
@@ -150,7 +148,7 @@ public sealed partial class StickerBookController
             return missing is null ? StickerPhrase.None : missing == 0 ? StickerPhrase.PageComplete : StickerPhrase.StickersMissing;
         }
 
-        StickerCollection.Add(sticker.Vehicle, sticker.id, _isPlayReward);
+        StickerCollection.Add(sticker.Vehicle, sticker.id);
         sticker.SetDefaultSizeAnimation();
         if (_stickerPlaces.Find(place => place.id == sticker.id) is { } home)
         {

@@ -24,10 +24,16 @@ public static class StickerCollection
     // Keyed by the vehicle, not by the analytics level name, which is the lobby's when a play is resumed from there.
     private static string RewardedKey => $"Level_{MashinesSave.CurrentVehicleIndex + 1}_Sticker_Get";
 
+    // Every sticker placed on the win screen counts as its play's, a video's too; one placed elsewhere is booked under the
+    // level name in force, which no win screen reads.
+    private static string GivenKey => SceneManager.ActiveName == Constants.Scenes.WIN_STAGE
+        ? RewardedKey
+        : $"{FirebaseAnalyticsNaming.GetLevelName()}_Sticker_Get";
+
     public static bool IsOwned(VehicleType vehicle, int id) => VornPlayerPrefs.GetBool(OwnedKey(vehicle, id));
 
-    /// <summary>Gives the child a sticker for good, counts it, and saves.</summary>
-    public static void Add(VehicleType vehicle, int id, bool isPlayReward)
+    /// <summary>Gives the child a sticker for good, counts it, marks it given, and saves.</summary>
+    public static void Add(VehicleType vehicle, int id)
     {
         VornPlayerPrefs.SetBool(OwnedKey(vehicle, id), true);
         var level = FirebaseAnalyticsNaming.GetLevelName();
@@ -35,11 +41,7 @@ public static class StickerCollection
         var count = VornPlayerPrefs.GetInt(counterKey) + 1;
         FirebaseUtility.Log($"Conv_{level}_Sticker_{count}");
         VornPlayerPrefs.SetInt(counterKey, count);
-        if (isPlayReward)
-        {
-            IsPlayRewarded = true;
-        }
-
+        VornPlayerPrefs.SetBool(GivenKey, true);
         VornPlayerPrefs.SaveImmediately();
     }
 

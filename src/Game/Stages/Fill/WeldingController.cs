@@ -9,6 +9,8 @@ public sealed class WeldingController : AFillStage
     internal SpriteRenderer? _siloutteSpriteRenderers;
     internal WeldTool _weldTool = null!;
     internal List<SpriteRenderer> _finishFadeObjects = [];
+    /// <summary>A share of the seams that a scene may set; the stage does not read it, as it ends on the average fill alone.</summary>
+    internal float _weldItemCount = 0.9f;
     internal float _weldAverageWProcent = 0.9f;
     internal string _nameToClass = nameof(WeldingWeldingVoiceStage);
 

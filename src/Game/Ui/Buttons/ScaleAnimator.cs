@@ -14,8 +14,8 @@ internal sealed class ScaleAnimator
 
     public Sequence Press(Node node) => Play(SequenceUiUtility.Squeeze(node, PressOvershoot));
 
-    /// <summary>Breathes in and out by <paramref name="swing"/> around the node's normal size.</summary>
-    public void Pulse(Node node, float swing = IdleSwing) => Play(new Sequence(node)
+    /// <summary>Breathes in and out by <paramref name="swing"/> around the node's normal size; the answer is the lead-in.</summary>
+    public Sequence Pulse(Node node, float swing = IdleSwing) => Play(new Sequence(node)
         .Append(node.TweenScale(1 - swing, LeadInTime))
         .OnComplete(() => Play(new Sequence(node)
             .Append(node.TweenScale(1 + swing, SwingTime))

@@ -16,10 +16,14 @@ public sealed class LanguagePanel : Component
     internal string _languageActiveButton = LanguageActiveButton.Key;
     internal LanguageSettingsObject _languagesList = null!;
 
+    /// <summary>Passes on the end of the flags' appearance.</summary>
+    internal LanguageAnimationEndSwitch _appearEnd = null!;
+
     private readonly List<LanguageActiveButton> _buttons = [];
     private readonly List<ScreenObjectsAnimationData> _objectsAnimationDatas = [];
     private Sequence? _animSequence;
     private Language _clickedLanguage;
+    private Language _shownLanguage;
     private bool _canClose;
 
     /// <summary>Raised when a switch has finished, just before the panel is destroyed.</summary>
@@ -38,6 +42,7 @@ public sealed class LanguagePanel : Component
         LocalizationModule.SwitchLanguageFailed += OnSwitchFailed;
         LocalizationModule.SwitchLanguageCanceled += OnSwitchCanceled;
         _closeButton.ActionDown += HidePanel;
+        _appearEnd.OnEndAnimation += OnFlagsShown;
         foreach (var language in GameLanguage.LocalizationLanguageLocation.Keys)
         {
             AddButton(language);
@@ -66,16 +71,22 @@ public sealed class LanguagePanel : Component
         _buttons.Add(button);
     }
 
-    private void EnableButton(Language language) => SequenceUiAnimation.FadeIn(_objectsAnimationDatas, NewSequence()).OnComplete(() =>
+    private void EnableButton(Language language)
+    {
+        _shownLanguage = language;
+        SequenceUiAnimation.FadeIn(_objectsAnimationDatas, NewSequence()).OnComplete(_appearEnd.InvokeEndAnimation);
+    }
+
+    private void OnFlagsShown()
     {
         foreach (var button in _buttons)
         {
-            button.SetSelect(button.buttonLanguage == language);
+            button.SetSelect(button.buttonLanguage == _shownLanguage);
             button.UpdateActivityHasInternet();
         }
 
         _canClose = true;
-    });
+    }
 
     private void OnFlagTapped(object? sender, ButtonEventArg tap)
     {
