@@ -4,16 +4,22 @@ namespace Brumo.Scenes;
 internal static class RunnerHud
 {
     private const float HitPadding = 24;
+
+    /// <summary>Low enough for the lane buttons to clear the road's lower edge.</summary>
+    private const float LanesY = 140;
     private static readonly Vector2 BarSize = new(1200, 76);
     private static readonly Vector2 IconSize = new(230, 150);
 
     public static ArtSheet Sheet => Art.Load("runner/controls");
 
-    /// <summary>Lanes under the left thumb; driving and the tool under the right.</summary>
+    /// <summary>
+    /// Lanes under the left thumb; driving and the tool under the right. All four stand side by side on the verge below the road, so
+    /// that none hides the road or the vehicle as it drives in from the left edge, however wide the screen.
+    /// </summary>
     public static void AddControls(Node canvas, RunnerManager runner)
     {
-        runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, 450);
-        runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 170, 150);
+        runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, LanesY);
+        runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 470, LanesY);
         runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
         runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
     }

@@ -63,6 +63,9 @@ public sealed class ArtSheet
     /// <summary>A flat colour such as "paint-light", as this sheet's pictures would get it.</summary>
     public Color ColorOf(string name) => PictureDocument.ColorOf(this, name);
 
+    /// <summary>What the drawing says of itself in the attribute <c>data-NAME</c> of its root, if it says it.</summary>
+    public string? Data(string name) => (string?)File.Root.Attribute("data-" + name);
+
     public bool HasMarker(string name) => FindMarker(name) is not null;
 
     public Marker? FindMarker(string name) => _markers.Find(name);

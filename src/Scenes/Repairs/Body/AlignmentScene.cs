@@ -2,12 +2,14 @@ namespace Brumo.Scenes;
 
 /// <summary>
 /// A battered panel: pull out what is stuck in it, hammer its dents flat, weld the cracks and paint the bare spots. The drawing's
-/// markers "spot-N" place the dents, whose fresh paint is the picture "coat-N", and "junk.THING" what is stuck.
+/// markers "spot-N" place the dents, whose fresh paint is the picture "coat-N", and "junk.THING" what is stuck. The dents show only
+/// within the picture "shape", the part's outline.
 /// </summary>
 internal sealed class AlignmentScene
 {
     private const string SpotPrefix = "spot-";
     private const string JunkPrefix = "junk.";
+    private const string Outline = "shape";
     private const float DentRadius = 110;
 
     /// <summary>Each dent is turned this much further than the last, so that no two look alike.</summary>
@@ -19,6 +21,7 @@ internal sealed class AlignmentScene
     private readonly BodyPart _part;
     private readonly RepairScene _scene;
     private readonly List<Node> _spots;
+    private readonly SpriteMask _outline;
 
     private AlignmentScene(BodyPart part)
     {
@@ -26,6 +29,8 @@ internal sealed class AlignmentScene
         _scene = part.CreateScene();
         World.AddSprite(part.Painted["panel"], BodyOrder.Panel);
         _spots = [.. part.Sheet.Markers(SpotPrefix).Select(spot => World.AddChild(part.Sheet, spot.Name))];
+        var outline = part.Sheet[Outline];
+        _outline = World.AddChild(Outline, outline.Pivot / World.PixelsPerUnit).Add(new SpriteMask { Sprite = outline });
     }
 
     private Node World => _scene.World;
@@ -46,11 +51,18 @@ internal sealed class AlignmentScene
         return flash;
     }
 
-    private static HummerDragObject AddDent(Node spot)
+    private HummerDragObject AddDent(Node spot)
     {
-        SpriteRenderer Hidden(string picture)
+        SpriteRenderer Look(string picture)
         {
             var look = spot.AddSprite(BodyPart.Damage[picture], BodyOrder.Damage);
+            look.Mask = _outline;
+            return look;
+        }
+
+        SpriteRenderer Hidden(string picture)
+        {
+            var look = Look(picture);
             look.Enabled = false;
             return look;
         }
@@ -58,7 +70,7 @@ internal sealed class AlignmentScene
         return spot.Add(new HummerDragObject
         {
             _operationType = OperationType.Continue,
-            _spriteRenderer = spot.AddSprite(BodyPart.Damage["dent-1"], BodyOrder.Damage),
+            _spriteRenderer = Look("dent-1"),
             _hitRendererList = [.. Blows.Select(Hidden)],
             _finalRenderer = Hidden(Blows[^1]),
             _mainCollider2D = spot.Add(new CircleCollider { Radius = DentRadius / spot.PixelsPerUnit, Enabled = false }),
@@ -100,7 +112,7 @@ internal sealed class AlignmentScene
 
     private void AddPainting()
     {
-        var gun = RubbingTools.SprayGun(_scene.Canvas, _part.Paint);
+        var gun = RubbingTools.SprayGun(_scene.Canvas, _part.Coat);
         var coats = _spots.ConvertAll(spot => _part.Painted["coat-" + spot.Name[SpotPrefix.Length..]]);
         var stage = _scene.AddStage(new PaintMultipleController
         {

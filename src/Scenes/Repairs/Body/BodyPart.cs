@@ -3,6 +3,11 @@ namespace Brumo.Scenes;
 /// <summary>The drawing of a body part, whose sheet metal is the picture "panel", and the palette names of its paint and trim.</summary>
 internal sealed record BodyPart(string Drawing, string Paint, string Trim)
 {
+    /// <summary>The drawing's root says <c>data-wears="trim"</c> when its sheet metal wears the trim rather than the paint.</summary>
+    private const string Wears = "wears";
+    private const string WearsTrim = "trim";
+    private const string WearsPaint = "paint";
+
     /// <summary>Dents, cracks, weld beads and the brush.</summary>
     public static ArtSheet Damage => Art.Load("repairs/body/damage");
 
@@ -31,10 +36,18 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
 
     public ArtSheet Sheet => Art.Load("repairs/" + Drawing);
 
+    /// <summary>The palette name of the colour that the sheet metal wears, which its patches and the spray gun take.</summary>
+    public string Coat => Sheet.Data(Wears) switch
+    {
+        null or WearsPaint => Paint,
+        WearsTrim => Trim,
+        var other => throw new AssetException($"{Sheet.Path}: a part wears \"{WearsPaint}\" or \"{WearsTrim}\", not \"{other}\""),
+    };
+
     public ArtSheet Painted => Sheet.Recolor("paint", Paint).Recolor("trim", Trim);
 
-    /// <summary>The holes and their patches, which are plates of the part's own paint.</summary>
-    public ArtSheet Patches => PatchShapes.Recolor("paint", Paint).Recolor("trim", Trim);
+    /// <summary>The holes and their patches, which are plates of the colour that the part wears.</summary>
+    public ArtSheet Patches => PatchShapes.Recolor("paint", Coat).Recolor("trim", Trim);
 
     /// <summary>The part with its paint and trim both swapped for one material, such as rust.</summary>
     public ArtSheet MadeOf(string material) => Sheet.Recolor("paint", material).Recolor("trim", material);

@@ -127,7 +127,7 @@ internal sealed class WeldingScene
 
     private void AddPainting()
     {
-        var gun = RubbingTools.SprayGun(_scene.Canvas, _part.Paint);
+        var gun = RubbingTools.SprayGun(_scene.Canvas, _part.Coat);
         var coat = World.AddPaintable(_part.Painted["panel"], BodyOrder.Paint, gun);
         var finished = World.AddFinishedLook(_part.Painted["panel"], BodyOrder.Paint + 1);
         Effects.Glitter(finished.Node, finished.Sprite!.Size).Node.SetActive(true);
