@@ -44,6 +44,23 @@ public sealed class BodyRepairTests
     }
 
     [Theory]
+    [InlineData(VehicleType.Tractor, "Welding_01", "yellow")]
+    [InlineData(VehicleType.Frontier, "Welding_02", "green")]
+    [InlineData(VehicleType.HeavyDrill, "Welding_02", "blue")]
+    public void The_patch_and_the_spray_gun_wear_the_colour_of_the_sheet_metal_that_they_mend(
+        VehicleType vehicle, string scene, string colour)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        var patch = game.PlayUntil<PatchingController>()._dragObject._spriteRenderer!.Sprite!;
+        var gun = game.PlayUntil<PaintSingleController>()._tool._sprites.OfType<SpriteRenderer>().Single().Sprite!;
+
+        Assert.Equal(
+            [Art.Load("repairs/body/patches").Recolor("paint", colour).ColorOf("paint-light"), Art.Load("repairs/tools/spray").Recolor("paint", colour).ColorOf("paint-light")],
+            new[] { patch.Sheet.ColorOf("paint-light"), gun.Sheet.ColorOf("paint-light") });
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_grinder_is_heard_only_while_it_is_held_on_the_rust(bool showsBar)
