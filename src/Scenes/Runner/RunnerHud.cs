@@ -10,12 +10,13 @@ internal static class RunnerHud
     public static ArtSheet Sheet => Art.Load("runner/controls");
 
     /// <summary>Lanes under the left thumb; driving and the tool under the right.</summary>
-    public static void AddControls(Node canvas, RunnerManager runner)
+    public static RunnerControls AddControls(Node canvas)
     {
-        runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, 450);
-        runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 170, 150);
-        runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
-        runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
+        var up = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, 450);
+        var down = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 170, 150);
+        var action = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
+        var forward = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
+        return new RunnerControls(up, down, forward, action);
     }
 
     /// <summary>The bar is centred, so that its world x is the camera's. The vehicle on it wears the look that the child chose.</summary>
