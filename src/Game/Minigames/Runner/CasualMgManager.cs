@@ -125,7 +125,7 @@ public partial class CasualMgManager : Component, ISceneRoot, IRunner
     }
 
     protected override void Start() =>
-        _keepAlive.Watch([_buttonUp, _buttonDown, _buttonRight, _buttonAction, .. _buttonLeft is null ? [] : new[] { _buttonLeft }]);
+        _keepAlive.Watch(_buttonUp, _buttonDown, _buttonRight, _buttonLeft, _buttonAction);
 
     protected override void OnFocus(bool focused)
     {

@@ -81,7 +81,7 @@ public sealed partial class EndlessCasualMgManager : Component, IRunner
         FirebaseAnalyticsNaming.SetMinigame("InfinCasual");
         FirebaseUtility.LogScreen(FirebaseAnalyticsNaming.GetAllNames());
         FirebaseUtility.Log($"Conv_{FirebaseAnalyticsNaming.GetMgName()}_Start");
-        _keepAlive.Watch([_buttonUp, _buttonDown, _buttonRight, _buttonAction, .. _buttonLeft is null ? [] : new[] { _buttonLeft }]);
+        _keepAlive.Watch(_buttonUp, _buttonDown, _buttonRight, _buttonLeft, _buttonAction);
         carControlCanvas.Node.SetActive(true);
     }
 
