@@ -16,12 +16,13 @@ internal static class RunnerHud
     /// Lanes under the left thumb; driving and the tool under the right. All four stand side by side on the verge below the road, so
     /// that none hides the road or the vehicle as it drives in from the left edge, however wide the screen.
     /// </summary>
-    public static void AddControls(Node canvas, RunnerManager runner)
+    public static RunnerControls AddControls(Node canvas)
     {
-        runner._buttonUp = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, LanesY);
-        runner._buttonDown = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 470, LanesY);
-        runner._buttonAction = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
-        runner._buttonRight = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
+        var up = AddControl(canvas, "up", Key.Up).Anchor(Anchors.BottomLeft, 170, LanesY);
+        var down = AddControl(canvas, "down", Key.Down).Anchor(Anchors.BottomLeft, 470, LanesY);
+        var action = AddControl(canvas, "action", Key.Space).Anchor(Anchors.BottomRight, -540, 172);
+        var forward = AddControl(canvas, "forward", Key.Right, beckons: true).Anchor(Anchors.BottomRight, -185, 165);
+        return new RunnerControls(up, down, forward, action);
     }
 
     /// <summary>The bar is centred, so that its world x is the camera's. The vehicle on it wears the look that the child chose.</summary>

@@ -24,11 +24,25 @@ internal static class RunnerScenes
         }
     }
 
+    private static readonly ((int, int) Trampolines, (int, int) SpeedUps, (int, int) SlowDowns) Gaps = ((3, 4), (3, 5), (3, 5));
+    private static readonly (int Trampolines, int SpeedUps, int SlowDowns) Most = (2, 1, 2);
+    private static readonly (int Rolls, float Percent) Trash = (1, 90);
+
+    // A footprint lies on no lane, so that it blocks the place without the floors doing so too.
+    private static LayerMask SpawnMask => new([RunnerUtility.NoLaneLayer, .. RunnerUtility.Lanes.Select(RunnerUtility.GetDestructionLayerName)]);
+
     private static void BuildRace()
     {
-        var race = AddRunner(new CasualMgManager());
+        var race = new CasualMgManager();
+        (race._rescaleWorldScript, race._carCameraFolower) = AddCamera();
+        (race._roadRoot, race._obstacleRoot, race._mainRoot) = (new Node("Road"), new Node("Obstacles"), new Node("Player"));
+        (race._spawnMask, race._trashCountOnLineElement, race._trashProcentOnLineElement) = (SpawnMask, Trash.Rolls, Trash.Percent);
+        (race._tramplineEveryNLine, race._speedUpEveryNLine, race._slowDownEveryNLine) = Gaps;
+        (race._tramplineMax, race._speedUpMax, race._slowDownMax) = Most;
+        new Node("Runner").Add(race);
+
         var canvas = SceneSetup.AddCanvas("Controls", Layers.Ui);
-        RunnerHud.AddControls(canvas, race);
+        (race._buttonUp, race._buttonDown, race._buttonRight, race._buttonAction) = RunnerHud.AddControls(canvas);
         race._playerCarSliderBar = RunnerHud.AddProgressBar(canvas, Vehicle.Load(MashinesSave.CurrentVehicleType));
         race._buttonHome = HomeButton.Add(canvas).Node;
         race._debugButton = UiKit.RoundButton(canvas, "next").Anchor(Anchors.TopRight, -UiKit.CornerInset, -UiKit.CornerInset).Hidden();
@@ -37,10 +51,17 @@ internal static class RunnerScenes
 
     private static void BuildEndless()
     {
-        var runner = AddRunner(new EndlessCasualMgManager());
+        var runner = new EndlessCasualMgManager();
+        (runner._rescaleWorldScript, runner._carCameraFolower) = AddCamera();
+        (runner._roadRoot, runner._obstacleRoot, runner._mainRoot) = (new Node("Road"), new Node("Obstacles"), new Node("Player"));
+        (runner._spawnMask, runner._trashCountOnLineElement, runner._trashProcentOnLineElement) = (SpawnMask, Trash.Rolls, Trash.Percent);
+        (runner._tramplineEveryNLine, runner._speedUpEveryNLine, runner._slowDownEveryNLine) = Gaps;
+        (runner._tramplineMax, runner._speedUpMax, runner._slowDownMax) = Most;
+        new Node("Runner").Add(runner);
         runner.Node.Add(new OriginKeeper { _holders = [runner._roadRoot, runner._obstacleRoot, runner._mainRoot] });
+
         var controls = SceneSetup.AddCanvas("Controls", Layers.Ui);
-        RunnerHud.AddControls(controls, runner);
+        (runner._buttonUp, runner._buttonDown, runner._buttonRight, runner._buttonAction) = RunnerHud.AddControls(controls);
         runner.carControlCanvas = controls.Require<Canvas>().Hidden();
         runner._backButtonAction = HomeButton.Add(SceneSetup.AddCanvas("Corner", Layers.Ui, order: 2));
 
@@ -56,23 +77,14 @@ internal static class RunnerScenes
         RoadSelector.Add(entry, runner);
     }
 
-    private static T AddRunner<T>(T runner)
-        where T : RunnerManager
+    /// <summary>The layer rules of the road, and a camera that fits the screen and follows the vehicle.</summary>
+    private static (RescaleWorldToScreenRatio Fit, CarCameraFolower Follower) AddCamera()
     {
         SetLayerRules();
         var camera = SceneSetup.AddCamera();
-        runner._rescaleWorldScript = camera.Node.Add(new RescaleWorldToScreenRatio { _camera = camera });
-        runner._carCameraFolower = camera.Node.Add(new CarCameraFolower { _camera = camera, _offset = new Vector2(CameraLead, 0) });
-        runner._roadRoot = new Node("Road");
-        runner._obstacleRoot = new Node("Obstacles");
-        runner._mainRoot = new Node("Player");
-
-        // A footprint lies on no lane, so that it blocks the place without the floors doing so too.
-        runner._spawnMask = new LayerMask([RunnerUtility.NoLaneLayer, .. RunnerUtility.Lanes.Select(RunnerUtility.GetDestructionLayerName)]);
-        (runner._tramplineEveryNLine, runner._speedUpEveryNLine, runner._slowDownEveryNLine) = ((3, 4), (3, 5), (3, 5));
-        (runner._tramplineMax, runner._slowDownMax) = (2, 2);
-        (runner._trashCountOnLineElement, runner._trashProcentOnLineElement) = (1, 90);
-        return new Node("Runner").Add(runner);
+        return (
+            camera.Node.Add(new RescaleWorldToScreenRatio { _camera = camera }),
+            camera.Node.Add(new CarCameraFolower { _camera = camera, _offset = new Vector2(CameraLead, 0) }));
     }
 
     /// <summary>Things meet only on their own lane. The vehicle opens its own lane's layers as it goes.</summary>

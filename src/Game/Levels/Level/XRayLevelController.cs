@@ -33,6 +33,9 @@ public sealed class XRayLevelController : ALevelStage
     private int defectCount;
     private Sequence? _sequenceShowXRay;
 
+    /// <summary>Ends the stage's waits when the stage goes.</summary>
+    private CancellationToken _destroyCancellation => DestroyToken;
+
     /// <summary>Empty for the vehicles that drive in without a sound.</summary>
     public static string GetBrokenEngineSxfName(VehicleType vehicleType) => vehicleType switch
     {
@@ -149,11 +152,27 @@ public sealed class XRayLevelController : ALevelStage
         if (!IsDestroyed)
         {
             Vehicle.SetAnimation(_stageMainAnimation);
-            BrumoTellWhatToDo();
+            _ = BrumoTellWhatToDo();
         }
     }
 
-    private void BrumoTellWhatToDo() => SayPartThen(VoiceKeys.StageStart, ShowXRay, fraction: 1);
+    /// <summary>Brumo says what to do, and the scanner comes in once he has finished.</summary>
+    private async Task BrumoTellWhatToDo()
+    {
+        try
+        {
+            if (Say(VoiceKeys.StageStart) is { } line)
+            {
+                await Delay(line.GetAudioClipLenght(), _destroyCancellation);
+            }
+
+            ShowXRay();
+        }
+        catch (OperationCanceledException cancelled)
+        {
+            Log.Info(cancelled.Message);
+        }
+    }
 
     private void ShowXRay()
     {

@@ -1,10 +1,12 @@
+using VORN.Helpers.Casual;
 using VORN.Helpers.Tutorial;
 
 namespace VORN.Helpers;
 
 /// <summary>The root of the race that follows a repair: from the start to a finish line, and on to the win screen.</summary>
-public class CasualMgManager : RunnerManager, ISceneRoot
+public partial class CasualMgManager : Component, ISceneRoot, IRunner
 {
+    private const string Music = "Vorn_Grocerio_MiniGame_CandiesCatch_Loop";
     private const float IntroStartX = 24;
     private const float IntroPanX = 8;
     private const float IntroPanSeconds = 2;
@@ -19,34 +21,66 @@ public class CasualMgManager : RunnerManager, ISceneRoot
     private const float FinishSeconds = 3;
     private const float DebugHoldSeconds = 2;
 
+    internal Node _mainRoot = null!;
+    internal Node _roadRoot = null!;
+    internal Node _obstacleRoot = null!;
+    internal RescaleWorldToScreenRatio _rescaleWorldScript = null!;
+
     /// <summary>It travels with the camera, and its own world x measures the progress.</summary>
     internal Slider _playerCarSliderBar = null!;
+    internal CarCameraFolower _carCameraFolower = null!;
+    internal LineState _playerStartLine = LineState.Middle;
+    internal ClickInputButton _buttonUp = null!;
+    internal ClickInputButton _buttonDown = null!;
+    internal ClickInputButton _buttonRight = null!;
+
+    /// <summary>The vehicle never backs up, so a scene may leave this one out.</summary>
+    internal ClickInputButton? _buttonLeft = null;
+    internal ClickInputButton _buttonAction = null!;
     internal Node _buttonHome = null!;
+    internal VehicleType _vehicleTypeDebug = VehicleType.Empty;
     internal ClickInputButton _debugButton = null!;
 
+    /// <summary>The kind of road.</summary>
+    internal int levelTypeIndex;
+
+    private readonly List<SingleAssetLoader> assetLoaderList = [];
+    private readonly FreezeKeepAlive _keepAlive;
     private readonly CasualMgVoiceStage stageVoice = new();
+    private Action<Node>? _carControllerCreated;
+    private bool isLineReady;
     private int sentDistancePercent;
     private bool interPlayed;
     private bool canPlayRandomVoice = true;
     private Timer? _debugSkip;
 
+    public CasualMgManager() => _keepAlive = new FreezeKeepAlive(this);
+
+    public CarController? Car { get; private set; }
+
+    public bool IsDriving { get; private set; }
+
+    public RoadLinesSpawner Road { get; private set; } = null!;
+
+    public RunnerControls Controls => new(_buttonUp, _buttonDown, _buttonRight, _buttonAction);
+
+    public void SetRunnerParams(int levelIndex) => levelTypeIndex = levelIndex;
+
     public async Task Initialize(Action<float>? progress)
     {
         progress?.Invoke(0.1f);
-        await LoadStaffSpawner();
+        staffSpawner = await assetLoaderList.Load<StaffSpawner>(this, $"StaffSpawner{levelTypeIndex}", Node);
         progress?.Invoke(0.25f);
-        await LoadRoadSpawner();
+        Road = await assetLoaderList.Load<RoadLinesSpawner>(this, $"RoadLineSpawner{levelTypeIndex}", Node);
         progress?.Invoke(0.5f);
         BuildRoad();
         _buttonHome.SetActive(!FirstPlay.IsRunning);
         AudioUtility.Play(Music, MixerGroup.Music, loop: true);
         ReportStart();
         OfferDebugSkip();
+        await Until(() => isLineReady);
         progress?.Invoke(0.75f);
-        var car = await SpawnPlayerCar();
-        car.FinishReached += _carController_FinishReached;
-        car.TryPressAction += OnTryPressAction;
-        car.RandomVoicePlayAction += OnRandomVoicePlayAction;
+        await SpawnPlayerCar();
         progress?.Invoke(1);
     }
 
@@ -54,7 +88,7 @@ public class CasualMgManager : RunnerManager, ISceneRoot
 
     public void StartGameplay()
     {
-        InitIntro(IntroStartX, (IntroPanX, IntroPanSeconds));
+        RunnerStart.PlayIntro(this, Road, _carCameraFolower, Car!, IntroStartX, (IntroPanX, IntroPanSeconds), InitGameplay);
         After(StartVoiceDelay, SayStartVoice);
     }
 
@@ -90,23 +124,46 @@ public class CasualMgManager : RunnerManager, ISceneRoot
         VornPlayerPrefs.SaveImmediately();
     }
 
-    protected override void Start() => WatchHeldControls();
+    protected override void Start() =>
+        _keepAlive.Watch(_buttonUp, _buttonDown, _buttonRight, _buttonLeft, _buttonAction);
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            _keepAlive.ReleaseAll();
+        }
+    }
 
     protected override void OnDestroy()
     {
         TutorialController.RemoveTutorial();
-        base.OnDestroy();
+        assetLoaderList.UnloadAll();
     }
 
-    private protected override float RoadFraction(RoadLine road) => (float)road.RoadLineIndex / Road.FinishCount;
-
-    private protected override Node BoostParent(RoadLine road) => road.Node;
-
-    private protected override void InitGameplay(CarController car)
+    private async Task SpawnPlayerCar()
     {
-        base.InitGameplay(car);
-        car.SetActionButtonsImage(_buttonAction.GetButtonImages());
+        var type = _vehicleTypeDebug != VehicleType.Empty ? _vehicleTypeDebug : MashinesSave.CurrentVehicleType;
+        var car = Car = await assetLoaderList.Load<CarController>(this, GameplayStatic.GetVehicleCasualPrefabName(type), _mainRoot);
+        RunnerStart.PlaceCar(car, Road, _playerStartLine);
+        car.FinishReached += _carController_FinishReached;
+        car.TryPressAction += OnTryPressAction;
+        car.RandomVoicePlayAction += OnRandomVoicePlayAction;
+        _carControllerCreated?.Invoke(car.Node);
+    }
+
+    private void InitGameplay()
+    {
+        RunnerStart.StartDriving(Car!, _carCameraFolower, Road);
         Run(UpdatePlayerUiBarPosition());
+        SetInputButtons();
+    }
+
+    private void SetInputButtons()
+    {
+        RunnerStart.WireControls(Car!, Controls, _keepAlive);
+        Car!.SetActionButtonsImage(_buttonAction.GetButtonImages());
+        IsDriving = true;
     }
 
     private static string ConversionKey(string step) => $"Conv_{FirebaseAnalyticsNaming.GetAllNames()}_{step}";

@@ -10,9 +10,10 @@ internal sealed class FreezeKeepAlive(Component owner)
 
     public bool IsHeld(ClickInputButton button) => buttonPressedRestartFreezeInterTimer.Contains(button.Node.Name);
 
-    public void Watch(params ClickInputButton[] buttons)
+    /// <summary>Listens to the controls that a scene has; it may leave some out.</summary>
+    public void Watch(params ClickInputButton?[] buttons)
     {
-        foreach (var button in buttons)
+        foreach (var button in buttons.OfType<ClickInputButton>())
         {
             button.ActionDownButtonHandler += PressedRestartTimerButton;
             button.ActionUpButtonHandler += ReleasedRestartTimerButton;

@@ -3,7 +3,7 @@ using VORN.Helpers.Casual;
 namespace Brumo.Playtest;
 
 /// <summary>Drives like a keen child: one thumb on forward, the other steering for ramps and smashing what is in the way.</summary>
-internal sealed class Driver(Bot bot, RunnerManager runner, bool usesKeys = false)
+internal sealed class Driver(Bot bot, IRunner runner, bool usesKeys = false)
 {
     private const float SmashDistance = 6;
     private const float SmashSeconds = 0.6f;
@@ -26,15 +26,15 @@ internal sealed class Driver(Bot bot, RunnerManager runner, bool usesKeys = fals
         var treat = ahead.Find(thing => Distance(thing) > SteeringDistance && IsTreat(thing));
         if (treat is not null && treat.Line < Car.CurrentLine)
         {
-            Press(runner._buttonUp, Key.Up, TapSeconds);
+            Press(runner.Controls.Up, Key.Up, TapSeconds);
         }
         else if (treat is not null && treat.Line > Car.CurrentLine)
         {
-            Press(runner._buttonDown, Key.Down, TapSeconds);
+            Press(runner.Controls.Down, Key.Down, TapSeconds);
         }
         else if (ahead.Exists(thing => thing is DestructObject && thing.Line == Car.CurrentLine && Distance(thing) < SmashDistance))
         {
-            Press(runner._buttonAction, Key.Space, SmashSeconds);
+            Press(runner.Controls.Action, Key.Space, SmashSeconds);
         }
     }
 
@@ -63,7 +63,7 @@ internal sealed class Driver(Bot bot, RunnerManager runner, bool usesKeys = fals
         }
         else
         {
-            bot.SecondFinger.Press(((Spot)runner._buttonRight).OnScreen);
+            bot.SecondFinger.Press(((Spot)runner.Controls.Right).OnScreen);
         }
     }
 

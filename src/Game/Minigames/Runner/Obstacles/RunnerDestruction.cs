@@ -12,6 +12,12 @@ public sealed class RunnerDestruction : Component, ICollisionEnterHandler
     public int MaxPoints = 10;
     public bool FactorInSharpness = true;
 
+    // Splitting a piece into its separate islands, with a feathered edge and small gaps healed. Every piece of our fracture is one convex
+    // cell, and so already a single island: these settings change nothing, and are kept for scenes that set them.
+    public bool SplitAfterFracture = false;
+    public int SplitFeather = 3;
+    public int SplitHealThreshold = -1;
+
     public void OnCollisionEnter(Collision collision) => TryFracture(collision);
 
     public bool TryFracture(Collision collision)
