@@ -102,12 +102,14 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal(pieces, fracturer.PieceCountFor(0.0001f, most: 100, factorInSharpness));
     }
 
-    [Fact]
-    public void Pieces_start_as_the_whole_picture_then_fly_apart_and_go()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pieces_start_as_the_whole_picture_then_fly_apart_and_go(bool split)
     {
         var tile = _scene.AddSprite(_sheet["tile"]);
         var fracturer = tile.Node.Add(new SpriteFracturer { PieceCount = 5 });
-        Assert.True(fracturer.Fracture());
+        Assert.True(fracturer.Fracture(split: new FractureSplit(split)));
         Assert.False(fracturer.Fracture());
         Assert.Equal((5, Red, Blue), (fracturer.Pieces.Count, _art.ColorAt(-150, 150), _art.ColorAt(150, -150)));
 

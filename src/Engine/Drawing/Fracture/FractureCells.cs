@@ -19,22 +19,34 @@ internal static class FractureCells
         return sites.ConvertAll(site => sites.Where(other => other != site).Aggregate(whole, (cell, other) => NearerTo(site, other, cell)));
     }
 
-    /// <summary>The part of a cell that is nearer to one site than to another.</summary>
-    private static Vector2[] NearerTo(Vector2 site, Vector2 other, Vector2[] cell)
+    /// <summary>The part of a cell that lies inside a rectangle.</summary>
+    public static Vector2[] ClipTo(Vector2[] cell, Rect box)
     {
-        float Beyond(Vector2 point) => Vector2.Dot(point - ((site + other) / 2), other - site);
+        cell = Within(cell, point => box.XMin - point.X);
+        cell = Within(cell, point => point.X - box.XMax);
+        cell = Within(cell, point => box.YMin - point.Y);
+        return Within(cell, point => point.Y - box.YMax);
+    }
+
+    /// <summary>The part of a cell that is nearer to one site than to another.</summary>
+    private static Vector2[] NearerTo(Vector2 site, Vector2 other, Vector2[] cell) =>
+        Within(cell, point => Vector2.Dot(point - ((site + other) / 2), other - site));
+
+    /// <summary>The part of a cell on the near side of a straight line, where the measure of how far beyond it a point lies is not positive.</summary>
+    private static Vector2[] Within(Vector2[] cell, Func<Vector2, float> beyond)
+    {
         var kept = new List<Vector2>();
         for (var i = 0; i < cell.Length; i++)
         {
             var (from, to) = (cell[i], cell[(i + 1) % cell.Length]);
-            if (Beyond(from) <= 0)
+            if (beyond(from) <= 0)
             {
                 kept.Add(from);
             }
 
-            if (Beyond(from) * Beyond(to) < 0)
+            if (beyond(from) * beyond(to) < 0)
             {
-                kept.Add(Vector2.Lerp(from, to, Beyond(from) / (Beyond(from) - Beyond(to))));
+                kept.Add(Vector2.Lerp(from, to, beyond(from) / (beyond(from) - beyond(to))));
             }
         }
 

@@ -38,7 +38,8 @@ public sealed class SpriteFracturer : Component
     }
 
     /// <summary>Swaps the picture and its colliders for the pieces. False if there is no whole picture to break.</summary>
-    public bool Fracture(int? pieceCount = null)
+    /// <param name="split">Whether each piece is divided into the islands of the picture that it holds; by default it is not.</param>
+    public bool Fracture(int? pieceCount = null, FractureSplit split = default)
     {
         if (Node.Get<SpriteRenderer>() is not { Enabled: true, Sprite: { } sprite } whole)
         {
@@ -48,13 +49,14 @@ public sealed class SpriteFracturer : Component
         whole.Enabled = false;
         Node.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
         var cells = FractureCells.Cut(sprite.LocalBounds, Math.Max(FewestPieces, pieceCount ?? PieceCount));
-        Pieces = Node.Build(() => cells.ConvertAll(cell => AddPiece(whole, cell)));
+        var pieces = split.Enabled ? FractureIslands.Split(sprite, cells, split) : cells.ConvertAll(FracturePiece.Whole);
+        Pieces = Node.Build(() => pieces.ConvertAll(piece => AddPiece(whole, piece)));
         return true;
     }
 
-    private Node AddPiece(SpriteRenderer whole, Vector2[] cell)
+    private Node AddPiece(SpriteRenderer whole, FracturePiece shape)
     {
-        var middle = cell.Aggregate(Vector2.Add) / cell.Length;
+        var middle = shape.Middle;
         var piece = new Node($"{Node.Name} piece", Node.Parent)
         {
             Layer = PieceLayer ?? Node.Layer,
@@ -63,8 +65,8 @@ public sealed class SpriteFracturer : Component
             LocalRotation = Node.LocalRotation,
             Position = Vector2.Transform(middle, whole.ArtToWorld),
         };
-        piece.Add(new SpriteShard(whole, cell, middle, Lifetime));
-        piece.Add(new PolygonCollider { Points = [.. cell.Select(corner => (corner - middle) * ColliderShare / Node.PixelsPerUnit)] });
+        piece.Add(new SpriteShard(whole, shape, Lifetime));
+        piece.Add(new PolygonCollider { Points = [.. shape.Outline.Select(corner => (corner - middle) * ColliderShare / Node.PixelsPerUnit)] });
         var outwards = (piece.Position - whole.Bounds.Center).Normalized() * BurstSpeed * Rand.Range(0.5f, 1);
         piece.Add(new Rigidbody
         {

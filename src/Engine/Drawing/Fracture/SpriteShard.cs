@@ -8,23 +8,29 @@ internal sealed class SpriteShard : Renderer
     private const float FadeTime = 0.4f;
 
     private readonly Sprite _sprite;
-    private readonly Vector2[] _cell;
-    private readonly Vector2 _middle;
+    private readonly FracturePiece _shape;
     private SKPath? _outline;
+    private SKPath? _pixels;
     private float _timeLeft;
 
-    /// <summary>The cell and its middle are in art pixels from the picture's pivot; the middle lies at the node.</summary>
-    public SpriteShard(SpriteRenderer whole, Vector2[] cell, Vector2 middle, float lifetime)
+    /// <summary>The middle of the piece lies at the node.</summary>
+    public SpriteShard(SpriteRenderer whole, FracturePiece shape, float lifetime)
     {
-        (_sprite, _cell, _middle, _timeLeft) = (whole.Sprite!, cell, middle, lifetime);
+        (_sprite, _shape, _timeLeft) = (whole.Sprite!, shape, lifetime);
         (SortingLayer, SortingOrder, InheritsSorting, Color) = (whole.SortingLayer, whole.SortingOrder, whole.InheritsSorting, whole.Color);
     }
 
     protected internal override void Draw(DrawContext context)
     {
-        var toWorld = Matrix3x2.CreateTranslation(-_middle) * Matrix3x2.CreateScale(1 / Node.PixelsPerUnit) * Node.LocalToWorld;
+        var toWorld = Matrix3x2.CreateTranslation(-_shape.Middle) * Matrix3x2.CreateScale(1 / Node.PixelsPerUnit) * Node.LocalToWorld;
         context.SetMatrix(toWorld * context.WorldToDevice);
         context.Canvas.ClipPath(_outline ??= Outline());
+        if (_shape.Pixels is { } pixels)
+        {
+            // An island shows only its own pixels, not those of the islands beside it in the same outline.
+            context.Canvas.ClipPath(_pixels ??= PixelsPath(pixels));
+        }
+
         context.DrawSprite(_sprite, toWorld, new SpriteLook(Color));
     }
 
@@ -38,12 +44,27 @@ internal sealed class SpriteShard : Renderer
         }
     }
 
-    protected override void OnDestroy() => _outline?.Dispose();
+    protected override void OnDestroy()
+    {
+        _outline?.Dispose();
+        _pixels?.Dispose();
+    }
 
     private SKPath Outline()
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly(_cell.Select(corner => (SKPoint)corner).ToArray());
+        builder.AddPoly(_shape.Outline.Select(corner => (SKPoint)corner).ToArray());
+        return builder.Detach();
+    }
+
+    private static SKPath PixelsPath(Rect[] pixels)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var run in pixels)
+        {
+            builder.AddRect(SKRect.Create(run.XMin, run.YMin, run.Width, run.Height));
+        }
+
         return builder.Detach();
     }
 }

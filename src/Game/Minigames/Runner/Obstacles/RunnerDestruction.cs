@@ -12,11 +12,12 @@ public sealed class RunnerDestruction : Component, ICollisionEnterHandler
     public int MaxPoints = 10;
     public bool FactorInSharpness = true;
 
-    // Splitting a piece into its separate islands, with a feathered edge and small gaps healed. Every piece of our fracture is one convex
-    // cell, and so already a single island: these settings change nothing, and are kept for scenes that set them.
+    // Whether a piece that holds parts of the picture which do not touch, as a cell cut across a pile of bricks can, breaks into one piece
+    // for each part; how many clear pixels a gap may have and still hold a part together; and the fewest pixels a part needs to fly on its
+    // own rather than with the largest part of its piece (-1: every part does). A fracturer that is required fractures by its own settings.
     public bool SplitAfterFracture = false;
-    public int SplitFeather = 3;
-    public int SplitHealThreshold = -1;
+    public int SplitFeather = FractureSplit.DefaultFeather;
+    public int SplitHealThreshold = FractureSplit.KeepAll;
 
     public void OnCollisionEnter(Collision collision) => TryFracture(collision);
 
@@ -39,6 +40,7 @@ public sealed class RunnerDestruction : Component, ICollisionEnterHandler
         fracturer.Enabled = false;
         other.Layer = RunnerUtility.FracturedLayer;
         other.GetInParent<Rigidbody>()?.AddRelativeForce(Push);
-        return fracturer.Fracture(fracturer.PieceCountFor(PointsPerSolidPixel, MaxPoints, FactorInSharpness));
+        var split = new FractureSplit(SplitAfterFracture, SplitFeather, SplitHealThreshold);
+        return fracturer.Fracture(fracturer.PieceCountFor(PointsPerSolidPixel, MaxPoints, FactorInSharpness), split);
     }
 }
