@@ -11,55 +11,94 @@ internal static class FractureIslands
     public static List<FracturePiece> Split(Sprite sprite, IReadOnlyList<Vector2[]> cells, FractureSplit split)
     {
         var grid = new PixelGrid(sprite);
-        var owners = grid.Owners(cells);
-        var (labels, islands) = Label(grid, owners, split.Feather + 1);
+        var runs = Runs(grid, grid.Owners(cells));
+        var (islandOf, islands) = Label(runs, split.Feather + 1);
         var healed = Heal(islands, split.HealThreshold);
-        return Gather(grid, labels, healed, cells, islands);
-    }
-
-    /// <summary>Labels the solid pixels with their islands: pixels of one cell touch when they are at most a reach apart across and up.</summary>
-    private static (int[] Labels, List<(int Cell, int Size)> Islands) Label(PixelGrid grid, int[] owners, int reach)
-    {
-        var labels = new int[grid.Alpha.Length];
-        Array.Fill(labels, None);
-        var islands = new List<(int Cell, int Size)>();
-        var open = new Stack<int>();
-        for (var seed = 0; seed < labels.Length; seed++)
+        var shown = islands.ConvertAll(_ => new List<Rect>());
+        for (var run = 0; run < runs.Count; run++)
         {
-            if (owners[seed] != None && labels[seed] == None && grid.Alpha[seed] > 0)
-            {
-                islands.Add((owners[seed], Flood(grid, owners, labels, open, seed, islands.Count, reach)));
-            }
+            shown[healed[islandOf[run]]].Add(grid.Span(runs[run].Row, runs[run].From, runs[run].To));
         }
 
-        return (labels, islands);
+        return [.. Enumerable.Range(0, islands.Count).Where(island => shown[island].Count > 0)
+            .Select(island => Piece(cells[islands[island].Cell], shown[island]))];
     }
 
-    /// <summary>Gives the island's label to every solid pixel of its cell that it reaches from a seed, and says how many there are.</summary>
-    private static int Flood(PixelGrid grid, int[] owners, int[] labels, Stack<int> open, int seed, int island, int reach)
+    /// <summary>The solid pixels, as runs along the rows that each lie in one cell, row by row and from the left.</summary>
+    private static List<Run> Runs(PixelGrid grid, int[] owners)
     {
-        var (cell, size) = (owners[seed], 0);
-        labels[seed] = island;
-        open.Push(seed);
-        while (open.TryPop(out var pixel))
+        var runs = new List<Run>();
+        for (var row = 0; row < grid.Rows; row++)
         {
-            size++;
-            var (row, column) = grid.Place(pixel);
-            for (var y = Math.Max(0, row - reach); y <= Math.Min(grid.Rows - 1, row + reach); y++)
+            for (var column = 0; column < grid.Columns; column++)
             {
-                for (var x = Math.Max(0, column - reach); x <= Math.Min(grid.Columns - 1, column + reach); x++)
+                var (start, cell) = (column, owners[grid.Index(row, column)]);
+                bool Continues(int next) => owners[grid.Index(row, next)] == cell && grid.Solid(row, next) == grid.Solid(row, start);
+                while (column + 1 < grid.Columns && Continues(column + 1))
                 {
-                    var near = grid.Index(y, x);
-                    if (labels[near] == None && owners[near] == cell && grid.Alpha[near] > 0)
-                    {
-                        labels[near] = island;
-                        open.Push(near);
-                    }
+                    column++;
+                }
+
+                if (cell != None && grid.Solid(row, start))
+                {
+                    runs.Add(new Run(row, start, column + 1, cell));
                 }
             }
         }
 
-        return size;
+        return runs;
+    }
+
+    /// <summary>
+    /// Gives each run its island. Runs of one cell touch when some pixel of one is at most a reach from some pixel of the other, across and up.
+    /// </summary>
+    private static (int[] IslandOf, List<(int Cell, int Size)> Islands) Label(List<Run> runs, int reach)
+    {
+        var joined = new int[runs.Count];
+        for (var run = 0; run < runs.Count; run++)
+        {
+            joined[run] = run;
+        }
+
+        int Root(int run)
+        {
+            while (joined[run] != run)
+            {
+                // Halving the path on the way keeps later look-ups short.
+                joined[run] = joined[joined[run]];
+                run = joined[run];
+            }
+
+            return run;
+        }
+
+        for (var run = 0; run < runs.Count; run++)
+        {
+            for (var other = run + 1; other < runs.Count && runs[other].Row <= runs[run].Row + reach; other++)
+            {
+                if (runs[run].Touches(runs[other], reach))
+                {
+                    joined[Root(other)] = Root(run);
+                }
+            }
+        }
+
+        var islandOfRoot = new Dictionary<int, int>();
+        var islands = new List<(int Cell, int Size)>();
+        var islandOf = new int[runs.Count];
+        for (var run = 0; run < runs.Count; run++)
+        {
+            if (!islandOfRoot.TryGetValue(Root(run), out var island))
+            {
+                islandOfRoot[Root(run)] = island = islands.Count;
+                islands.Add((runs[run].Cell, 0));
+            }
+
+            islandOf[run] = island;
+            islands[island] = (runs[run].Cell, islands[island].Size + runs[run].To - runs[run].From);
+        }
+
+        return (islandOf, islands);
     }
 
     /// <summary>For each island, the island that it ends up in: itself, or the largest of its cell when it is too small to keep.</summary>
@@ -78,35 +117,6 @@ internal static class FractureIslands
         return [.. islands.Select((island, index) => threshold >= 0 && island.Size < threshold ? largest[island.Cell] : index)];
     }
 
-    /// <summary>Makes a piece of each island that is kept, its pixels merged into runs along the rows.</summary>
-    private static List<FracturePiece> Gather(
-        PixelGrid grid, int[] labels, int[] healed, IReadOnlyList<Vector2[]> cells, List<(int Cell, int Size)> islands)
-    {
-        var runs = islands.ConvertAll(_ => new List<Rect>());
-        for (var row = 0; row < grid.Rows; row++)
-        {
-            for (var column = 0; column < grid.Columns;)
-            {
-                var start = column;
-                var island = Kept(row, column++);
-                while (column < grid.Columns && Kept(row, column) == island)
-                {
-                    column++;
-                }
-
-                if (island != None)
-                {
-                    runs[island].Add(grid.Span(row, start, column));
-                }
-            }
-        }
-
-        return [.. Enumerable.Range(0, islands.Count).Where(island => runs[island].Count > 0)
-            .Select(island => Piece(cells[islands[island].Cell], runs[island]))];
-
-        int Kept(int row, int column) => labels[grid.Index(row, column)] is var label and not None ? healed[label] : None;
-    }
-
     private static FracturePiece Piece(Vector2[] cell, List<Rect> runs)
     {
         var min = runs.Aggregate(runs[0].Min, (low, run) => Vector2.Min(low, run.Min));
@@ -114,6 +124,13 @@ internal static class FractureIslands
         var area = runs.Sum(run => run.Width * run.Height);
         var middle = runs.Aggregate(Vector2.Zero, (sum, run) => sum + (run.Center * run.Width * run.Height)) / area;
         return new FracturePiece(FractureCells.ClipTo(cell, Rect.Between(min, max)), middle, [.. runs]);
+    }
+
+    /// <summary>Solid pixels of a row, from one column up to another, that lie in one cell.</summary>
+    private readonly record struct Run(int Row, int From, int To, int Cell)
+    {
+        public bool Touches(Run other, int reach) =>
+            other.Cell == Cell && Math.Abs(other.Row - Row) <= reach && other.From < To + reach && From < other.To + reach;
     }
 
     /// <summary>The picture's opacity with one sample to an art pixel, row by row from the bottom, and where each sample lies.</summary>
@@ -137,7 +154,7 @@ internal static class FractureIslands
 
         public int Index(int row, int column) => (row * Columns) + column;
 
-        public (int Row, int Column) Place(int index) => Math.DivRem(index, Columns);
+        public bool Solid(int row, int column) => Alpha[Index(row, column)] > 0;
 
         /// <summary>The pixels of a row from one column up to another, as a rectangle.</summary>
         public Rect Span(int row, int from, int to) => new(_origin + (new Vector2(from, row) * _pixel), new Vector2(to - from, 1) * _pixel);
