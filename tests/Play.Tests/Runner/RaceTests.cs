@@ -193,6 +193,29 @@ public sealed class RaceTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The controls may outlive the runner that kept the game awake while they were held: they no longer keep it so.</summary>
+    [Theory]
+    [InlineData("Casual")]
+    [InlineData("InfinityCasual")]
+    public void A_runner_that_is_gone_no_longer_listens_to_its_controls(string scene)
+    {
+        using var game = TestGame.InScene(scene);
+        game.PlayUntil(() => SceneManager.Find<IRunner>() is { IsDriving: true });
+        var runner = SceneManager.Find<IRunner>()!;
+        var keepAlive = runner is CasualMgManager race ? race._keepAlive : ((EndlessCasualMgManager)runner)._keepAlive;
+        var forward = runner.Controls.Right;
+        game.SetKey(Key.Right, isDown: true);
+        game.Wait(0.1f);
+        Assert.True(keepAlive.IsHeld(forward));
+
+        ((Component)runner).Destroy();
+        game.SetKey(Key.Right, isDown: false);
+        game.SetKey(Key.Right, isDown: true);
+        game.Wait(0.1f);
+
+        Assert.False(keepAlive.IsHeld(forward));
+    }
+
     private static (CasualMgManager Race, CarController Car) Start(TestGame game)
     {
         var race = game.Find<CasualMgManager>();
