@@ -193,7 +193,7 @@ public sealed class RaceTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The vehicle floats across by fixed steps, but it is looked for on the new lane every frame, and lands in the frame that gets there.</summary>
+    /// <summary>The vehicle crosses by fixed steps, but is looked for on the new lane every frame: it lands in the frame that gets there.</summary>
     [Theory]
     [InlineData(LineDirection.Down, LineState.Bottom)]
     [InlineData(LineDirection.Up, LineState.Top)]
