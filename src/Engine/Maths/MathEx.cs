@@ -21,6 +21,24 @@ public static class MathEx
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
+    /// <summary>
+    /// Turns and stretches a point about the origin towards another, stopping at the ends: its angle and its length each go the share
+    /// <paramref name="t"/> of the way, so that it sweeps along an arc rather than a straight line.
+    /// </summary>
+    public static Vector2 Slerp(Vector2 from, Vector2 to, float t)
+    {
+        t = Clamp01(t);
+
+        // The origin has no direction to turn from or to.
+        if (from == Vector2.Zero || to == Vector2.Zero)
+        {
+            return Vector2.Lerp(from, to, t);
+        }
+
+        var angle = from.Angle() + (DeltaAngle(from.Angle(), to.Angle()) * t);
+        return Direction(angle) * float.Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>The largest scale at which a size still fits into a room.</summary>
     public static float FitScale(Vector2 size, Vector2 room) => MathF.Min(room.X / size.X, room.Y / size.Y);
 

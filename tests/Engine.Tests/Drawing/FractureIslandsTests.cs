@@ -13,6 +13,7 @@ public sealed class FractureIslandsTests : IDisposable
         <g id="pair"><path d="M-50-10h20v20h-20zM30-10h20v20h-20z"/></g>
         <g id="cracked"><path d="M-20-10h20v20h-20zM1-10h19v20h-19z"/></g>
         <g id="speck"><path d="M-200-100h200v160h-200z" fill="#f00"/><path d="M100 40h40v40h-40z" fill="#00f"/></g>
+        <g id="clear"><path d="M-50-50h100v100h-100z" fill-opacity="0"/></g>
         """);
 
     public void Dispose() => _art.Dispose();
@@ -34,6 +35,18 @@ public sealed class FractureIslandsTests : IDisposable
 
         Assert.Equal(pieces, found.Count);
         Assert.Equal(solidPixels, found.Sum(piece => piece.Pixels!.Sum(run => run.Width * run.Height)));
+    }
+
+    /// <summary>A picture with nothing solid in it makes no piece when split, so it has not broken, and it stays as it was.</summary>
+    [Fact]
+    public void A_wholly_clear_picture_split_into_islands_does_not_break()
+    {
+        var clear = new Node("Scene").AddSprite(_sheet["clear"]);
+        var collider = clear.Node.Add(new BoxCollider { Size = new Vector2(1, 1) });
+        var fracturer = clear.Node.Add(new SpriteFracturer());
+
+        Assert.False(fracturer.Fracture(split: new FractureSplit(true)));
+        Assert.Equal((0, true, true), (fracturer.Pieces.Count, clear.Enabled, collider.Enabled));
     }
 
     [Fact]

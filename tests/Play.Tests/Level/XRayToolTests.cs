@@ -2,6 +2,28 @@ namespace Brumo.Play.Tests;
 
 public sealed class XRayToolTests
 {
+    /// <summary>The scanner swings after the finger about the middle of the world, keeping its distance, rather than cutting across.</summary>
+    [Fact]
+    public void The_scanner_glides_to_the_finger_along_an_arc()
+    {
+        using var game = TestGame.InLevel(VehicleType.Tractor);
+        var scanner = game.PlayUntil<XRayLevelController>()._xRayTool;
+        game.WaitUntil(scanner.IsActiveObject);
+        var (from, to) = (new Vector2(-2, 1), new Vector2(2, 1));
+        scanner.Node.Position = from;
+
+        scanner.BeginDrag(from, snappingTime: 0);
+        scanner.Dragging(to);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            game.Run.Step();
+            Assert.Equal(from.Length(), scanner.Node.Position.Length(), 0.001f);
+        }
+
+        Assert.InRange(scanner.Node.Position.X, -1, 1);
+        Assert.True(scanner.Node.Position.Y > 2, $"{scanner.Node.Position}");
+    }
+
     /// <summary>The scanner can follow one finger's raw events itself; losing the focus gives that finger up, as its end will not come.</summary>
     [Fact]
     public void A_directly_followed_touch_scans_until_it_lifts_or_the_focus_is_lost()

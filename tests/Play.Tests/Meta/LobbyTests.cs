@@ -212,7 +212,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void A_vehicle_without_a_picture_and_a_missing_button_are_left_out_with_an_error_and_the_lobby_opens()
+    public void A_vehicle_without_a_picture_keeps_its_place_under_a_cover_and_a_missing_button_is_left_out_both_with_an_error()
     {
         using var game = Saves.InLobby(() => SceneManager.SceneLoaded += name =>
         {
@@ -225,8 +225,13 @@ public sealed class LobbyTests
         });
 
         var lobby = game.Find<MenuManager>();
-        Assert.DoesNotContain(lobby.Tiles, tile => tile.SelectMashine.VehicleType == VehicleType.Crane);
-        Assert.Equal(13, lobby.Tiles.Count(tile => tile.SelectMashine.IsVehicleExist()));
+        var order = new VehiclePlayIndex();
+        Assert.All(
+            lobby.Tiles.Take(VehiclePlayIndex.Count).Index(),
+            tile => Assert.Equal(order.GetVehicleTypeFromPlayIndex(tile.Index), tile.Item.SelectMashine.VehicleType));
+        var crane = lobby.Tiles[order.GetVehiclePlayIndexFromType(VehicleType.Crane)];
+        Assert.Same(lobby._vehicleIconScriptableObjects.Find(VehicleType.Empty)!.icon, crane.LockComponent.VehicleSprite);
+        Assert.True(crane.Rect.Size.X > 0);
         Assert.Contains(game.Errors, error => error.Contains(nameof(VehicleType.Crane), StringComparison.Ordinal));
         Assert.Contains(game.Errors, error => error.Contains(MenuManager.EndlessKey, StringComparison.Ordinal));
     }

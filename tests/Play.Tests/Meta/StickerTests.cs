@@ -125,6 +125,11 @@ public sealed class StickerTests
         game.WaitUntil(() => book.CanSwitchPages || game.Shows<StickerPackageController>());
         game.PlayUntil(() => book.CanSwitchPages);
 
+        // The book that a video paid for opens as on the win screen, its close button a moment later, though it is the lobby's.
+        var close = Spot.Find("Close")!.Require<ClickInputButton>();
+        game.Wait(0.5f);
+        Assert.Equal(paid == 0, close.interactable);
+        Assert.True(game.WaitUntil(() => close.interactable, seconds: 1));
         Assert.Equal(paid, Saves.StickerCount(VehicleType.Tractor));
         Assert.Equal(paid == 1, StickerCollection.IsOwned(VehicleType.Tractor, place.id));
         Assert.Equal(paid == 1, VornPlayerPrefs.GetBool("MainLobby_Sticker_Get"));

@@ -193,6 +193,53 @@ public sealed class RaceTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The vehicle crosses by fixed steps, but is looked for on the new lane every frame: it lands in the frame that gets there.</summary>
+    [Theory]
+    [InlineData(LineDirection.Down, LineState.Bottom)]
+    [InlineData(LineDirection.Up, LineState.Top)]
+    public void A_lane_change_ends_in_the_frame_that_reaches_the_new_lane(LineDirection direction, LineState lane)
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        var (floor, hits) = (new LayerMask(RunnerUtility.GetLineLayerName(lane)), new List<Collider>());
+        bool IsThere() => direction == LineDirection.Down
+            ? Physics.Overlap(car._carCheckLineCollider, floor, hits)
+            : !Physics.Overlap(car._carCheckLineCollider, floor, hits) && car.Node.Position.Y > car.Settings.LinePositionY[lane];
+
+        (direction == LineDirection.Down ? (Action)car.PressMoveDownButton : car.PressMoveUpButton)();
+        for (var frame = 0; car.IsSwitchingLine; frame++)
+        {
+            Assert.InRange(frame, 0, 120);
+            game.Run.Step();
+            Assert.False(car.IsSwitchingLine && IsThere(), $"Still crossing in frame {frame}.");
+        }
+
+        Assert.Equal(lane, car.CurrentLine);
+    }
+
+    /// <summary>The controls may outlive the runner that kept the game awake while they were held: they no longer keep it so.</summary>
+    [Theory]
+    [InlineData("Casual")]
+    [InlineData("InfinityCasual")]
+    public void A_runner_that_is_gone_no_longer_listens_to_its_controls(string scene)
+    {
+        using var game = TestGame.InScene(scene);
+        game.PlayUntil(() => SceneManager.Find<IRunner>() is { IsDriving: true });
+        var runner = SceneManager.Find<IRunner>()!;
+        var keepAlive = runner is CasualMgManager race ? race._keepAlive : ((EndlessCasualMgManager)runner)._keepAlive;
+        var forward = runner.Controls.Right;
+        game.SetKey(Key.Right, isDown: true);
+        game.Wait(0.1f);
+        Assert.True(keepAlive.IsHeld(forward));
+
+        ((Component)runner).Destroy();
+        game.SetKey(Key.Right, isDown: false);
+        game.SetKey(Key.Right, isDown: true);
+        game.Wait(0.1f);
+
+        Assert.False(keepAlive.IsHeld(forward));
+    }
+
     private static (CasualMgManager Race, CarController Car) Start(TestGame game)
     {
         var race = game.Find<CasualMgManager>();

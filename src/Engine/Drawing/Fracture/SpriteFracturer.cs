@@ -37,7 +37,10 @@ public sealed class SpriteFracturer : Component
         return Math.Max(FewestPieces, Math.Min(most, (int)(solid * piecesPerSolidPixel)));
     }
 
-    /// <summary>Swaps the picture and its colliders for the pieces. False if there is no whole picture to break.</summary>
+    /// <summary>
+    /// Swaps the picture and its colliders for the pieces. False, and the picture left as it is, if there is no whole picture to break,
+    /// or a split finds nothing solid in it.
+    /// </summary>
     /// <param name="split">Whether each piece is divided into the islands of the picture that it holds; by default it is not.</param>
     public bool Fracture(int? pieceCount = null, FractureSplit split = default)
     {
@@ -46,10 +49,15 @@ public sealed class SpriteFracturer : Component
             return false;
         }
 
-        whole.Enabled = false;
-        Node.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
         var cells = FractureCells.Cut(sprite.LocalBounds, Math.Max(FewestPieces, pieceCount ?? PieceCount));
         var pieces = split.Enabled ? FractureIslands.Split(sprite, cells, split) : cells.ConvertAll(FracturePiece.Whole);
+        if (pieces.Count == 0)
+        {
+            return false;
+        }
+
+        whole.Enabled = false;
+        Node.GetAll<Collider>().ForEach(collider => collider.Enabled = false);
         Pieces = Node.Build(() => pieces.ConvertAll(piece => AddPiece(whole, piece)));
         return true;
     }

@@ -110,7 +110,7 @@ public class XRayTool : ATool, ICollisionEnterHandler
     {
         if (_isActive && _isInteracted && !_isUseToolAnimation)
         {
-            Node.Position = Vector2.Lerp(Node.Position, _position, MathEx.Clamp01(Time.Delta * _frameRate * GlidePerFrame));
+            Node.Position = MathEx.Slerp(Node.Position, _position, Time.Delta * _frameRate * GlidePerFrame);
         }
     }
 

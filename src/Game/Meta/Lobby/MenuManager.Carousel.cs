@@ -55,7 +55,7 @@ public sealed partial class MenuManager
         _buttonsKeyValueList.ForEach(pair => _buttonDictionary.Add(pair.Key, pair.Value));
         _buttonsClickInputButtons.AddRange(_buttonDictionary.Values.Select(button => button._clickInputButton));
         var icons = _vehicleIconScriptableObjects;
-        var vehicles = new VehiclePlayIndex().Vehicles.Keys.Select(IconRowOf).OfType<VehicleIconData>();
+        var vehicles = new VehiclePlayIndex().Vehicles.Keys.Select(IconRowOf);
         var placeholders = icons.VehiclesIcons.Where(row => _comingSoonSave && row.vehicle == VehicleType.Empty);
         foreach (var row in vehicles.Concat(placeholders))
         {
@@ -68,16 +68,19 @@ public sealed partial class MenuManager
         }
     }
 
-    /// <summary>A vehicle that the icon table lacks gets no tile: the lobby opens without it rather than not at all.</summary>
-    private VehicleIconData? IconRowOf(VehicleType type)
+    /// <summary>
+    /// A vehicle that the icon table lacks still gets its tile, for tile i must stay the vehicle of play index i, whose progress it shows
+    /// and starts. It is shown under the coming-soon cover, if the table has one.
+    /// </summary>
+    private VehicleIconData IconRowOf(VehicleType type)
     {
-        var row = _vehicleIconScriptableObjects.Find(type);
-        if (row is null)
+        if (_vehicleIconScriptableObjects.Find(type) is { } row)
         {
-            Log.Error($"The icon table has no row for {type}.");
+            return row;
         }
 
-        return row;
+        Log.Error($"The icon table has no row for {type}.");
+        return (_vehicleIconScriptableObjects.Find(VehicleType.Empty) ?? new VehicleIconData()) with { vehicle = type };
     }
 
     private void AddButtonsListener()

@@ -45,7 +45,7 @@ public partial class CasualMgManager : Component, ISceneRoot, IRunner
     internal int levelTypeIndex;
 
     private readonly List<SingleAssetLoader> assetLoaderList = [];
-    private readonly FreezeKeepAlive _keepAlive;
+    internal readonly FreezeKeepAlive _keepAlive;
     private readonly CasualMgVoiceStage stageVoice = new();
     private Action<Node>? _carControllerCreated;
     private bool isLineReady;
@@ -138,6 +138,7 @@ public partial class CasualMgManager : Component, ISceneRoot, IRunner
     protected override void OnDestroy()
     {
         TutorialController.RemoveTutorial();
+        _keepAlive.Unwatch();
         assetLoaderList.UnloadAll();
     }
 

@@ -6,6 +6,7 @@ internal sealed class FreezeKeepAlive(Component owner)
     private const float RepeatSeconds = 10;
 
     private readonly HashSet<string> buttonPressedRestartFreezeInterTimer = [];
+    private readonly List<ClickInputButton> _watched = [];
     private Timer? freezeTimerTween;
 
     public bool IsHeld(ClickInputButton button) => buttonPressedRestartFreezeInterTimer.Contains(button.Node.Name);
@@ -17,7 +18,21 @@ internal sealed class FreezeKeepAlive(Component owner)
         {
             button.ActionDownButtonHandler += PressedRestartTimerButton;
             button.ActionUpButtonHandler += ReleasedRestartTimerButton;
+            _watched.Add(button);
         }
+    }
+
+    /// <summary>Stops listening, as the scene that owns it goes; controls may outlive it.</summary>
+    public void Unwatch()
+    {
+        foreach (var button in _watched)
+        {
+            button.ActionDownButtonHandler -= PressedRestartTimerButton;
+            button.ActionUpButtonHandler -= ReleasedRestartTimerButton;
+        }
+
+        _watched.Clear();
+        ReleaseAll();
     }
 
     public void ReleaseAll()

@@ -31,7 +31,7 @@ public sealed partial class EndlessCasualMgManager : Component, IRunner
     internal int levelTypeIndex;
 
     private readonly List<SingleAssetLoader> assetLoaderList = [];
-    private readonly FreezeKeepAlive _keepAlive;
+    internal readonly FreezeKeepAlive _keepAlive;
     private EndlessPlayTime _playTime = null!;
     private Action<Node>? _carControllerCreated;
     private bool isLineReady;
@@ -68,7 +68,11 @@ public sealed partial class EndlessCasualMgManager : Component, IRunner
         }
     }
 
-    protected override void OnDestroy() => assetLoaderList.UnloadAll();
+    protected override void OnDestroy()
+    {
+        _keepAlive.Unwatch();
+        assetLoaderList.UnloadAll();
+    }
 
     private async Routine RunGameplay()
     {

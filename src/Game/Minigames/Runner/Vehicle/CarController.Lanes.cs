@@ -49,24 +49,21 @@ public sealed partial class CarController
 
     public void PressMoveDownButton() => BeginChangeLine(LineDirection.Down);
 
+    // The vehicle floats across by whole fixed steps, so that a change takes as long at any frame rate.
     protected override void FixedUpdate()
     {
         if (IsSwitchingLine)
         {
-            MoveToNextLine();
+            ForceMoveVehicle(_switchLineVelocityLocal);
         }
     }
 
-    /// <summary>One fixed step of a lane change: across, or onto the new lane once it is reached.</summary>
+    /// <summary>Each frame of a lane change: onto the new lane, once it is reached.</summary>
     private void MoveToNextLine()
     {
-        if (HasReachedNextLine())
+        if (IsSwitchingLine && HasReachedNextLine())
         {
             EndLineChange();
-        }
-        else
-        {
-            ForceMoveVehicle(_switchLineVelocityLocal);
         }
     }
 

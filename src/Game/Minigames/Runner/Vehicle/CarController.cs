@@ -102,6 +102,7 @@ public sealed partial class CarController : Component
 
     protected override void Update()
     {
+        MoveToNextLine();
         if (isUpdateEnable)
         {
             _settings.UpdateRotationLimits();
