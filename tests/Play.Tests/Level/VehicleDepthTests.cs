@@ -6,7 +6,7 @@ public sealed class VehicleDepthTests
     [Theory]
     [InlineData(VehicleType.Wood, "ornament", "boom")]
     [InlineData(VehicleType.Wood, "ornament", "jib-ram")]
-    [InlineData(VehicleType.Crane, "ornament", "boom")]
+    [InlineData(VehicleType.Crane, "counterweight", "ornament")]
     [InlineData(VehicleType.Wood, "cab", "transfer")]
     [InlineData(VehicleType.Wood, "transfer", "driver")]
     [InlineData(VehicleType.Tractor, "roof", "ornament")]

@@ -77,6 +77,21 @@ public sealed class VehicleFolderTests
 
     [Theory]
     [MemberData(nameof(Types))]
+    public void Broken_it_wears_none_of_its_new_wheels(VehicleType type)
+    {
+        using var game = TestGame.InEmptyLobby();
+        var vehicle = Vehicle.Load(type);
+        var newWheels = vehicle.Pieces.OfType<WheelPiece>()
+            .SelectMany(wheel => Enumerable.Range(0, VehicleSlots.Styles).SelectMany(wheel.Layers))
+            .Select(layer => layer.Picture);
+
+        var broken = vehicle.Rig.Skin(VehicleSlots.BrokenSkin).Attachments.Select(each => each.Attachment.Sprite.Name);
+
+        Assert.Empty(broken.Intersect(newWheels));
+    }
+
+    [Theory]
+    [MemberData(nameof(Types))]
     public void A_piston_comes_off_with_the_part_that_its_rod_pushes(VehicleType type)
     {
         using var game = TestGame.InEmptyLobby();

@@ -9,6 +9,7 @@ internal sealed class PistonPiece : Piece
     private const float RodShare = 0.68f;
     private const float CylinderWidth = 40;
     private const float RodWidth = 18;
+    private const string RustSpots = "10 26 6 34";
 
     private readonly Vector2 _foot;
     private readonly Vector2 _tip;
@@ -17,8 +18,9 @@ internal sealed class PistonPiece : Piece
         : base(name)
     {
         (_foot, _tip) = (foot, tip);
-        var mouth = Vector2.Lerp(foot, tip, CylinderShare);
-        drawing.Add(Rod, Bar(tip, Vector2.Lerp(tip, foot, RodShare), "steel", RodWidth));
+        var (mouth, rodEnd) = (Vector2.Lerp(foot, tip, CylinderShare), Vector2.Lerp(tip, foot, RodShare));
+        drawing.Add(Rod, Bar(tip, rodEnd, "steel", RodWidth));
+        drawing.Add(RustyRod, [.. Bar(tip, rodEnd, "steel", RodWidth), Spotted(VehicleDrawing.Line(tip, rodEnd, "rust", RodWidth))]);
         drawing.Add(Cylinder, Bar(foot, mouth, "iron", CylinderWidth));
     }
 
@@ -31,9 +33,12 @@ internal sealed class PistonPiece : Piece
 
     protected override bool MovesByItself => true;
 
-    public override IEnumerable<Layer> BrokenLayers => Layers(0);
+    /// <summary>Its rod is spotted with rust, as the rest of a broken machine is.</summary>
+    public override IEnumerable<Layer> BrokenLayers => [new Layer(Rod, RustyRod), new Layer(Cylinder, Cylinder)];
 
     private string Rod => $"{Name}.rod";
+
+    private string RustyRod => $"{Name}.rusty-rod";
 
     private string Cylinder => $"{Name}.cylinder";
 
@@ -47,6 +52,12 @@ internal sealed class PistonPiece : Piece
         var cylinder = rig.AddBone(Cylinder, _foot, MountBone(rig));
         var rod = rig.AddBone(Rod, _tip, rig.Bone(Pushed?.Carrier ?? BodyBone));
         (cylinder.Aim, rod.Aim) = (rod, cylinder);
+    }
+
+    private static XElement Spotted(XElement line)
+    {
+        line.SetAttributeValue("stroke-dasharray", RustSpots);
+        return line;
     }
 
     private static XElement[] Bar(Vector2 from, Vector2 to, string metal, float width)

@@ -15,7 +15,7 @@ internal sealed class WheelPiece : Piece
         : base(name)
     {
         (_center, _radius) = (center, radius);
-        foreach (var picture in (string[])[.. Styles, "flat", "bent-rim", "axle"])
+        foreach (var picture in (string[])[.. Styles, "flat", "bent-rim", "worn", "axle"])
         {
             drawing.Add($"{name}.{picture}", VehicleDrawing.Stamp($"{Sheet}#{picture}", center, radius / DrawnRadius));
         }
@@ -34,9 +34,9 @@ internal sealed class WheelPiece : Piece
 
     protected override bool MovesByItself => true;
 
-    /// <summary>Only a wheel that comes off is flat, so that the child does not tug at the others.</summary>
+    /// <summary>Only a wheel that comes off is flat, so that the child does not tug at the others; they are only worn.</summary>
     public override IEnumerable<Layer> BrokenLayers =>
-        IsPart ? [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")] : Layers(0);
+        IsPart ? [new Layer(RootBone, $"{Name}.flat"), new Layer(Name, $"{Name}.bent-rim")] : [new Layer(Name, $"{Name}.worn")];
 
     public override IEnumerable<Layer> Layers(int style) => [new Layer(Name, $"{Name}.{Styles[style]}")];
 
