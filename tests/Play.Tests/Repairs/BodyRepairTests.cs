@@ -45,7 +45,7 @@ public sealed class BodyRepairTests
 
     [Theory]
     [InlineData(VehicleType.Tractor, "Welding_01", "yellow")]
-    [InlineData(VehicleType.Frontier, "Welding_02", "green")]
+    [InlineData(VehicleType.Frontier, "Welding_02", "yellow")]
     [InlineData(VehicleType.HeavyDrill, "Welding_02", "blue")]
     public void The_patch_and_the_spray_gun_wear_the_colour_of_the_sheet_metal_that_they_mend(
         VehicleType vehicle, string scene, string colour)

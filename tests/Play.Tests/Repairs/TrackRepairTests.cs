@@ -27,6 +27,21 @@ public sealed class TrackRepairTests
         Assert.Equal((false, true), (game.Sounds("caterpillar_mover_broken"), game.Sounds("caterpillar_works_loop")));
     }
 
+    [Theory]
+    [InlineData(VehicleType.HeavyDrill, "vehicles/heavy-drill/track")]
+    [InlineData(VehicleType.Stone, "vehicles/stone/track")]
+    [InlineData(VehicleType.Excavator, "repairs/track/")]
+    public void The_machine_on_the_track_is_the_vehicles_own_drawing_of_itself_where_it_has_one(VehicleType vehicle, string drawing)
+    {
+        using var game = TestGame.InScene("Track_01", vehicle);
+        var track = game.PlayUntil<TrashToolSpineController>()._objectSpineSlotData._spineAnimation;
+
+        var body = track.FindSlot($"{track.Skin.Name}.body")?.Attachment?.Sprite;
+
+        Assert.StartsWith(drawing, body?.Sheet.Path);
+        Assert.Equal("body", body?.Name);
+    }
+
     [Fact]
     public void The_fixed_track_shows_each_part_from_when_it_is_placed()
     {

@@ -1,8 +1,8 @@
 namespace Brumo.Scenes;
 
 /// <summary>
-/// One rig with a skin for each track. A track's drawing has the pictures "hull" and "link"; its markers are the outline "belt",
-/// the circles "wheel.N.PICTURE", and "gap.N" beside each link that may be missing.
+/// One rig with a skin for each track. A track's drawing has the pictures "body", the machine above it, "frame" and "link"; its markers
+/// are the outline "belt", the circles "wheel.N.PICTURE", and "gap.N" beside each link that may be missing.
 /// </summary>
 internal sealed class TrackRig
 {
@@ -35,11 +35,13 @@ internal sealed class TrackRig
     public SkeletonData Data { get; } = new("track");
 
     /// <summary>Adds a track, and returns the parts that it may lack.</summary>
-    public List<TrackPart> AddSkin(string name, ArtSheet sheet)
+    /// <param name="body">The machine above the track, drawn about the track's origin, in place of the track's own "body".</param>
+    public List<TrackPart> AddSkin(string name, ArtSheet sheet, Sprite? body = null)
     {
         var skin = Data.AddSkin(name);
         var belt = new TrackBelt(sheet.Marker("belt"));
-        AddBone(skin, new TrackPart($"{name}.hull", sheet["hull"], Vector2.Zero));
+        AddBone(skin, new TrackPart($"{name}.body", body ?? sheet["body"], Vector2.Zero));
+        AddBone(skin, new TrackPart($"{name}.hull", sheet["frame"], Vector2.Zero));
         List<TrackPart> wheels = [.. sheet.Markers("wheel.").Select(wheel => AddWheel(skin, sheet, wheel, belt.Length))];
         List<TrackPart> links = [.. Enumerable.Range(0, belt.Links).Select(link => AddLink(skin, sheet["link"], belt, link))];
         return [.. wheels, .. sheet.Markers("gap.").Select(gap => links[belt.LinkNearest(gap.Center)])];

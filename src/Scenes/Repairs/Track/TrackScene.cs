@@ -13,6 +13,8 @@ internal sealed class TrackScene
     private const int MudOrder = 14;
     private const int JunkOrder = 16;
     private const float HeldScale = 1.06f;
+    private const string BodyDrawing = "track";
+    private const string BodyPicture = "body";
     private static readonly Vector2 BehindTrack = new(-720, Machine.FloorY + 20);
 
     /// <summary>The skins "Track_1" to "Track_4".</summary>
@@ -28,10 +30,11 @@ internal sealed class TrackScene
     private TrackScene()
     {
         var rig = new TrackRig();
+        var body = OwnBody();
         foreach (var (index, sheet) in _sheets.Index())
         {
             var skin = $"Track_{index + 1}";
-            var parts = rig.AddSkin(skin, sheet);
+            var parts = rig.AddSkin(skin, sheet, body);
             _parts.AddRange(parts);
             _choice._dragData.Add(new(skin, parts.ConvertAll(PieceOf)));
         }
@@ -51,6 +54,16 @@ internal sealed class TrackScene
 
     /// <summary>A track, and the machine above it in the colours of the one that is being mended.</summary>
     public static ArtSheet Sheet(string drawing) => Art.Load("repairs/track/" + drawing).InOwnColors();
+
+    /// <summary>
+    /// The machine above the track, from the picture "body" of the drawing "track" in the mended vehicle's folder, which is drawn about
+    /// the tracks' origin. A vehicle without one gets each track's own machine.
+    /// </summary>
+    private static Sprite? OwnBody()
+    {
+        var drawing = $"{Vehicle.FolderOf(MashinesSave.CurrentVehicleType)}/{BodyDrawing}";
+        return AssetFiles.Exists($"{drawing}.svg") ? Art.Load(drawing).InOwnColors()[BodyPicture] : null;
+    }
 
     // Stages start in the order in which they are added, and the second needs the first one's choice of track.
     private static void Build()
