@@ -7,10 +7,11 @@ internal static class CommonPopups
     private const int VoiceDots = 8;
 
     // The speaker looks like a button, so it is as large as one and squeezes when pressed. It stands below the corner's button,
-    // where no screen has anything else to press: beside it, it would cover the first tab of the sticker book.
+    // since the sticker book's tabs run along the top beside it; but beside it in the workshop, where the stages' panels run down
+    // the left edge below it.
     private const float VoiceBadgeScale = 2;
     private const float VoiceRingRadius = 112;
-    private const float VoiceBadgeBelowCorner = 260;
+    private const float VoiceBadgeFromCorner = 260;
 
     // Larger than the settings, which it opens over, so that their close button does not show beside its own.
     private static readonly Vector2 CardSize = new(1560, 1160);
@@ -70,7 +71,8 @@ internal static class CommonPopups
     private static Node BuildVoiceIndicator(Node? parent)
     {
         var root = SceneSetup.AddCanvas(PlayCustomSound.VoiceIndicatorKey, Layers.Ui, order: -1, parent);
-        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, UiKit.CornerInset, -UiKit.CornerInset - VoiceBadgeBelowCorner);
+        var (across, down) = InTheWorkshop() ? (VoiceBadgeFromCorner, 0f) : (0f, VoiceBadgeFromCorner);
+        var badge = root.AddChild("Badge").Anchor(Anchors.TopLeft, UiKit.CornerInset + across, -UiKit.CornerInset - down);
         var speaker = badge.AddImage(Pictures["speaker"], Vector2.Zero);
         speaker.Node.Size *= VoiceBadgeScale;
         speaker.HitPadding = UiKit.HitPadding;
@@ -85,4 +87,7 @@ internal static class CommonPopups
 
         return root.Add(new LoaderVoice { _canvasGroup = root.Add(new CanvasGroup { Alpha = 0 }), _images = dots }).Node;
     }
+
+    /// <summary>The level and the repairs: the scenes whose stages Brumo and the child work through.</summary>
+    private static bool InTheWorkshop() => SceneManager.FindAll<ABaseStageController>().Any();
 }

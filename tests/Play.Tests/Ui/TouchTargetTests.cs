@@ -37,6 +37,29 @@ public sealed class TouchTargetTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>The rack of parts slides in below the home button while Brumo says what to do: the speaker must not stand on it.</summary>
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(2520)]
+    public void The_speaker_stands_clear_of_the_rack_of_parts(int width)
+    {
+        const int Assemble = 3;
+        using var game = TestGame.Start(new RunOptions { Scene = Constants.Scenes.LEVEL, Stage = Assemble, Size = new Vector2(width, 1080) });
+        Assert.True(game.WaitUntil(() => Rack() is { Node.ActiveInHierarchy: true }, seconds: 30));
+        game.Wait(seconds: 3);
+        Templates.Instantiate(PlayCustomSound.VoiceIndicatorKey);
+        game.Wait(seconds: 0.5f);
+
+        var speakers = Targets().Where(target => target.Node.Get<LoaderVoice>() is not null).Select(target => target.Rect).ToList();
+        var rack = OnCanvas(Rack()!.Bounds);
+
+        Assert.NotEmpty(speakers);
+        Assert.All(speakers, speaker => Assert.False(speaker.Overlaps(rack), $"the speaker at {speaker} stands on the rack at {rack}"));
+    }
+
+    private static SpriteRenderer? Rack() =>
+        SceneManager.FindAll<SpriteRenderer>().FirstOrDefault(renderer => renderer.Node.Parent?.Name == "Carousel");
+
     private static TestGame Open(string screen, Vector2 size)
     {
         TestGame Start(string scene, Action? arrange = null, VehicleType? vehicle = null)
