@@ -23,7 +23,7 @@ internal readonly record struct FloorRoom(float Left, float Right)
     public FloorRoom LeftOf(float x) => this with { Right = MathF.Min(Right, x - Gap) };
 
     /// <summary>
-    /// Where something whose bounds reach from its origin as <paramref name="bounds"/> does stands, and at what scale: as near to
+    /// Where something stands, and at what scale, whose <paramref name="bounds"/> are measured from its origin: as near to
     /// <paramref name="x"/> and as large, up to <paramref name="scale"/>, as it can be while it lies wholly inside.
     /// </summary>
     public (float X, float Scale) Fit(Rect bounds, float x, float scale = 1)
