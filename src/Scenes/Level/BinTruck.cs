@@ -10,6 +10,9 @@ internal static class BinTruck
 
     private static ArtSheet Sheet => Art.Load("level/bin-truck");
 
+    /// <summary>All that it draws, from the point where its wheels touch the floor.</summary>
+    public static Rect Bounds => Sheet["back"].Bounds.Union(Sheet["front"].Bounds);
+
     /// <summary>Adds it out of view, under a parent in canvas units. It takes six drawing orders.</summary>
     /// <param name="place">Where its wheels touch the floor once it has driven in.</param>
     public static BinWagon Add(Node parent, Vector2 place, int order)

@@ -18,18 +18,23 @@ internal static class CustomizationStageBuilder
     private static readonly Vector2 BoardSize = new(860, 876);
     private static readonly Vector2 TickOffset = new(88, -88);
 
-    public static CustomizationController Build(LevelSet set, List<ButtonTapObject> buttons) => set.AddStage(new CustomizationController
+    public static CustomizationController Build(LevelSet set, List<ButtonTapObject> buttons)
     {
-        _customizationPanel = AddPanel(set),
-        _showCarouselPosition = -(BoardSize.X / 2) - ScreenMargin,
-        _mashineTransform = set.Car,
-        _customizationScale = VehicleScale,
-        _statePositonX = VehicleX,
-        _statePositonY = 0,
-        _endPositionX = 0,
-        _defectButton = buttons,
-        _finishLevelParticle = Effects.Confetti(set.Floor, set.Vehicle.Bounds.Center),
-    });
+        var panelLeft = (Canvas.ScreenSize.X / 2) - ScreenMargin - BoardSize.X;
+        var (x, scale) = FloorRoom.Screen.LeftOf(panelLeft).Fit(set.Vehicle.Bounds, VehicleX, VehicleScale);
+        return set.AddStage(new CustomizationController
+        {
+            _customizationPanel = AddPanel(set),
+            _showCarouselPosition = -(BoardSize.X / 2) - ScreenMargin,
+            _mashineTransform = set.Car,
+            _customizationScale = scale,
+            _statePositonX = x,
+            _statePositonY = 0,
+            _endPositionX = 0,
+            _defectButton = buttons,
+            _finishLevelParticle = Effects.Confetti(set.Floor, set.Vehicle.Bounds.Center),
+        });
+    }
 
     private static CustomizationPanel AddPanel(LevelSet set)
     {

@@ -11,6 +11,10 @@ internal static class DisassembleStageBuilder
 
     public static DisassembleLevelController Build(LevelSet set)
     {
+        // The truck keeps clear of the screen's edge, and the vehicle shrinks if it must to keep clear of the truck.
+        var truckX = FloorRoom.Screen.Fit(BinTruck.Bounds, TruckPlace.X).X;
+        var (vehicleX, scale) = FloorRoom.Screen.LeftOf(truckX + BinTruck.Bounds.XMin).Fit(set.Vehicle.Bounds, VehicleX);
+
         // Where two parts overlap, the finger gets the smaller one.
         var parts = set.Vehicle.Parts
             .OrderByDescending(part => part.BrokenPicture.Size.LengthSquared())
@@ -20,9 +24,10 @@ internal static class DisassembleStageBuilder
         {
             _dragAndDropObjectsList = parts.ConvertAll(part => part.Node),
             _maskSprites = parts.ConvertAll(part => AddWhiteCopy(part, MaskFlash.MaskName)),
-            _binObject = BinTruck.Add(set.Floor, TruckPlace, LevelOrder.Truck),
+            _binObject = BinTruck.Add(set.Floor, TruckPlace.WithX(truckX), LevelOrder.Truck),
             _mashineTransform = set.Car,
-            _stagePostionX = VehicleX,
+            _stagePostionX = vehicleX,
+            _stageScale = scale,
             _firstTutorialActiveObject = parts[0].Node,
         });
     }

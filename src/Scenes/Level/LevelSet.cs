@@ -3,9 +3,7 @@ namespace Brumo.Scenes;
 /// <summary>What the five stages of one level are built round: the vehicle on the garage floor. Everything is in canvas units.</summary>
 internal sealed class LevelSet
 {
-    /// <summary>Where the vehicle stands when there is something on the left of it.</summary>
-    public const float RightOfCentre = 320;
-
+    private const float RightOfMiddle = 320;
     private const float DrawnSupportSize = 200;
     private const float ShadowOverhang = 1.04f;
     private const float GhostAlpha = 0.4f;
@@ -16,7 +14,8 @@ internal sealed class LevelSet
     {
         (Root, Vehicle) = (root, vehicle);
         Floor = root.AddChild("Floor");
-        Car = Floor.AddChild("Car", new Vector2(RightOfCentre, 0));
+        Car = Floor.AddChild("Car", new Vector2(RightOfCentre.X, 0));
+        Car.LocalScale = new Vector2(RightOfCentre.Scale);
 
         var shadow = Car.AddChild("Shadow", new Vector2(vehicle.Bounds.Center.X, 0)).ShowSprite(Supports["shadow"], LevelOrder.Shadow);
         shadow.Size = shadow.Size.WithX(vehicle.Bounds.Width * ShadowOverhang);
@@ -48,6 +47,9 @@ internal sealed class LevelSet
     public Node Car { get; }
 
     public VehicleSpineAnimationController Look { get; }
+
+    /// <summary>Where the vehicle stands, and how large, when there is something on the left of it.</summary>
+    public (float X, float Scale) RightOfCentre => FloorRoom.Screen.Fit(Vehicle.Bounds, RightOfMiddle);
 
     /// <summary>Faint outlines of the parts, for while they are away being mended.</summary>
     public List<SpriteRenderer> Ghosts { get; }

@@ -28,7 +28,8 @@ internal static class XRayStageBuilder
             _ftueB_HiddenRentgenList = set.LeftOutIn(FirstPlay.VariantB, repair => pictures[repair.Index]),
             _xRayTool = tool,
             _car = set.Car,
-            _stagePostionX = LevelSet.RightOfCentre,
+            _stagePostionX = set.RightOfCentre.X,
+            _stageScale = set.RightOfCentre.Scale,
             _firstTutorialActiveObject = defects[0],
         });
     }

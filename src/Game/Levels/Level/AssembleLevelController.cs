@@ -24,6 +24,7 @@ public sealed class AssembleLevelController : ALevelStage
     internal Node _silouette = null!;
     internal string _stageMainAnimation = "idle";
     internal float _statePositionX = 300;
+    internal float _stageScale = 1;
 
     private Tween? _tweenTimer;
 
@@ -64,6 +65,7 @@ public sealed class AssembleLevelController : ALevelStage
 
     private void ShowCarousel() => new Sequence(this)
         .Append(_mashineTransform.TweenAnchoredX(_statePositionX, SlideInSeconds))
+        .Join(_mashineTransform.TweenScale(_stageScale, SlideInSeconds))
         .Join(_carouselController.SlideIn(_silouette))
         .OnComplete(() => _tweenTimer = SayStartVoice(EnableInput));
 

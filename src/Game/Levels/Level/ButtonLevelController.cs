@@ -23,6 +23,7 @@ public sealed class ButtonLevelController : ALevelStage
     internal List<SpriteRenderer> _mashineBackRenderes = [];
     internal string _stageMainAnimation = "idle_broken";
     internal float _stagePostionX = 300;
+    internal float _stageScale = 1;
 
     private List<ButtonTapObject> _buttons = [];
 
@@ -110,6 +111,7 @@ public sealed class ButtonLevelController : ALevelStage
         var isNothingDone = !_buttons.Exists(IsDone);
         var entry = new Sequence(this)
             .Append(_mashineTransform.TweenAnchoredX(_stagePostionX, SlideSeconds))
+            .Join(_mashineTransform.TweenScale(_stageScale, SlideSeconds))
             .AppendCallback(() => Vehicle.SetAnimation(_stageMainAnimation));
         foreach (var (index, button) in _buttons.Index())
         {

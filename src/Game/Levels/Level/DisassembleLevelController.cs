@@ -18,6 +18,7 @@ public sealed class DisassembleLevelController : ALevelStage
     internal string _stageMainAnimation = "idle_broken";
     internal Node? _mashineTransform;
     internal float _stagePostionX;
+    internal float _stageScale = 1;
 
     /// <summary>Read only by <see cref="UpdateSpriteRendererItemsRef"/>.</summary>
     internal Node? _dragItemRoot;
@@ -40,6 +41,7 @@ public sealed class DisassembleLevelController : ALevelStage
 
         Vehicle.SetAnimation(_stageMainAnimation);
         _mashineTransform?.TweenAnchoredX(_stagePostionX, SlideSeconds);
+        _mashineTransform?.TweenScale(_stageScale, SlideSeconds);
         After(StartVoiceDelay, PlayStartVoice);
         RequestFirstPlayAdvert();
     }

@@ -28,6 +28,7 @@ public sealed class XRayLevelController : ALevelStage
     internal string _introAnimation = "moveing_broken";
     internal string _stageMainAnimation = "idle_broken";
     internal float _stagePostionX;
+    internal float _stageScale = 1;
 
     private List<XRayDragObject> _xRayDragObjectsList = [];
     private int defectCount;
@@ -129,6 +130,7 @@ public sealed class XRayLevelController : ALevelStage
     {
         Vehicle.SetAnimation(_introAnimation);
         _car.Position -= new Vector2(DriveInDistance, 0);
+        _car.LocalScale = new Vector2(_stageScale);
         var engineSound = AudioUtility.Play(GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
         await _car.TweenAnchoredX(_stagePostionX, DriveInSeconds);
         IntroFinish();
