@@ -21,7 +21,7 @@ internal static class CustomizationStageBuilder
     public static CustomizationController Build(LevelSet set, List<ButtonTapObject> buttons)
     {
         var panelLeft = (Canvas.ScreenSize.X / 2) - ScreenMargin - BoardSize.X;
-        var (x, scale) = FloorRoom.Screen.LeftOf(panelLeft).Fit(set.Vehicle.Bounds, VehicleX, VehicleScale);
+        var (x, scale) = FloorRoom.Screen.LeftOf(panelLeft).Fit(set.Vehicle.DecoratedBounds, VehicleX, VehicleScale);
         return set.AddStage(new CustomizationController
         {
             _customizationPanel = AddPanel(set),

@@ -56,6 +56,10 @@ public sealed class Vehicle
 
     public Rect Bounds => Icon.Bounds;
 
+    /// <summary>The room that the machine takes with any of its decorations on, which may stand out beyond its body.</summary>
+    public Rect DecoratedBounds => Enumerable.Range(0, VehicleSlots.Styles)
+        .Select(decoration => Sheet[LookPicture(0, decoration)].Bounds).Aggregate(Bounds, (room, look) => room.Union(look));
+
     public SkeletonData Rig => _rig.Value;
 
     public bool RunsOnTracks => Pieces.Any(piece => piece is TrackPiece);
