@@ -13,6 +13,10 @@ internal static class ParentScreens
     private const string ThankYouKey = "ThankYouPopup";
     private const int StarCount = 5;
 
+    // The menu's home button stands wholly below the panel that opens over the menu, rather than half under its edge.
+    private const float HomeY = -590;
+    private static readonly Vector2 PanelSize = new(1900, 940);
+
     public static void Register()
     {
         SceneManager.Register(AgeScene, () => BuildAge(AddMeadow()));
@@ -97,9 +101,9 @@ internal static class ParentScreens
     {
         var menu = screen.AddChild("Menu").Add(new MenuPromo()).Node;
         AddGames(menu, MenuPromo.OpenSketchpad, MenuPromo.OpenGrocerio, MenuPromo.OpenCareerTiles);
-        UiKit.RoundButton(menu, "home").At(0, -520).Named("Home").ActionDown += GoToLobby;
+        UiKit.RoundButton(menu, "home").At(0, HomeY).Named("Home").ActionDown += GoToLobby;
 
-        var popup = UiKit.Popup("CrossPromoPanel", screen, new Vector2(1900, 1000));
+        var popup = UiKit.Popup("CrossPromoPanel", screen, PanelSize);
         UiKit.Text(popup.Panel, "Promo_Title", 100, new Vector2(1500, 140)).At(0, 310);
         var panel = popup.Root.Add(new LastScreenCrossPromo());
         var games = AddGames(popup.Panel, panel.OpenSketchpad, panel.OpenGrocerio, panel.OpenCareerTiles);
