@@ -30,8 +30,10 @@ public sealed class TrackRepairTests
     [Theory]
     [InlineData(VehicleType.HeavyDrill, "vehicles/heavy-drill/track")]
     [InlineData(VehicleType.Stone, "vehicles/stone/track")]
-    [InlineData(VehicleType.Excavator, "repairs/track/")]
-    public void The_machine_on_the_track_is_the_vehicles_own_drawing_of_itself_where_it_has_one(VehicleType vehicle, string drawing)
+    [InlineData(VehicleType.Excavator, "vehicles/excavator/track")]
+    [InlineData(VehicleType.WreckingBall, "vehicles/wrecking-ball/track")]
+    [InlineData(null, "repairs/track/")]
+    public void The_machine_on_the_track_is_the_vehicles_own_drawing_of_itself_where_it_has_one(VehicleType? vehicle, string drawing)
     {
         using var game = TestGame.InScene("Track_01", vehicle);
         var track = game.PlayUntil<TrashToolSpineController>()._objectSpineSlotData._spineAnimation;
