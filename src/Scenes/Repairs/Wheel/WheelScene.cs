@@ -19,7 +19,8 @@ internal sealed class WheelScene
     private WheelScene(string wheel, Node? parent)
     {
         _scene = new RepairScene(new RepairMinigameManager(), parent);
-        _sheet = Art.Load(Folder + wheel).InOwnColors();
+        // Not in the vehicle's own colours: its wheels are not painted, and the close-up has the hub that they have.
+        _sheet = Art.Load(Folder + wheel);
         var rig = Rig.Read(wheel, _sheet, DataNode.Load(Folder + "wheel.yaml"));
         _wheel = new Machine(_scene, rig, WheelOrder.Wheel, groundY: _sheet.Point("ground").Y);
         _holes = [.. _sheet.Markers("hole.").Select(marker => new Puncture(_wheel, marker))];
