@@ -1,8 +1,9 @@
 namespace Brumo.Scenes;
 
 /// <summary>
-/// The paint and trim of the vehicle that is being mended: those that it wears broken and under the x-ray. Every close-up of one of
-/// its parts is drawn in them, by swapping the drawing's gradients "paint" and "trim".
+/// The paint and trim of the vehicle that is being mended: those that it wears broken and under the x-ray. A close-up of one of its
+/// painted parts is drawn in them, by swapping the drawing's gradients "paint" and "trim"; a wheel's hub, which no vehicle paints,
+/// keeps its own colours.
 /// </summary>
 internal static class OwnColors
 {
