@@ -30,7 +30,7 @@ public sealed class VehicleFitTests
         Assert.True(game.WaitUntil(() => stage.GetActiveDragObjects().Count > 0));
 
         var machine = MachineOnScreen(game);
-        var truck = game.Find<BinWagon>().Node.GetAllInChildren<SpriteRenderer>().Select(sprite => OnCanvas(sprite.Bounds)).Aggregate((a, b) => a.Union(b));
+        var truck = game.Find<BinWagon>().Node.GetAllInChildren<SpriteRenderer>().Select(sprite => CanvasRect.Of(sprite.Bounds)).Aggregate((a, b) => a.Union(b));
 
         AssertClearOfTheEdges(machine);
         AssertClearOfTheEdges(truck);
@@ -48,7 +48,7 @@ public sealed class VehicleFitTests
         var machine = MachineOnScreen(game);
 
         AssertClearOfTheEdges(machine);
-        Assert.True(machine.XMax < OnCanvas(panel._root.WorldRect).XMin, $"The {type} reaches {machine.XMax:0}, over the panel");
+        Assert.True(machine.XMax < CanvasRect.Of(panel._root.WorldRect).XMin, $"The {type} reaches {machine.XMax:0}, over the panel");
     }
 
     private static TestGame Start(VehicleType type, int width, int stage) =>
@@ -58,15 +58,9 @@ public sealed class VehicleFitTests
     {
         var skeleton = game.Find<VehicleSpineAnimationController>().VehicleSpineAnimation;
         var rigToWorld = Matrix3x2.CreateScale(1 / skeleton.Node.PixelsPerUnit) * skeleton.Node.LocalToWorld;
-        return OnCanvas(skeleton.MeasureBounds().Transformed(rigToWorld));
+        return CanvasRect.Of(skeleton.MeasureBounds().Transformed(rigToWorld));
     }
 
     private static void AssertClearOfTheEdges(Rect onScreen) =>
         Assert.InRange(onScreen.XMin, LeastMargin, Canvas.ScreenSize.X - LeastMargin - onScreen.Width);
-
-    private static Rect OnCanvas(Rect world)
-    {
-        var perPixel = Canvas.ScreenSize.X / Screen.Width;
-        return Rect.Between(Camera.Main.WorldToScreen(world.Min) * perPixel, Camera.Main.WorldToScreen(world.Max) * perPixel);
-    }
 }

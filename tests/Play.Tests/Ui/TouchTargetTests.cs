@@ -51,7 +51,7 @@ public sealed class TouchTargetTests
         game.Wait(seconds: 0.5f);
 
         var speakers = Targets().Where(target => target.Node.Get<LoaderVoice>() is not null).Select(target => target.Rect).ToList();
-        var rack = OnCanvas(Rack()!.Bounds);
+        var rack = CanvasRect.Of(Rack()!.Bounds);
 
         Assert.NotEmpty(speakers);
         Assert.All(speakers, speaker => Assert.False(speaker.Overlaps(rack), $"the speaker at {speaker} stands on the rack at {rack}"));
@@ -123,8 +123,8 @@ public sealed class TouchTargetTests
             .Where(graphic => graphic.Enabled && graphic.Node.ActiveInHierarchy && (IsCaught(graphic) || Speaker(graphic) is not null)
                 && !Ancestors(graphic.Node).Any(node => node.Get<CanvasGroup>() is { Enabled: true } group && (!group.BlocksRaycasts || group.Alpha == 0)))
             .GroupBy(graphic => Handler(graphic)?.Node ?? Speaker(graphic) ?? graphic.Node)
-            .Select(touchable => (touchable.Key, touchable.Select(graphic => OnCanvas(graphic.Node.WorldRect)).Aggregate((a, b) => a.Union(b))));
-        var tabs = SceneManager.FindAll<StickerButton>().Select(tab => (tab.Node, OnCanvas(tab._boxCollider2D.Bounds)));
+            .Select(touchable => (touchable.Key, touchable.Select(graphic => CanvasRect.Of(graphic.Node.WorldRect)).Aggregate((a, b) => a.Union(b))));
+        var tabs = SceneManager.FindAll<StickerButton>().Select(tab => (tab.Node, CanvasRect.Of(tab._boxCollider2D.Bounds)));
         var screen = Canvas.ScreenSize;
         return pictures.Concat(tabs).Where(target => target.Item2.Width < screen.X && target.Item2.Height < screen.Y
             && !Ancestors(target.Item1).Any(node => node.Get<ScrollView>() is not null));
@@ -158,13 +158,6 @@ public sealed class TouchTargetTests
     {
         var middle = target.Rect.Center / (Canvas.ScreenSize.X / Screen.Width);
         return UiPointer.NodeAt(middle)?.IsUnder(target.Node) ?? false;
-    }
-
-    private static Rect OnCanvas(Rect world)
-    {
-        var perPixel = Canvas.ScreenSize.X / Screen.Width;
-        var (a, b) = (Camera.Main.WorldToScreen(world.Min) * perPixel, Camera.Main.WorldToScreen(world.Max) * perPixel);
-        return Rect.Between(a, b);
     }
 
     private static IEnumerable<Node> Ancestors(Node node)
