@@ -1,6 +1,10 @@
 namespace Brumo.Game.Tests;
 
-/// <summary>What a character does when its line ends.</summary>
+/// <summary>
+/// What a character does when its line ends: it is idle, its animation stopped, before it calls back. Were it to call back first, a
+/// callback that asks for the next line of the same priority would be refused, and one of a higher priority would lose its
+/// animation and its priority as the end went on.
+/// </summary>
 public sealed class CharacterVoiceEndTests : ServicesTest
 {
     private const string Line = "VoiceBrumo_0397";
