@@ -12,7 +12,7 @@ internal sealed class StoreFile(string path) : IDisposable
 
     // Both copies, less any that is unusable and could not be set aside: that one is left as it is.
     private readonly List<string> _targets = [path, SpareOf(path)];
-    private readonly HashSet<string> _reported = [];
+    private readonly HashSet<string> _unwritableSpares = [];
     private FileStream? _lock;
     private bool _mayWrite = true;
     private bool _isFailing;
@@ -51,20 +51,24 @@ internal sealed class StoreFile(string path) : IDisposable
         var content = StoreFormat.Write(values);
         if (content.Length > KeyValueStore.MaxFileBytes)
         {
-            // The next start would refuse it, and lose both copies.
-            ReportOnce($"The save has grown to {content.Length} bytes, more than the store reads back, so it is not written.");
+            // The next start would refuse it, and so lose both copies.
+            Fail($"The save has grown to {content.Length} bytes, more than the store reads back, so it is not written.");
             return false;
         }
 
-        if (!TryWrite(first, content, LogLevel.Error))
+        if (FailureToWrite(first, content) is { } failure)
         {
+            Fail($"Cannot save to {first}: {failure} What was saved before is kept, and saving is tried again at every chance.");
             return false;
         }
 
         _isFailing = false;
         foreach (var spare in spares)
         {
-            TryWrite(spare, content, LogLevel.Warning);
+            if (FailureToWrite(spare, content) is { } spareFailure && _unwritableSpares.Add(spare))
+            {
+                Log.Warning($"Cannot write the spare copy {spare}: {spareFailure} The save itself is written.");
+            }
         }
 
         return true;
@@ -107,35 +111,29 @@ internal sealed class StoreFile(string path) : IDisposable
         return values;
     }
 
-    private bool TryWrite(string target, ReadOnlySpan<byte> content, LogLevel failure)
+    /// <summary>Why the content is not in the file, or null when it is.</summary>
+    private static string? FailureToWrite(string target, ReadOnlySpan<byte> content)
     {
         try
         {
             AtomicFile.Write(target, content);
-            return true;
+            return null;
         }
         catch (Exception error) when (error.IsFileError())
         {
-            if (failure == LogLevel.Error && !_isFailing)
-            {
-                Log.Error($"Cannot save to {target}: {error.Message} What was saved before is kept, and saving is tried again at every chance.");
-            }
-            else if (failure == LogLevel.Warning && _reported.Add(target))
-            {
-                Log.Warning($"Cannot write the spare copy {target}: {error.Message} The save itself is written.");
-            }
-
-            _isFailing |= failure == LogLevel.Error;
-            return false;
+            return error.Message;
         }
     }
 
-    private void ReportOnce(string message)
+    // Once for each time that saving stops working.
+    private void Fail(string message)
     {
-        if (_reported.Add(message))
+        if (!_isFailing)
         {
             Log.Error(message);
         }
+
+        _isFailing = true;
     }
 
     private void TakeLock()
