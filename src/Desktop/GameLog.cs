@@ -4,7 +4,11 @@ using Serilog.Events;
 
 namespace Brumo.Desktop;
 
-/// <summary>The file game.log: one line an entry, with its level. Any thread may write; a full disk only loses lines.</summary>
+/// <summary>
+/// The file game.log: one line an entry, with its level. Any thread may write; a full disk only loses lines. The file never takes
+/// the room that the save needs: on a disk that is nearly full the lines are dropped, and the warnings and errors among them go to the
+/// console instead.
+/// </summary>
 public sealed class GameLog : IDisposable
 {
     private const string FileName = "game.log";
@@ -13,18 +17,22 @@ public sealed class GameLog : IDisposable
     private const long DefaultRotateAtBytes = 5 * 1024 * 1024;
 
     private readonly Lock _gate = new();
+    private readonly DataFolder _folder;
     private readonly long _rotateAtBytes;
-    private readonly TextWriter? _fallback;
+    private readonly TextWriter _console;
+    private readonly bool _canBeWritten;
     private Logger _logger;
     private long _bytes;
 
-    /// <param name="console">Gets the warnings and errors when the file cannot be written; standard error by default.</param>
+    /// <param name="console">Gets the warnings and errors that the file cannot take; standard error by default.</param>
     public GameLog(DataFolder folder, long rotateAtBytes = DefaultRotateAtBytes, TextWriter? console = null)
     {
+        _folder = folder;
         Path = folder.PathOf(FileName);
         _rotateAtBytes = rotateAtBytes;
         _bytes = File.Exists(Path) ? new FileInfo(Path).Length : 0;
-        _fallback = CanBeWritten() ? null : console ?? Console.Error;
+        _console = console ?? Console.Error;
+        _canBeWritten = CanBeWritten();
         _logger = Open();
     }
 
@@ -35,16 +43,14 @@ public sealed class GameLog : IDisposable
         var line = message.ReplaceLineEndings(" | ");
         lock (_gate)
         {
-            if (_bytes >= _rotateAtBytes)
+            var reachesFile = _canBeWritten && _folder.CanSpare(line.Length + LineOverhead);
+            if (reachesFile)
             {
-                Rotate();
+                WriteToFile(level, line);
             }
-
-            _logger.Write(ToSerilog(level), "{Line}", line);
-            _bytes += line.Length + LineOverhead;
-            if (level != LogLevel.Info)
+            else if (level != LogLevel.Info)
             {
-                _fallback?.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");
+                _console.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");
             }
         }
     }
@@ -69,6 +75,17 @@ public sealed class GameLog : IDisposable
         LogLevel.Warning => LogEventLevel.Warning,
         _ => LogEventLevel.Information,
     };
+
+    private void WriteToFile(LogLevel level, string line)
+    {
+        if (_bytes >= _rotateAtBytes)
+        {
+            Rotate();
+        }
+
+        _logger.Write(ToSerilog(level), "{Line}", line);
+        _bytes += line.Length + LineOverhead;
+    }
 
     private bool CanBeWritten()
     {

@@ -12,6 +12,9 @@ public sealed class GameSettings
     public const string NoAds = "none";
     public const string PlaceholderAds = "placeholder";
 
+    /// <summary>A file of a dozen settings written by hand is well under a kilobyte; a larger one is not a settings file.</summary>
+    private const int MaxFileBytes = 64 * 1024;
+
     /// <summary>The local ad service takes any key; only an empty one keeps it from starting.</summary>
     private const string LocalAdAppKey = "local";
 
@@ -45,9 +48,10 @@ public sealed class GameSettings
         var path = folder.PathOf(FileName);
         try
         {
-            if (File.Exists(path))
+            // Anything under the name, a folder too, is a settings file that cannot be used.
+            if (Path.Exists(path))
             {
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                using var document = JsonDocument.Parse(SmallFile.ToText(path, SmallFile.Read(path, MaxFileBytes)));
                 return Announced(From(document.RootElement));
             }
         }
@@ -56,9 +60,13 @@ public sealed class GameSettings
             // The parser's own message quotes the text, which may be a key.
             Log.Warning($"{path} is not valid JSON (line {error.LineNumber + 1}); using the default settings.");
         }
-        catch (Exception error) when (error is InvalidOperationException || error.IsFileError())
+        catch (InvalidOperationException error)
         {
             Log.Warning($"{path} cannot be read as a JSON object; using the default settings. {error.Message}");
+        }
+        catch (Exception error) when (error is InvalidDataException || error.IsFileError())
+        {
+            Log.Warning($"{path} cannot be used; using the default settings. {error.Message}");
         }
 
         return new GameSettings();

@@ -23,7 +23,7 @@ public static class LocalServices
         services.Add(settings);
         services.Add<IDevice>(new LocalDevice());
         services.Add<IReachability>(reachability);
-        services.Add<IAnalytics>(new LocalAnalytics(folder.PathOf(LocalAnalytics.FileName)));
+        services.Add<IAnalytics>(new LocalAnalytics(folder));
         services.Add<ICrashReports>(new LocalCrashReports());
         services.Add<IRemoteConfigService>(new LocalRemoteConfig(content ?? new FolderSource(folder.Root)));
         services.Add<IDownloads>(new BundleDownloads(content ?? shipped, shipped, cache, reachability, builtInBundle));

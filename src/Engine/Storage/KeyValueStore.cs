@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brumo.Engine;
 
 /// <summary>
@@ -6,6 +8,12 @@ namespace Brumo.Engine;
 /// </summary>
 public sealed class KeyValueStore : EngineSystem
 {
+    /// <summary>
+    /// The largest file that the store reads; a larger one is taken for a damaged one. The whole game played through twice leaves a
+    /// save of 85 KB, so this leaves a margin of twelve times that, and still keeps a gigabyte under the name from costing the memory.
+    /// </summary>
+    public const int MaxFileBytes = 1024 * 1024;
+
     private readonly HashSet<string> _reportedKeys = [];
     private Dictionary<string, object> _values = [];
     private StoreFile? _file;
@@ -35,8 +43,8 @@ public sealed class KeyValueStore : EngineSystem
     {
         null => fallback,
         float single => single,
-        double real => (float)real,
         int whole => whole,
+        JsonElement number when AsFloat(number) is { } real => real,
         _ => Mismatch(key, "a number", fallback),
     };
 
@@ -99,6 +107,10 @@ public sealed class KeyValueStore : EngineSystem
         _isDirty |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
     }
+
+    // Numbers that are not whole are kept as read, so that the text of one that nothing sets is written back as it was.
+    private static float? AsFloat(JsonElement number) =>
+        number.ValueKind == JsonValueKind.Number && number.TryGetDouble(out var real) && float.IsFinite((float)real) ? (float)real : null;
 
     private T Mismatch<T>(string key, string expected, T fallback)
     {

@@ -12,6 +12,7 @@ internal sealed class StoreFile(string path) : IDisposable
 
     // Both copies, less any that is unusable and could not be set aside: that one is left as it is.
     private readonly List<string> _targets = [path, SpareOf(path)];
+    private readonly HashSet<string> _unwritableSpares = [];
     private FileStream? _lock;
     private bool _mayWrite = true;
     private bool _isFailing;
@@ -29,45 +30,48 @@ internal sealed class StoreFile(string path) : IDisposable
             return [];
         }
 
-        if (Read(path) is { } values)
+        if (Read(path, out var content) is { } values)
         {
             return values;
         }
 
         NeedsRepair = true;
-        SetAside(path);
+        SetAside(path, content);
         return ReadSpare() ?? [];
     }
 
     /// <summary>False when the values are not on disk; the file then holds what it held before.</summary>
     public bool Write(Dictionary<string, object> values)
     {
-        if (!_mayWrite || _targets.Count == 0)
+        if (!_mayWrite || _targets is not [var first, .. var spares])
         {
             return false;
         }
 
-        try
+        var content = StoreFormat.Write(values);
+        if (content.Length > KeyValueStore.MaxFileBytes)
         {
-            var content = StoreFormat.Write(values);
-            foreach (var target in _targets)
-            {
-                AtomicFile.Write(target, content);
-            }
-
-            _isFailing = false;
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            if (!_isFailing)
-            {
-                Log.Warning($"Cannot save to {path}: {error.Message} What was saved before is kept, and saving will be tried again.");
-            }
-
-            _isFailing = true;
+            // The next start would refuse it, and so lose both copies.
+            Fail($"The save has grown to {content.Length} bytes, more than the store reads back, so it is not written.");
+            return false;
         }
 
-        return !_isFailing;
+        if (FailureToWrite(first, content) is { } failure)
+        {
+            Fail($"Cannot save to {first}: {failure} What was saved before is kept, and saving is tried again at every chance.");
+            return false;
+        }
+
+        _isFailing = false;
+        foreach (var spare in spares)
+        {
+            if (FailureToWrite(spare, content) is { } spareFailure && _unwritableSpares.Add(spare))
+            {
+                Log.Warning($"Cannot write the spare copy {spare}: {spareFailure} The save itself is written.");
+            }
+        }
+
+        return true;
     }
 
     public void Dispose()
@@ -78,13 +82,16 @@ internal sealed class StoreFile(string path) : IDisposable
 
     private static string SpareOf(string file) => file + ".bak";
 
-    private static Dictionary<string, object>? Read(string file)
+    /// <param name="content">What was read of the file, or null when nothing could be read.</param>
+    private static Dictionary<string, object>? Read(string file, out byte[]? content)
     {
+        content = null;
         try
         {
-            return StoreFormat.Parse(File.ReadAllText(file));
+            content = SmallFile.Read(file, KeyValueStore.MaxFileBytes);
+            return StoreFormat.Parse(SmallFile.ToText(file, content));
         }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
+        catch (Exception error) when (error is JsonException or InvalidDataException || error.IsFileError())
         {
             Log.Warning($"{file} is damaged or unreadable: {error.Message}");
             return null;
@@ -93,14 +100,40 @@ internal sealed class StoreFile(string path) : IDisposable
 
     private Dictionary<string, object>? ReadSpare()
     {
-        var values = Path.Exists(_sparePath) ? Read(_sparePath) : null;
+        var content = (byte[]?)null;
+        var values = Path.Exists(_sparePath) ? Read(_sparePath, out content) : null;
         if (values is null && Path.Exists(_sparePath))
         {
-            SetAside(_sparePath);
+            SetAside(_sparePath, content);
         }
 
         Log.Warning(values is null ? "There is no good copy of the save: starting afresh." : $"Using the last good copy, {_sparePath}.");
         return values;
+    }
+
+    /// <summary>Why the content is not in the file, or null when it is.</summary>
+    private static string? FailureToWrite(string target, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            AtomicFile.Write(target, content);
+            return null;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return error.Message;
+        }
+    }
+
+    // Once for each time that saving stops working.
+    private void Fail(string message)
+    {
+        if (!_isFailing)
+        {
+            Log.Error(message);
+        }
+
+        _isFailing = true;
     }
 
     private void TakeLock()
@@ -120,8 +153,9 @@ internal sealed class StoreFile(string path) : IDisposable
         }
     }
 
-    // A copy rather than a move: were the file missing after a crash, the next start would take it for a first run.
-    private void SetAside(string file)
+    // A copy rather than a move: were the file missing after a crash, the next start would take it for a first run. What is copied
+    // is what was read, so a file too large to read, which could fill the disk, is never copied.
+    private void SetAside(string file, byte[]? content)
     {
         if (!_mayWrite)
         {
@@ -131,7 +165,7 @@ internal sealed class StoreFile(string path) : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
-            File.Copy(file, aside);
+            AtomicFile.Write(aside, content ?? throw new IOException("It could not be read, so it cannot be copied."));
             Log.Warning($"The damaged file is kept as {aside}.");
         }
         catch (Exception error) when (error.IsFileError())

@@ -48,7 +48,8 @@ internal static class StoreFormat
     {
         JsonValueKind.String => element.GetString()!,
         JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when element.TryGetDouble(out var real) && float.IsFinite((float)real) => real,
+
+        // Every other number too, so that its text is written back as it was: the store reads it as a float when asked.
         _ => element.Clone(),
     };
 
@@ -61,9 +62,6 @@ internal static class StoreFormat
                 break;
             case float single:
                 writer.WriteNumberValue(single);
-                break;
-            case double real:
-                writer.WriteNumberValue(real);
                 break;
             case string text:
                 writer.WriteStringValue(text);

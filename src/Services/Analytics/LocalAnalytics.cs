@@ -1,12 +1,17 @@
 namespace Brumo.Services;
 
-/// <summary>Appends events to a file in the data folder, one JSON object a line. Nothing leaves the computer.</summary>
-public sealed class LocalAnalytics(string path, long rotateAtBytes = LocalAnalytics.DefaultRotateAtBytes) : IAnalytics
+/// <summary>
+/// Appends events to a file in the data folder, one JSON object a line. Nothing leaves the computer. On a disk that is nearly full
+/// events are dropped, so that the save keeps its room.
+/// </summary>
+public sealed class LocalAnalytics(DataFolder folder, string fileName = LocalAnalytics.FileName, long rotateAtBytes = LocalAnalytics.DefaultRotateAtBytes)
+    : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
     private const long DefaultRotateAtBytes = 10 * 1024 * 1024;
 
+    private readonly string _path = folder.PathOf(fileName);
     private readonly Dictionary<string, string> _userProperties = [];
     private bool _isCollecting;
     private bool _isFailing;
@@ -40,7 +45,7 @@ public sealed class LocalAnalytics(string path, long rotateAtBytes = LocalAnalyt
         {
             if (!_isFailing)
             {
-                Log.Warning($"Cannot record events in {path}: {error.Message}");
+                Log.Warning($"Cannot record events in {_path}: {error.Message}");
             }
 
             _isFailing = true;
@@ -49,14 +54,20 @@ public sealed class LocalAnalytics(string path, long rotateAtBytes = LocalAnalyt
         EventLogged?.Invoke(logged);
     }
 
+    /// <exception cref="IOException">The line is not recorded.</exception>
     private void Append(ReadOnlySpan<byte> line)
     {
-        if (new FileInfo(path) is { Exists: true } existing && existing.Length >= rotateAtBytes)
+        if (!folder.CanSpare(line.Length))
         {
-            File.Move(path, path + ".1", overwrite: true);
+            throw new IOException("The disk is nearly full, and the room that is left is kept for the save.");
         }
 
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        if (new FileInfo(_path) is { Exists: true } existing && existing.Length >= rotateAtBytes)
+        {
+            File.Move(_path, _path + ".1", overwrite: true);
+        }
+
+        using var file = new FileStream(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
         file.Write(line);
     }
 }

@@ -9,6 +9,8 @@ public sealed class KeyValueStoreTests : IDisposable
 
     private IEnumerable<string> Warnings => _test.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message);
 
+    private IEnumerable<string> Errors => _test.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
     public void Dispose()
     {
         _test.Dispose();
@@ -82,35 +84,91 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_disk_is_reported_once_and_the_changes_are_saved_when_it_works_again()
+    public void A_failing_disk_is_reported_once_as_an_error_and_the_changes_are_saved_at_the_next_chance()
     {
         SaveStage(3);
         var store = Open();
-        var obstacle = Directory.CreateDirectory(_folder.PathOf(File + ".tmp"));
+        Directory.Delete(_folder.Root, recursive: true);
         store.SetInt("stage", 4);
         store.Save();
         store.Save();
-        Assert.Contains("\"stage\": 3", _folder.Read(File));
-        Assert.Contains("Cannot save", Assert.Single(Warnings));
+        Assert.Contains("Cannot save", Assert.Single(Errors));
 
-        obstacle.Delete();
+        Directory.CreateDirectory(_folder.Root);
         store.Save();
-        Assert.Contains("\"stage\": 4", _folder.Read(File));
+        Assert.All([File, File + ".bak"], copy => Assert.Contains("\"stage\": 4", _folder.Read(copy)));
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData("prefs.json.tmp/")]
+    [InlineData("prefs.json.tmp/", "prefs.json.tmp-2/")]
+    [InlineData("prefs.json.bak.tmp/")]
+    [InlineData("prefs.json.tmp -> outside")]
+    [InlineData("prefs.json.lock/")]
+    public void Nothing_left_beside_the_save_keeps_it_or_its_spare_copy_from_being_written(params string[] leftovers)
+    {
+        SaveStage(3);
+        var outside = Path.GetTempFileName();
+        Array.ForEach(leftovers, leftover => Leave(leftover, outside));
+
+        var store = Open();
+        store.SetInt("stage", 4);
+        store.Save();
+
+        Assert.All([File, File + ".bak"], copy => Assert.Contains("\"stage\": 4", _folder.Read(copy)));
+        Assert.Equal("", System.IO.File.ReadAllText(outside));
+        Assert.Empty(Errors);
+        System.IO.File.Delete(outside);
+    }
+
+    [Fact]
+    public void A_spare_copy_that_cannot_be_written_is_reported_once_and_the_save_still_counts()
+    {
+        SaveStage(3);
+        System.IO.File.Delete(_folder.PathOf(File + ".bak"));
+        Directory.CreateDirectory(_folder.PathOf(File + ".bak"));
+
+        var store = Open();
+        store.SetInt("stage", 4);
+        store.Save();
+        store.SetInt("stage", 5);
+        store.Save();
+
+        Assert.Contains("\"stage\": 5", _folder.Read(File));
+        Assert.Contains("spare copy", Assert.Single(Warnings));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void A_save_too_large_to_be_read_back_is_not_written()
+    {
+        SaveStage(3);
+        var store = Open();
+        store.SetInt("stage", 4);
+        store.SetString("text", new string('x', KeyValueStore.MaxFileBytes));
+        store.Save();
+
+        Assert.Contains("\"stage\": 3", _folder.Read(File));
+        Assert.Contains("more than the store reads back", Assert.Single(Errors));
     }
 
     [Fact]
     public void Values_of_the_wrong_kind_read_as_the_default_and_survive_a_save()
     {
-        _folder.Write(File, """{"text": "seven", "huge": 99999999999, "half": 0.5, "list": [1], "flag": true, "vast": 1e400, "n": 7}""");
+        _folder.Write(File, """{"text": "seven", "huge": 99999999999, "half": 0.5, "list": [1], "flag": true, "vast": 1e400, "n": 7, "long": 12345678901234567891, "fine": 0.30000000000000004, "e": 1E+2}""");
         var store = Open();
 
         Assert.All(["text", "huge", "half", "list", "flag"], key => Assert.Equal(-1, store.GetInt(key, -1)));
         Assert.Equal((-1f, 7f, "none"), (store.GetFloat("vast", -1), store.GetFloat("n"), store.GetString("n", "none")));
+        Assert.Equal((0.5f, 1e11f, 100f), (store.GetFloat("half"), store.GetFloat("huge"), store.GetFloat("e")));
         Assert.Equal(7, Warnings.Count());
 
         store.SetInt("new", 1);
         store.Save();
-        Assert.All(["seven", "99999999999", "0.5", "true", "1e400"], kept => Assert.Contains(kept, _folder.Read(File)));
+        Assert.All(
+            ["seven", ": 99999999999,", "0.5", "true", "1e400", "12345678901234567891", "0.30000000000000004", "1E+2"],
+            kept => Assert.Contains(kept, _folder.Read(File)));
     }
 
     [Fact]
@@ -135,6 +193,25 @@ public sealed class KeyValueStoreTests : IDisposable
         store.Open(_folder.PathOf(File));
         new Node("Closer").Add(new LastWords { Store = store });
         return store;
+    }
+
+    /// <summary>A folder for a name that ends in a slash, a link for "name -> target", and an empty file otherwise.</summary>
+    private void Leave(string leftover, string outside)
+    {
+        var name = _folder.PathOf(leftover.Split(" -> ")[0].TrimEnd('/'));
+        System.IO.File.Delete(name);
+        if (leftover.EndsWith('/'))
+        {
+            Directory.CreateDirectory(Path.Combine(name, "inside"));
+        }
+        else if (leftover.Contains(" -> "))
+        {
+            System.IO.File.CreateSymbolicLink(name, outside);
+        }
+        else
+        {
+            System.IO.File.WriteAllText(name, "");
+        }
     }
 
     private void SaveStage(int stage)

@@ -49,11 +49,28 @@ public sealed class LocalServicesTests : ServicesTest
     [Fact]
     public void A_full_event_file_is_rotated()
     {
-        var analytics = new LocalAnalytics(Folder.PathOf("events"), rotateAtBytes: 50);
+        var analytics = new LocalAnalytics(new DataFolder(Folder.Root), "events", rotateAtBytes: 50);
         analytics.SetCollectionEnabled(true);
 
         Array.ForEach(["first", "second", "third"], name => analytics.LogEvent(name, []));
 
         Assert.Equal((2, 1), (File.ReadLines(Folder.PathOf("events.1")).Count(), File.ReadLines(Folder.PathOf("events")).Count()));
+    }
+
+    [Fact]
+    public void Events_leave_the_last_room_on_the_disk_to_the_save_and_are_recorded_again_once_there_is_more()
+    {
+        var free = DataFolder.SaveRoomBytes + 100;
+        var analytics = new LocalAnalytics(new DataFolder(Folder.Root, freeBytes: () => free), "events");
+        analytics.SetCollectionEnabled(true);
+        List<string> seen = [];
+        analytics.EventLogged += logged => seen.Add(logged.Name);
+
+        Array.ForEach(["small", new string('x', 100)], name => analytics.LogEvent(name, []));
+        free += 1000;
+        analytics.LogEvent("later", []);
+
+        Assert.Equal([true, false, true], seen.Select(name => File.ReadAllText(Folder.PathOf("events")).Contains(name)));
+        Assert.Contains("kept for the save", Assert.Single(Warnings));
     }
 }

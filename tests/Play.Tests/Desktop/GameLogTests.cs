@@ -39,6 +39,25 @@ public sealed class GameLogTests
     }
 
     [Fact]
+    public void The_log_leaves_the_last_room_on_the_disk_to_the_save_and_its_warnings_then_go_to_the_console()
+    {
+        var free = DataFolder.SaveRoomBytes;
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName, freeBytes: () => free);
+        var console = new StringWriter();
+        using (var log = new GameLog(folder, console: console))
+        {
+            log.Write(LogLevel.Info, "dropped");
+            log.Write(LogLevel.Error, "Cannot save");
+            free += 1000;
+            log.Write(LogLevel.Info, "recorded");
+        }
+
+        Assert.Equal("[ERR] Cannot save", console.ToString().Trim());
+        Assert.EndsWith("[INF] recorded", Assert.Single(File.ReadAllLines(folder.PathOf("game.log"))));
+        Directory.Delete(folder.Root, recursive: true);
+    }
+
+    [Fact]
     public void A_full_disk_loses_lines_but_never_fails_the_game()
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");

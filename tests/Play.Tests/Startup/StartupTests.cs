@@ -131,13 +131,9 @@ public sealed class StartupTests
         var inTheWay = Path.GetTempFileName();
         using (var run = new GameRun(new RunOptions { Data = Path.Combine(inTheWay, "data") }))
         {
-            List<string> warnings = [];
-            run.Engine.Logged += (level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []);
-
             new Bot(run).PlayUntilScene(LEVEL);
 
-            Assert.Empty(run.Errors);
-            Assert.Single(warnings, line => line.StartsWith("Cannot save"));
+            Assert.StartsWith("Cannot save", Assert.Single(run.Errors));
         }
 
         File.Delete(inTheWay);
