@@ -49,6 +49,22 @@ public sealed class EndlessRunnerTests
     }
 
     [Fact]
+    public void Two_roads_picked_in_one_frame_start_one_run_on_the_first()
+    {
+        using var game = TestGame.InScene("InfinityCasual");
+        var cards = game.PlayUntil<EndlessRunnerCustomizationManager>()._gameTypeButtonPanel.Children;
+        game.Finger.Press(((Spot)cards[0]).OnScreen);
+        game.SecondFinger.Press(((Spot)cards[1]).OnScreen);
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        game.WaitUntil(() => runner.IsDriving);
+
+        Assert.Equal(0, runner.levelTypeIndex);
+        Assert.Single(SceneManager.FindAll<RoadLinesSpawner>());
+        Assert.Single(SceneManager.FindAll<CarController>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Forward_pressed_during_the_intro_and_held_drives_the_vehicle_once_the_intro_ends()
     {
         using var game = TestGame.InScene("InfinityCasual");
