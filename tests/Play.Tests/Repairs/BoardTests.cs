@@ -43,7 +43,7 @@ public sealed class BoardTests
     }
 
     [Fact]
-    public void A_plug_goes_in_at_the_angle_of_its_last_turn_towards_the_socket_and_a_plug_that_is_in_stays_there()
+    public void A_plug_goes_in_at_the_angle_of_its_last_turn_is_the_hint_until_its_lamp_lights_and_stays_in()
     {
         using var game = TestGame.InScene("Wire_01", picks: "board=0");
         var board = game.PlayUntil<WireController>().Puzzle;
@@ -51,7 +51,8 @@ public sealed class BoardTests
         var socket = board._socketsList.Find(socket => socket.type == wire.type)!;
         game.WaitUntil(() => wire.IsFree);
         var connected = false;
-        board.SocketConnected += () => connected = true;
+        (Node, Node)? hintWhileMoving = null;
+        board.SocketConnected += () => (connected, hintWhileMoving) = (true, board.GetActivePair());
         var turns = new List<float>();
         game.Run.Stepped += () =>
         {
@@ -68,11 +69,34 @@ public sealed class BoardTests
         wire.ReturnToInitialPosition();
         game.Wait(1);
 
+        Assert.Equal((wire.Node, socket.connectPosition), hintWhileMoving);
         Assert.InRange(turns.Count, 20, 40);
         Assert.All(turns, turn => Assert.Equal(turns[0], turn, 0.01f));
         Assert.Equal(turns[0], wire.Node.Rotation, 0.01f);
         Assert.Equal(0, Vector2.Distance(socket.connectPosition.Position, wire.Node.Position), 0.001f);
         Assert.False(wire.IsFree);
+    }
+
+    [Fact]
+    public void A_plug_or_a_board_that_is_gone_hears_nothing_more()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList[0];
+        game.WaitUntil(() => wire.IsFree);
+        var (pickUps, completions) = (0, 0);
+        board.GetItemAction += () => pickUps++;
+        board.LevelComplete += () => completions++;
+
+        wire.Destroy();
+        board.Destroy();
+        game.Wait(0.1f);
+        wire.Draggable.BeginDrag(wire.Node.Position, snappingTime: 0);
+        board._socketsList.ForEach(socket => socket.TurnLightOn());
+        game.Wait(1.5f);
+
+        Assert.Equal((0, 0), (pickUps, completions));
+        Assert.Empty(game.Errors);
     }
 
     /// <summary>A plug that is being tried out on its own takes the finger from its start, without a stage to enable it.</summary>
