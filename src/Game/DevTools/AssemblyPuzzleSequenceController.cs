@@ -1,3 +1,5 @@
+using VORN.Helpers.AssemblyPuzzle;
+
 namespace VORN.Helpers;
 
 /// <summary>

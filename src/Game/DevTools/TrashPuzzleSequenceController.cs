@@ -1,3 +1,5 @@
+using VORN.Helpers.TrashPuzzle;
+
 namespace VORN.Helpers;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using VORN.Helpers.Straightening;
+
 namespace Brumo.Game.Tests;
 
 /// <summary>A dent goes by a tap, or by the touch of its tool's tip when it has a tool, and never the other way.</summary>

@@ -1,3 +1,5 @@
+using VORN.Helpers.AssemblyPuzzle;
+
 namespace Brumo.Play.Tests;
 
 /// <summary>The developer's assembly puzzle: one surface filled from its carousel, whose end says only that nothing follows yet.</summary>

@@ -1,3 +1,5 @@
+using VORN.Helpers.Straightening;
+
 namespace Brumo.Play.Tests;
 
 /// <summary>The developer's straightening puzzle: stones, then dents, then stains, each kind only once the kind before is done.</summary>
@@ -53,9 +55,9 @@ public sealed class StraighteningTests
         var surface = game.Find<StraightableSurfaseController>();
         game.PlayToEnd();
 
-        // What a clean spot may leave unrubbed, such as a stain's drips, is gone with it.
+        // The puzzle stops at the spots: what a clean spot may leave unrubbed stays, and stays rubbable.
         Assert.All(surface.erasableSpots, spot => Assert.True(spot.Progress.isCompleted));
-        Assert.All(surface.erasableSpots, spot => Assert.Equal(0, spot.Card.scratchSurface!.Alpha));
+        Assert.All(surface.erasableSpots, spot => Assert.Equal((1, true), (spot.Card.scratchSurface!.Alpha, spot.Card.isInputEnabled)));
         Assert.Equal(1, game.Count($"G_{StraighteningScene.Name}_Finish"));
         Assert.Empty(game.Errors);
     }

@@ -1,3 +1,5 @@
+using VORN.Helpers.TrashPuzzle;
+
 namespace Brumo.Play.Tests;
 
 /// <summary>The developer's trash puzzle: throw the junk away, close the holes, and back to the level.</summary>

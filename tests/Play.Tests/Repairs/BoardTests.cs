@@ -31,12 +31,93 @@ public sealed class BoardTests
             game.Circle(new Vector2(-2, 0), radius: 2, turns: 3, until: () => !wire.IsFree);
         }
 
+        // The plug's noise goes on while the finger is down, even while the plug crawls back.
+        game.Wait(0.15f);
+        Assert.True(game.Sounds("plastic_pipe"));
         game.Release();
         game.Wait(3);
 
         Assert.Equal((reportedFailures, true, 1), (failures, wire.IsFree, wire._tail.wireSegments.Count));
         Assert.Equal(0, Vector2.Distance(home, wire.Node.Position), 0.001f);
-        Assert.False(game.Sounds("plastic_pipe") || board._socketsList.Exists(socket => socket.IsTaken));
+        Assert.False(game.Sounds("plastic_pipe") || board._socketsList.Exists(socket => socket.isLightOn));
+    }
+
+    [Fact]
+    public void A_plug_goes_in_at_the_angle_of_its_last_turn_is_the_hint_until_its_lamp_lights_and_stays_in()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList[0];
+        var socket = board._socketsList.Find(socket => socket.type == wire.type)!;
+        game.WaitUntil(() => wire.IsFree);
+        var connected = false;
+        (Node, Node)? hintWhileMoving = null;
+        board.SocketConnected += () => (connected, hintWhileMoving) = (true, board.GetActivePair());
+        var turns = new List<float>();
+        game.Run.Stepped += () =>
+        {
+            if (connected && !socket.isLightOn)
+            {
+                turns.Add(wire.Node.Rotation);
+            }
+        };
+
+        game.Press(wire);
+        game.MoveTo(socket);
+        Assert.True(game.WaitUntil(() => socket.isLightOn, seconds: 2));
+        game.Release();
+        wire.ReturnToInitialPosition();
+        game.Wait(1);
+
+        Assert.Equal((wire.Node, socket.connectPosition), hintWhileMoving);
+        Assert.InRange(turns.Count, 20, 40);
+        Assert.All(turns, turn => Assert.Equal(turns[0], turn, 0.01f));
+        Assert.Equal(turns[0], wire.Node.Rotation, 0.01f);
+        Assert.Equal(0, Vector2.Distance(socket.connectPosition.Position, wire.Node.Position), 0.001f);
+        Assert.False(wire.IsFree);
+    }
+
+    [Fact]
+    public void A_plug_or_a_board_that_is_gone_hears_nothing_more()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList[0];
+        game.WaitUntil(() => wire.IsFree);
+        var (pickUps, completions) = (0, 0);
+        board.GetItemAction += () => pickUps++;
+        board.LevelComplete += () => completions++;
+
+        wire.Destroy();
+        board.Destroy();
+        game.Wait(0.1f);
+        wire.Draggable.BeginDrag(wire.Node.Position, snappingTime: 0);
+        board._socketsList.ForEach(socket => socket.TurnLightOn());
+        game.Wait(1.5f);
+
+        Assert.Equal((0, 0), (pickUps, completions));
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A plug that is being tried out on its own takes the finger from its start, without a stage to enable it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plug_for_debugging_enables_itself(bool debug)
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var node = new Node("plug");
+        var collider = node.Add(new CircleCollider { Radius = 0.5f });
+        var plug = node.Add(new WireComponent
+        {
+            _debug = debug,
+            _dragAndDropCollider = collider,
+            _draggable = node.Add(new InteractableGameObject { _mainCollider2D = collider }),
+            _tail = node.Add(new WireTail()),
+        });
+        plug.EnsureStarted();
+
+        Assert.Equal((debug, debug), (plug.IsFree, plug.Draggable.IsActiveObject()));
     }
 
     [Fact]

@@ -49,6 +49,37 @@ public sealed class EndlessRunnerTests
     }
 
     [Fact]
+    public void Two_roads_picked_in_one_frame_start_one_run_on_the_first()
+    {
+        using var game = TestGame.InScene("InfinityCasual");
+        var cards = game.PlayUntil<EndlessRunnerCustomizationManager>()._gameTypeButtonPanel.Children;
+        game.Finger.Press(((Spot)cards[0]).OnScreen);
+        game.SecondFinger.Press(((Spot)cards[1]).OnScreen);
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        game.WaitUntil(() => runner.IsDriving);
+
+        Assert.Equal(0, runner.levelTypeIndex);
+        Assert.Single(SceneManager.FindAll<RoadLinesSpawner>());
+        Assert.Single(SceneManager.FindAll<CarController>());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Forward_pressed_during_the_intro_and_held_drives_the_vehicle_once_the_intro_ends()
+    {
+        using var game = TestGame.InScene("InfinityCasual");
+        var runner = game.PlayUntil<EndlessCasualMgManager>();
+        Assert.False(runner.IsDriving);
+        game.SecondFinger.Press(((Spot)runner._buttonRight).OnScreen);
+        Assert.True(game.WaitUntil(() => runner.IsDriving, seconds: 6));
+        var start = runner.Car!.Node.Position.X;
+
+        game.Wait(3);
+
+        Assert.True(runner.Car.Node.Position.X > start + 10);
+    }
+
+    [Fact]
     public void The_runners_clocks_stop_with_it_even_while_forward_is_still_held()
     {
         using var game = TestGame.Start(

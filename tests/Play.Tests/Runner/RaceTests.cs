@@ -35,9 +35,13 @@ public sealed class RaceTests
                 .Select(logged => logged.Name.Split('_')[^1]));
         Assert.Contains("MashinesCasualMg", File.ReadAllText(game.Run.Folder.PathOf("prefs.json")));
 
+        // Past the finish the vehicle drives on by itself while forward is held, and stops a moment after it is let go.
+        game.Wait(0.5f);
+        Assert.True(car.Settings.CarRigitbody.Velocity.X > 5);
         game.LetGo();
-        game.Wait(2);
-        Assert.True(car.Settings.CarRigitbody.Velocity.X > 5, "Letting go after the finish stopped the vehicle.");
+        game.Wait(0.9f);
+        Assert.True(car.VehicleSpeedData.IsMove);
+        Assert.True(game.WaitUntil(() => car.Settings.CarRigitbody.Velocity.X < 0.5f, seconds: 1));
         Assert.Equal(1, race._playerCarSliderBar.Value);
         Assert.True(game.WaitUntil(() => game.Run.Activity.IsLoading, seconds: 2));
         game.WaitForScene();
@@ -102,6 +106,23 @@ public sealed class RaceTests
 
         game.Release();
         Assert.True(game.WaitUntil(() => car.Settings.CarRigitbody.Velocity.Length() < 0.05f, seconds: 6));
+    }
+
+    [Fact]
+    public void A_halt_leaves_the_pace_of_the_animation_as_the_last_drive_set_it()
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        float Pace() => car.Settings.SpineAnimator.GetFloat(VehicleAnimations.SpeedParameter);
+
+        car.SetVehicleSlowDown();
+        car.StopVehicleSlowDown();
+        Assert.Equal(0, Pace());
+
+        car.SetVehicleSpeedUp(0.5f);
+        game.Wait(0.6f);
+        Assert.False(car.VehicleSpeedData.IsMoving());
+        Assert.Equal(2, Pace());
     }
 
     /// <summary>Several seeds with the vehicle of a new save, and one for every vehicle, each of its own size and weight.</summary>
@@ -217,6 +238,28 @@ public sealed class RaceTests
         Assert.Equal(lane, car.CurrentLine);
     }
 
+    /// <summary>A lane change lets the tool, unarmed, strike the first thing that it meets within a second; later it meets nothing.</summary>
+    [Theory]
+    [InlineData(0.1f, 1)]
+    [InlineData(1.2f, 0)]
+    public void An_unarmed_tool_strikes_once_just_after_a_lane_change(float after, int expectedHits)
+    {
+        using var game = TestGame.InScene("Casual");
+        var (_, car) = Start(game);
+        var tool = car.Node.GetInChildren<WorkingTool>()!;
+        car.PressMoveDownButton();
+        Assert.True(game.WaitUntil(() => !car.IsSwitchingLine, seconds: 3));
+        game.Wait(after);
+
+        // Only the tool reaches this high in front of the vehicle; the wheels are lower, and the body stops short.
+        var reach = tool._reach.Node.ToWorld(((BoxCollider)tool._reach).Offset + new Vector2(0.3f, 0.35f));
+        var hits = 0;
+        Obstacle(reach, car.CurrentLine).Damaged += () => hits++;
+        game.Wait(0.3f);
+
+        Assert.Equal((expectedHits, false), (hits, tool._reach.Enabled));
+    }
+
     /// <summary>The controls may outlive the runner that kept the game awake while they were held: they no longer keep it so.</summary>
     [Theory]
     [InlineData("Casual")]
@@ -245,6 +288,22 @@ public sealed class RaceTests
         var race = game.Find<CasualMgManager>();
         Assert.True(game.WaitUntil(() => race.IsDriving, seconds: 6));
         return (race, race.Car!);
+    }
+
+    /// <summary>A small breakable thing that stands still, and does not break.</summary>
+    private static DestructObject Obstacle(Vector2 at, LineState lane)
+    {
+        var node = new Node("obstacle") { Tag = RunnerUtility.DestructibleTag, Position = at };
+        var box = node.Add(new BoxCollider { Size = new Vector2(0.3f) });
+        var thing = node.Add(new DestructObject
+        {
+            _selfRigidbody2D = node.Add(new Rigidbody { Type = BodyType.Static }),
+            _selfCollider2d = box,
+            _checkCollider2d = box,
+            _hitNumberToKill = int.MaxValue,
+        });
+        thing.SetLineLayer(lane);
+        return thing;
     }
 
     private static void AssertSound(CarController car)

@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.AssemblyPuzzle;
 
 /// <summary>
 /// Plays an assembly puzzle by itself: one surface filled from its carousel. What the full surface leads to is not decided yet, so

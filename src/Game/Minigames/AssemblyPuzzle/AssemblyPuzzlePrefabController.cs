@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.AssemblyPuzzle;
 
 /// <summary>The root of one variant of the assembly puzzle: the surface to fill.</summary>
 public sealed class AssemblyPuzzlePrefabController : Component

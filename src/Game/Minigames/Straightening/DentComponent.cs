@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.Straightening;
 
 /// <summary>A dent that is knocked out by a tap, or, when it has a tool, only by that tool's touch. It then fades away.</summary>
 public sealed class DentComponent : Component, ITriggerEnterHandler

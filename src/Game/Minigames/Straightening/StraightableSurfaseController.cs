@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.Straightening;
 
 /// <summary>What a <see cref="StraighteningManager"/> takes the child through on one surface: stones, dents and scratched spots.</summary>
 public sealed class StraightableSurfaseController : Component

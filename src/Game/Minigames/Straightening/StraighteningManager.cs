@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.Straightening;
 
 /// <summary>
 /// Takes a surface through three phases by itself: drag the stones away, knock the dents out, and then rub the scratched spots,
@@ -6,8 +6,6 @@ namespace VORN.Helpers;
 /// </summary>
 public sealed class StraighteningManager : Component
 {
-    private const float StainFadeSeconds = 0.25f;
-
     internal StraightableSurfaseController _surfaseController = null!;
 
     private RemovableComponent[] _stones = [];
@@ -56,7 +54,6 @@ public sealed class StraighteningManager : Component
         foreach (var spot in _erasableSpots)
         {
             spot.Card.EnableInput();
-            spot.Progress.OnCompleted += FadeRestOfStain;
         }
     }
 
@@ -70,14 +67,5 @@ public sealed class StraighteningManager : Component
     {
         Array.ForEach(_stones, stone => stone.ComponentRemovedAction -= CheckIfStonesComplete);
         Array.ForEach(_dents, dent => dent.ComponentRemovedAction -= CheckIfDentComplete);
-        Array.ForEach(_erasableSpots, spot => spot.Progress.OnCompleted -= FadeRestOfStain);
-    }
-
-    // A spot counts as clean with a little of it left, so that nobody hunts for the last specks; the thin drips under a stain are
-    // most of that little, and would stay on the clean door.
-    private void FadeRestOfStain(ScratchProgress spot, float progress)
-    {
-        spot.Card.DisableInput();
-        spot.Card.scratchSurface?.TweenColor(Color.White.WithAlpha(0), StainFadeSeconds);
     }
 }

@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.TrashPuzzle;
 
 /// <summary>A surface with trash on it, which the child drags off; it reports when the last piece is gone.</summary>
 public sealed class CleanableSurface : Component

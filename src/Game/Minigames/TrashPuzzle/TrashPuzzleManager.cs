@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.TrashPuzzle;
 
 /// <summary>
 /// Plays a trash puzzle by itself: the bin comes, the child throws the trash off a surface into it, and then fills the cleaned

@@ -1,4 +1,4 @@
-namespace VORN.Helpers;
+namespace VORN.Helpers.TrashPuzzle;
 
 /// <summary>The root of one variant of the trash puzzle: the surface to clean, and the surface to fill after it.</summary>
 public sealed class TrashPuzzlePrefabController : Component

@@ -27,17 +27,7 @@ public class SocketComponent : Component
 
     public bool isLightOn => _isLightOn;
 
-    /// <summary>A plug is in, or on its way in.</summary>
-    public bool IsTaken { get; private set; }
-
-    /// <summary>The socket turns to meet its plug; otherwise the plug lines up with the connect point.</summary>
-    public bool Swivels => _rotateTransform is not null;
-
-    public void Connected()
-    {
-        IsTaken = true;
-        SocketConnected?.Invoke();
-    }
+    public void Connected() => SocketConnected?.Invoke();
 
     public void RotateTo(Node tail) => _rotateTransform?.Rotation = (_rotateTransform.Position - tail.Position).Angle();
 

@@ -35,7 +35,11 @@ public class WireComponent : Component, ICollisionEnterHandler
     /// <summary>The line that Brumo says when the plug is picked up.</summary>
     internal string _getAudioClipName = "";
 
+    /// <summary>The plug answers the finger from its start on, without waiting for a stage.</summary>
+    internal bool _debug;
+
     private readonly WorkSound _sound = new("plastic_pipe");
+    private bool _inputEnabled;
     private float _colliderDefaultRadius;
     private float _colliderDefaultOffsetX;
     private Vector2 _startTailPosition;
@@ -61,9 +65,7 @@ public class WireComponent : Component, ICollisionEnterHandler
     public InteractableGameObject Draggable => _draggable;
 
     /// <summary>The plug answers the finger: it has been enabled and is neither connected nor on its way back.</summary>
-    public bool IsFree { get; private set; }
-
-    public bool IsConnected { get; private set; }
+    public bool IsFree => _inputEnabled;
 
     public void Init()
     {
@@ -87,7 +89,7 @@ public class WireComponent : Component, ICollisionEnterHandler
 
     public void EnableInput()
     {
-        IsFree = true;
+        _inputEnabled = true;
         _draggable.SetActiveObject(true);
     }
 
@@ -103,7 +105,8 @@ public class WireComponent : Component, ICollisionEnterHandler
     /// <summary>Sends a free plug back, after which it can be picked up again.</summary>
     public void ReturnToInitialPosition()
     {
-        if (IsFree)
+        // A plug that is connecting or connected stays: back home, it would leave its socket lit and could be plugged in again.
+        if (_inputEnabled)
         {
             ReelIn(Return);
         }
@@ -111,13 +114,13 @@ public class WireComponent : Component, ICollisionEnterHandler
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (!IsFree || collision.Node.Get<SocketComponent>() is not { } socket)
+        if (!_inputEnabled || collision.Node.Get<SocketComponent>() is not { } socket)
         {
             return;
         }
 
         _socket = socket;
-        if (socket.type == _type && !socket.IsTaken)
+        if (socket.type == _type)
         {
             CorrectChoise(socket);
         }
@@ -127,15 +130,15 @@ public class WireComponent : Component, ICollisionEnterHandler
         }
     }
 
-    /// <summary>A socket of another kind, or one already taken: the plug goes back, and nothing is reported.</summary>
+    /// <summary>A socket of another kind: the plug goes back, and nothing is reported. The finger may still be down.</summary>
     public void WrongChoise() => ReturnToInitialPosition();
 
-    /// <summary>The cable is as long as it can be: the plug goes back, and nothing is reported.</summary>
+    /// <summary>The cable is as long as it can be: the plug goes back, and nothing is reported. The finger may still be down.</summary>
     public void LengthExceeded() => ReturnToInitialPosition();
 
-    private void OnStartDrag(Vector2 finger)
+    public void OnStartDrag(Vector2 finger)
     {
-        if (IsFree)
+        if (_inputEnabled)
         {
             GetWireAction?.Invoke();
             AudioUtility.Play(_getAudioClipName, MixerGroup.Voices);
@@ -143,9 +146,9 @@ public class WireComponent : Component, ICollisionEnterHandler
         }
     }
 
-    private void OnDrag(Vector2 finger)
+    public void OnDrag(Vector2 finger)
     {
-        if (!IsFree)
+        if (!_inputEnabled)
         {
             return;
         }
@@ -159,37 +162,63 @@ public class WireComponent : Component, ICollisionEnterHandler
         }
     }
 
-    private void OnDrop(Vector2 finger)
+    /// <summary>The finger is lifted, or the drag is cancelled.</summary>
+    public void OnDrop(Vector2 finger)
     {
-        if (IsFree)
+        _sound.Stop(DropFadeSeconds);
+        if (_inputEnabled)
         {
             FailedWireAction?.Invoke();
             ReturnToInitialPosition();
         }
     }
 
-    private void CorrectChoise(SocketComponent socket)
+    public void CorrectChoise(SocketComponent socket)
     {
-        IsFree = false;
-        IsConnected = true;
+        if (!_inputEnabled)
+        {
+            return;
+        }
+
+        _inputEnabled = false;
         _sound.Stop(ConnectFadeSeconds);
         socket.RotateTo(Node);
         MoveTowardsPosition(socket.connectPosition.Position, socket);
     }
 
-    private void MoveTowardsPosition(Vector2 position, SocketComponent socket)
+    public void MoveTowardsPosition(Vector2 position, SocketComponent socket)
     {
         socket.Connected();
         SteerTowards(position);
-        var move = new Sequence(this)
+        new Sequence(this)
             .AppendInterval(ConnectPause)
-            .Append(Node.TweenPosition(position, ConnectSeconds));
-        if (!socket.Swivels)
-        {
-            move.Join(Node.TweenRotation(socket.connectPosition.Rotation, ConnectSeconds));
-        }
+            .Append(Node.TweenPosition(position, ConnectSeconds))
+            .OnUpdate(() => MoveToPositionCallback?.Invoke())
+            .OnComplete(socket.TurnLightOn);
+    }
 
-        move.OnUpdate(() => MoveToPositionCallback?.Invoke()).OnComplete(socket.TurnLightOn);
+    /// <summary>Back along the cable, to be picked up again.</summary>
+    public Routine Return() => ReelBack(() => _inputEnabled = true);
+
+    /// <summary>Back along the cable for good.</summary>
+    public Routine ReturnFinish() => ReelBack(() => FinishMoveWireAction?.Invoke());
+
+    protected override void Start()
+    {
+        ResetStartTailPosition();
+        if (_debug)
+        {
+            EnableInput();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        _draggable.OnMouseDownEvent -= OnStartDrag;
+        _draggable.OnMouseDragEvent -= OnDrag;
+        _draggable.OnMouseUpEvent -= OnDrop;
+        MoveToPositionCallback -= _tail.MoveTail;
+        _tail.LengthExceededAction -= LengthExceeded;
     }
 
     private void SteerTowards(Vector2 target)
@@ -211,17 +240,10 @@ public class WireComponent : Component, ICollisionEnterHandler
 
     private void ReelIn(Func<Routine> way)
     {
-        IsFree = false;
-        _sound.Stop(DropFadeSeconds);
+        _inputEnabled = false;
         _return?.Stop();
         _return = Run(way());
     }
-
-    /// <summary>Back along the cable, to be picked up again.</summary>
-    private Routine Return() => ReelBack(() => IsFree = true);
-
-    /// <summary>Back along the cable for good.</summary>
-    private Routine ReturnFinish() => ReelBack(() => FinishMoveWireAction?.Invoke());
 
     // The cable is eaten up in batches, so that a long one goes as smoothly as a short one.
     private async Routine ReelBack(Action onHome)

@@ -39,12 +39,12 @@ public class WiresController : Component
 
     public void ShowMask() => new Sequence(this).InsertMaskFlash(_maskImages, MaskDelay);
 
-    /// <summary>The first free socket's connect point and a loose plug that fits it; null when there is no such pair.</summary>
+    /// <summary>The first unlit socket's connect point and the first plug of its kind; null when there is no such pair.</summary>
     public (Node Plug, Node Socket)? GetActivePair()
     {
-        foreach (var socket in _socketsList.Where(socket => !socket.IsTaken))
+        foreach (var socket in _socketsList.Where(socket => !socket.isLightOn))
         {
-            if (_wiresList.Find(wire => wire.type == socket.type && !wire.IsConnected) is { } wire)
+            if (_wiresList.Find(wire => wire.type == socket.type) is { } wire)
             {
                 return (wire.Node, socket.connectPosition);
             }
@@ -80,6 +80,8 @@ public class WiresController : Component
             wire.Init();
         }
     }
+
+    protected override void OnDestroy() => _socketsList.ForEach(socket => socket.LightsOnAction -= CheckCompletion);
 
     private static void ShufflePlaces(List<Node> holders)
     {

@@ -1,3 +1,5 @@
+using VORN.Helpers.AssemblyPuzzle;
+
 namespace Brumo.Scenes;
 
 /// <summary>

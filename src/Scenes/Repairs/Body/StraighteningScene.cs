@@ -1,3 +1,5 @@
+using VORN.Helpers.Straightening;
+
 namespace Brumo.Scenes;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using VORN.Helpers.TrashPuzzle;
+
 namespace Brumo.Scenes;
 
 /// <summary>

@@ -38,7 +38,7 @@ public sealed class EndlessRunnerCustomizationManager : Component, ISceneRoot
 
     public void OnSelectLevelType(int index)
     {
-        // Two fingers can choose two roads in one frame.
+        // Two fingers can choose two roads in one frame: a second run would lay a second road and bring a second vehicle.
         if (_gameTypeButtonPanel.ActiveSelf)
         {
             _gameTypeButtonPanel.SetActive(false);

@@ -13,6 +13,9 @@ public sealed class AddImpactDamageOnHit : Component, ICollisionEnterHandler, IC
 
     public bool CanHit => _canHit;
 
+    /// <summary>Its next contact hits, armed or not: a lane change or a ramp has just opened the window.</summary>
+    public bool CanHitSwitchLine => _canHitSwitchLine;
+
     public void SetEnableImpactDamage(bool value) => _canHit = value;
 
     /// <summary>Lets the next contact within a second hit, armed or not.</summary>

@@ -25,13 +25,8 @@ public sealed partial class CarController
         MoveTimer();
     }
 
-    public void ReleaseMoveForwardButton()
-    {
-        if (InputActivity)
-        {
-            StopVehicleForwardDefaultSpeed(CoastSeconds);
-        }
-    }
+    /// <summary>Lets go of forward, after the finish too.</summary>
+    public void ReleaseMoveForwardButton() => StopVehicleForwardDefaultSpeed(CoastSeconds);
 
     public void SetVehicleForwardDefaultSpeed()
     {
@@ -44,6 +39,8 @@ public sealed partial class CarController
     /// <summary>Stops driving after a while, so that a child who taps forward instead of holding it keeps going.</summary>
     public void StopVehicleForwardDefaultSpeed(float seconds)
     {
+        // One pending stop at a time: an older one, left behind by a release that came without its press, would halt a vehicle
+        // whose forward control is held again.
         _speedDefaultTimer?.Cancel();
         _speedDefaultTimer = After(seconds, () =>
         {
@@ -152,10 +149,10 @@ public sealed partial class CarController
         VehicleAnimations.SetSpeedScaler(_settings.SpineAnimator, _vehicleSpeedData.GetAnimSpeedScaler());
     }
 
+    /// <summary>The animation's pace stays as the last drive left it.</summary>
     private void Halt()
     {
         _vehicleAnimations.StopForwardAnimation(_settings.SpineAnimator);
-        VehicleAnimations.SetSpeedScaler(_settings.SpineAnimator, 1);
         _vehicleWheelData.SetStopMove();
     }
 

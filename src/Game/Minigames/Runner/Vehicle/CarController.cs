@@ -31,7 +31,7 @@ public sealed partial class CarController : Component
     private bool _moveTimerStarted;
     private bool isUpdateEnable;
 
-    /// <summary>The child has driven for a while without trying the action button.</summary>
+    /// <summary>The lane controls are heeded; not after the finish.</summary>
     private bool _inputActivity = true;
 
     public event Action? TryPressAction;
