@@ -60,6 +60,32 @@ public sealed class BodyRepairTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>
+    /// Once every dent is painted, the frame is the same as with the bare panel alone wherever that is plain: no coat's edge shows
+    /// across the stripes, bands and ribs that it crosses. Along the panel's own edges a coat may fall a pixel aside, which nobody sees.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleType.WreckingBall, "Alignment_01")]
+    [InlineData(VehicleType.DumpTruck, "Alignment_01")]
+    [InlineData(VehicleType.TractorShredder, "Alignment_02")]
+    [InlineData(VehicleType.DrillingMachine, "Alignment_04")]
+    public void A_painted_dent_cannot_be_told_from_the_panel_around_it(VehicleType vehicle, string scene)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        var stage = game.PlayUntil<PaintMultipleController>();
+        game.PlayUntil(() => stage._rendererPaintedPatch.All(look => look is { Alpha: >= 1 }));
+
+        using var painted = Screenshots.Render(game.Run.Engine);
+        foreach (var look in SceneManager.FindAll<SpriteRenderer>().Where(look => look.SortingOrder is >= BodyOrder.Damage and <= BodyOrder.Paint + 1))
+        {
+            look.Enabled = false;
+        }
+
+        using var bare = Screenshots.Render(game.Run.Engine);
+        Assert.Empty(Frames.Seams(painted, bare));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
