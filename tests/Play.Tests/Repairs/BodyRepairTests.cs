@@ -20,18 +20,24 @@ public sealed class BodyRepairTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The vehicles that have a drawing of their own for the part under a body repair: the scene, and that drawing.</summary>
+    public static TheoryData<VehicleType, string, string> OwnParts => new()
+    {
+        { VehicleType.Tractor, "Welding_01", "welding/blade" },
+        { VehicleType.HeavyDrill, "Welding_02", "welding/cone" },
+        { VehicleType.Wood, "Welding_03", "welding/grapple" },
+        { VehicleType.HeavySaw, "Welding_03", "welding/arm" },
+        { VehicleType.WheelExcavator, "Welding_05", "welding/breaker" },
+        { VehicleType.WreckingBall, "Alignment_01", "alignment/ball" },
+        { VehicleType.Excavator, "Alignment_02", "alignment/bucket" },
+        { VehicleType.TractorShredder, "Alignment_02", "alignment/guard" },
+        { VehicleType.Crane, "Alignment_03", "alignment/boom" },
+        { VehicleType.ConcreteMixer, "Alignment_03", "alignment/drum" },
+        { VehicleType.DrillingMachine, "Alignment_04", "alignment/motor" },
+    };
+
     [Theory]
-    [InlineData(VehicleType.Tractor, "Welding_01", "welding/blade")]
-    [InlineData(VehicleType.HeavyDrill, "Welding_02", "welding/cone")]
-    [InlineData(VehicleType.Wood, "Welding_03", "welding/grapple")]
-    [InlineData(VehicleType.HeavySaw, "Welding_03", "welding/arm")]
-    [InlineData(VehicleType.WheelExcavator, "Welding_05", "welding/breaker")]
-    [InlineData(VehicleType.WreckingBall, "Alignment_01", "alignment/ball")]
-    [InlineData(VehicleType.Excavator, "Alignment_02", "alignment/bucket")]
-    [InlineData(VehicleType.TractorShredder, "Alignment_02", "alignment/guard")]
-    [InlineData(VehicleType.Crane, "Alignment_03", "alignment/boom")]
-    [InlineData(VehicleType.ConcreteMixer, "Alignment_03", "alignment/drum")]
-    [InlineData(VehicleType.DrillingMachine, "Alignment_04", "alignment/motor")]
+    [MemberData(nameof(OwnParts))]
     public void A_vehicle_is_mended_in_the_drawing_of_its_own_part_to_the_end(VehicleType vehicle, string scene, string drawing)
     {
         using var game = TestGame.InScene(scene, vehicle);
@@ -41,6 +47,23 @@ public sealed class BodyRepairTests
 
         Assert.Equal(1, game.Count($"G_{scene}_Finish"));
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Of the vehicle's paint and trim, the close-up wears those that its piece wears on the vehicle, and no other: the child
+    /// knows the part by them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OwnParts))]
+    public void A_close_up_wears_only_the_vehicles_colours_that_its_piece_wears_on_the_vehicle(VehicleType vehicle, string scene, string drawing)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        var piece = Vehicle.Load(vehicle).Repairs.Single(repair => repair.Scene == scene).Piece.Name;
+
+        var onTheVehicle = OwnColours.In($"{Vehicle.FolderOf(vehicle)}/vehicle.svg", piece);
+        var inTheCloseUp = new[] { "behind", "panel", "front" }.SelectMany(part => OwnColours.In($"repairs/{drawing}.svg", part)).ToHashSet();
+
+        Assert.Subset(onTheVehicle, inTheCloseUp);
     }
 
     [Theory]
