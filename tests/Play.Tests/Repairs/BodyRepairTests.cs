@@ -20,18 +20,24 @@ public sealed class BodyRepairTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The vehicles that have a drawing of their own for the part under a body repair: the scene, and that drawing.</summary>
+    public static TheoryData<VehicleType, string, string> OwnParts => new()
+    {
+        { VehicleType.Tractor, "Welding_01", "welding/blade" },
+        { VehicleType.HeavyDrill, "Welding_02", "welding/cone" },
+        { VehicleType.Wood, "Welding_03", "welding/grapple" },
+        { VehicleType.HeavySaw, "Welding_03", "welding/arm" },
+        { VehicleType.WheelExcavator, "Welding_05", "welding/breaker" },
+        { VehicleType.WreckingBall, "Alignment_01", "alignment/ball" },
+        { VehicleType.Excavator, "Alignment_02", "alignment/bucket" },
+        { VehicleType.TractorShredder, "Alignment_02", "alignment/guard" },
+        { VehicleType.Crane, "Alignment_03", "alignment/boom" },
+        { VehicleType.ConcreteMixer, "Alignment_03", "alignment/drum" },
+        { VehicleType.DrillingMachine, "Alignment_04", "alignment/motor" },
+    };
+
     [Theory]
-    [InlineData(VehicleType.Tractor, "Welding_01", "welding/blade")]
-    [InlineData(VehicleType.HeavyDrill, "Welding_02", "welding/cone")]
-    [InlineData(VehicleType.Wood, "Welding_03", "welding/grapple")]
-    [InlineData(VehicleType.HeavySaw, "Welding_03", "welding/arm")]
-    [InlineData(VehicleType.WheelExcavator, "Welding_05", "welding/breaker")]
-    [InlineData(VehicleType.WreckingBall, "Alignment_01", "alignment/ball")]
-    [InlineData(VehicleType.Excavator, "Alignment_02", "alignment/bucket")]
-    [InlineData(VehicleType.TractorShredder, "Alignment_02", "alignment/guard")]
-    [InlineData(VehicleType.Crane, "Alignment_03", "alignment/boom")]
-    [InlineData(VehicleType.ConcreteMixer, "Alignment_03", "alignment/drum")]
-    [InlineData(VehicleType.DrillingMachine, "Alignment_04", "alignment/motor")]
+    [MemberData(nameof(OwnParts))]
     public void A_vehicle_is_mended_in_the_drawing_of_its_own_part_to_the_end(VehicleType vehicle, string scene, string drawing)
     {
         using var game = TestGame.InScene(scene, vehicle);
@@ -41,6 +47,23 @@ public sealed class BodyRepairTests
 
         Assert.Equal(1, game.Count($"G_{scene}_Finish"));
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Of the vehicle's paint and trim, the close-up wears those that its piece wears on the vehicle, and no other: the child
+    /// knows the part by them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OwnParts))]
+    public void A_close_up_wears_only_the_vehicles_colours_that_its_piece_wears_on_the_vehicle(VehicleType vehicle, string scene, string drawing)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        var piece = Vehicle.Load(vehicle).Repairs.Single(repair => repair.Scene == scene).Piece.Name;
+
+        var onTheVehicle = OwnColours.In($"{Vehicle.FolderOf(vehicle)}/vehicle.svg", piece);
+        var inTheCloseUp = new[] { "behind", "panel", "front" }.SelectMany(part => OwnColours.In($"repairs/{drawing}.svg", part)).ToHashSet();
+
+        Assert.Subset(onTheVehicle, inTheCloseUp);
     }
 
     [Theory]
@@ -57,6 +80,32 @@ public sealed class BodyRepairTests
         Assert.Equal(
             [Art.Load("repairs/body/patches").Recolor("paint", colour).ColorOf("paint-light"), Art.Load("repairs/tools/spray").Recolor("paint", colour).ColorOf("paint-light")],
             new[] { patch.Sheet.ColorOf("paint-light"), gun.Sheet.ColorOf("paint-light") });
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// Once every dent is painted, the frame is the same as with the bare panel alone wherever that is plain: no coat's edge shows
+    /// across the stripes, bands and ribs that it crosses. Along the panel's own edges a coat may fall a pixel aside, which nobody sees.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleType.WreckingBall, "Alignment_01")]
+    [InlineData(VehicleType.DumpTruck, "Alignment_01")]
+    [InlineData(VehicleType.TractorShredder, "Alignment_02")]
+    [InlineData(VehicleType.DrillingMachine, "Alignment_04")]
+    public void A_painted_dent_cannot_be_told_from_the_panel_around_it(VehicleType vehicle, string scene)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        var stage = game.PlayUntil<PaintMultipleController>();
+        game.PlayUntil(() => stage._rendererPaintedPatch.All(look => look is { Alpha: >= 1 }));
+
+        using var painted = Screenshots.Render(game.Run.Engine);
+        foreach (var look in SceneManager.FindAll<SpriteRenderer>().Where(look => look.SortingOrder is >= BodyOrder.Damage and <= BodyOrder.Paint + 1))
+        {
+            look.Enabled = false;
+        }
+
+        using var bare = Screenshots.Render(game.Run.Engine);
+        Assert.Empty(Frames.Seams(painted, bare));
         Assert.Empty(game.Errors);
     }
 

@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Brumo.Play.Tests;
+
+/// <summary>Which of a vehicle's two colours, "paint" and "trim", a picture is drawn in, with all that it takes from elsewhere.</summary>
+internal static partial class OwnColours
+{
+    /// <summary>The colours that the element <paramref name="id"/> of the drawing <paramref name="file"/> (from the assets folder) wears.</summary>
+    public static HashSet<string> In(string file, string id)
+    {
+        var colours = new HashSet<string>();
+        Collect(file, id, colours, []);
+        return colours;
+    }
+
+    private static void Collect(string file, string id, HashSet<string> colours, HashSet<string> visited)
+    {
+        if (!visited.Add($"{file}#{id}"))
+        {
+            return;
+        }
+
+        var document = XDocument.Parse(AssetFiles.ReadText(file));
+        var element = document.Descendants().Single(each => (string?)each.Attribute("id") == id).ToString();
+        colours.UnionWith(Colour().Matches(element).Select(match => match.Groups[1].Value));
+        foreach (Match link in Link().Matches(element))
+        {
+            var other = link.Groups[1].Value;
+            Collect(other.Length == 0 ? file : other.TrimStart('/'), link.Groups[2].Value, colours, visited);
+        }
+    }
+
+    [GeneratedRegex(@"url\(#(paint|trim)\b")]
+    private static partial Regex Colour();
+
+    [GeneratedRegex("href=\"([^\"#]*)#([^\"]+)\"")]
+    private static partial Regex Link();
+}
