@@ -86,10 +86,10 @@ public sealed class BundleDownloads : IDownloads
             _cache.CheckHeaders(bundle);
             AddClips(bundle);
         }
-        catch (InvalidDataException damaged)
+        catch (Exception damaged) when (damaged is InvalidDataException || damaged.IsFileError())
         {
             Log.Warning($"The downloaded voices of {bundle} are deleted, to be fetched again when the language is chosen: {damaged.Message}");
-            _cache.Remove(bundle);
+            OnCache("delete", () => _cache.Remove(bundle));
         }
     }
 

@@ -6,6 +6,7 @@ namespace Brumo.Game.Tests;
 public sealed class DownloadTests : ServicesTest
 {
     private const string Clip = "Hello_French";
+    private const string DanglingLink = "dangling link";
 
     private string Cache => Folder.PathOf("cache");
 
@@ -86,16 +87,27 @@ public sealed class DownloadTests : ServicesTest
 
     [Theory]
     [MemberData(nameof(BadClips.ByHeader), MemberType = typeof(BadClips))]
+    [InlineData(DanglingLink)]
     public void A_cached_language_with_a_damaged_clip_is_dropped_at_the_next_start_and_fetched_again_when_chosen(string kind)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Cache, "French")).FullName;
         File.WriteAllBytes(Path.Combine(folder, "Bonjour_French.ogg"), BadClips.Good);
-        File.WriteAllBytes(Path.Combine(folder, $"{Clip}.ogg"), BadClips.Make(kind));
+        var damaged = Path.Combine(folder, $"{Clip}.ogg");
+        if (kind == DanglingLink)
+        {
+            File.CreateSymbolicLink(damaged, Path.Combine(folder, "gone.ogg"));
+        }
+        else
+        {
+            File.WriteAllBytes(damaged, BadClips.Make(kind));
+        }
+
         using var server = Serving(Zip($"{Clip}.ogg"));
 
         var downloads = From(server);
 
-        Assert.Contains(Warnings, warning => warning.Contains("voices of French are deleted") && warning.Contains(BadClips.Reason(kind)));
+        var reason = kind == DanglingLink ? "Could not find file" : BadClips.Reason(kind);
+        Assert.Contains(Warnings, warning => warning.Contains("voices of French are deleted") && warning.Contains(reason));
         Assert.Equal((false, false), (Directory.Exists(folder), AudioClips.Exists("Bonjour_French")));
         Assert.True(downloads.GetDownloadSize("French") > 0);
         Test.Finish(downloads.Start("French").Completion);
