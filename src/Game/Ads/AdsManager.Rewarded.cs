@@ -40,10 +40,9 @@ public sealed partial class AdsManager
 
     private async Task RequestRewarded()
     {
+        // The request counts from here, not from the video's load: a second one while the popup loads would make a second popup,
+        // which the loader forgets and nothing closes but its own 6 s.
         _isRequestingRewarded = true;
-        _adsInstance.RewardedAdReadyAction += OnRewardedReady;
-        _adsInstance.RewardedFailedLoadedAction += OnRewardedFailed;
-        _adsInstance.RewardedAdFailedOpenAction += OnRewardedFailed;
 
         // The popup of a request that has just failed may still linger, and its close would unload the new one.
         _processingPopup.IfAlive()?.ClosePopup();
@@ -51,12 +50,16 @@ public sealed partial class AdsManager
         if (_processingPopup is null)
         {
             // The book waits, closed to taps, for an outcome: it learns that no video came, though none was asked for.
+            _isRequestingRewarded = false;
             _adsInstance.RaiseRewardedFailedLoaded();
             return;
         }
 
         _processingPopup.SetCloseDelay(LongestWaitSeconds);
         _processingPopup.OnCloseEvent += _singleAssetLoaderProcessing.UnloadAsset;
+        _adsInstance.RewardedAdReadyAction += OnRewardedReady;
+        _adsInstance.RewardedFailedLoadedAction += OnRewardedFailed;
+        _adsInstance.RewardedAdFailedOpenAction += OnRewardedFailed;
         _adsInstance.CreateRewarded();
     }
 

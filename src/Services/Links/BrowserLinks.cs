@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Brumo.Services;
 
-/// <summary>Opens the http(s) addresses of the settings in the user's browser.</summary>
+/// <summary>Opens http(s) addresses, those of the settings and those of the game's text, in the user's browser.</summary>
 /// <param name="browse">Stands in for the browser.</param>
 public sealed class BrowserLinks(GameSettings settings, Action<Uri>? browse = null) : ILinks
 {
@@ -16,6 +16,18 @@ public sealed class BrowserLinks(GameSettings settings, Action<Uri>? browse = nu
         else
         {
             Log.Warning($"Link not opened: \"{GameSettings.NameOf(link)}\" in {GameSettings.FileName} is not an http(s) address.");
+        }
+    }
+
+    public void OpenAddress(string address)
+    {
+        if (WebAddress.TryParse(address, out var parsed))
+        {
+            (browse ?? OpenBrowser)(parsed);
+        }
+        else
+        {
+            Log.Warning($"Link not opened: \"{address}\" is not an http(s) address.");
         }
     }
 

@@ -4,6 +4,9 @@ namespace Brumo.Services;
 public interface ILinks
 {
     void Open(Link link);
+
+    /// <summary>Opens an address of the game's own text, as the user's browser would. Only http(s) addresses open.</summary>
+    void OpenAddress(string address);
 }
 
 /// <summary>A page outside the game. Its address is a setting: see <see cref="GameSettings.NameOf"/>.</summary>

@@ -5,6 +5,7 @@ public sealed class AudioUtilityTests : ServicesTest
     private const string Line = "VoiceBrumo_0397";
     private const string OtherLine = "VoiceBrumo_0403";
     private const string Loop = "grinder_loop";
+    private const string Effect = "book_in";
 
     private readonly List<string> _heard = [];
 
@@ -67,6 +68,33 @@ public sealed class AudioUtilityTests : ServicesTest
         Assert.False(successor!.IsFinished);
         Assert.Equal(stillFound, AudioUtility.GetPlayingSfxAudioObjectByKey(Loop, out var holder));
         Assert.Equal(stillFound ? successor : null, holder);
+    }
+
+    [Fact]
+    public void A_sound_played_again_under_its_key_stops_the_one_before_and_holds_the_key_itself()
+    {
+        var sounds = Enumerable.Range(0, 3).Select(_ => AudioUtility.Play(Effect)!).ToList();
+
+        Assert.Equal([true, true, false], sounds.Select(sound => sound.IsFinished));
+        Assert.True(AudioUtility.GetPlayingSfxAudioObjectByKey(Effect, out var holder));
+        Assert.Same(sounds[2], holder);
+
+        AudioUtility.Stop(Effect);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
+    public void A_sound_that_the_end_of_its_keys_holder_started_keeps_the_key_and_the_newer_request_gives_way()
+    {
+        var first = AudioUtility.Play(Loop, loop: true)!;
+        PlayCustomSound? restarted = null;
+        first.DestroyAction += () => restarted = AudioUtility.Play(Loop, loop: true);
+
+        Assert.Null(AudioUtility.Play(Loop, loop: true));
+
+        Assert.True(AudioUtility.GetPlayingSfxAudioObjectByKey(Loop, out var holder));
+        Assert.Same(restarted, holder);
+        Assert.Equal([Loop], Playing);
     }
 
     [Fact]

@@ -191,6 +191,25 @@ public sealed class DownloadTests : ServicesTest
         Assert.Equal((expected, requests), (country, server.Requests.Count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_download_step_logs_its_end_and_a_failed_one_names_its_download(bool fails)
+    {
+        Test.Engine.Services.Add<IDownloads>(new Answering(fails));
+        var operation = new VORN.Product.Adressables.AddressableObject();
+        var outcomes = new List<bool>();
+        operation.LoadCompleted += _ => outcomes.Add(true);
+        operation.LoadFailed += _ => outcomes.Add(false);
+
+        operation.StartLoad(new Node("Owner").Add(new RectClip()), "German", ["German"]);
+        Test.Run(2);
+
+        Assert.Equal([!fails], outcomes);
+        Assert.Equal(1, Test.Logged.Count(line => line == (LogLevel.Info, "cancellationOperation Dispose")));
+        Assert.Equal(fails ? ["handle = German, Exception = Cut off.", "The download of \"German\" failed: Cut off."] : [], Test.Errors);
+    }
+
     private string Leftover(string name, DateTime written)
     {
         var folder = Directory.CreateDirectory(Path.Combine(Cache, name)).FullName;
@@ -241,5 +260,18 @@ public sealed class DownloadTests : ServicesTest
         {
             TimeLimit = TimeSpan.FromSeconds(seconds),
         };
+    }
+
+    /// <summary>Ends every download at once, well or with an error.</summary>
+    private sealed class Answering(bool fails) : IDownloads
+    {
+        public long GetDownloadSize(string bundle) => 1;
+
+        public Download Start(string bundle) =>
+            new() { Progress = 1, Completion = fails ? Task.FromException(new ServiceException("Cut off.")) : Task.CompletedTask };
+
+        public void ClearCache(string bundle)
+        {
+        }
     }
 }

@@ -33,6 +33,37 @@ public sealed class RewardedAndBannerTests : AdTests
     }
 
     [Fact]
+    public void A_request_hears_only_the_outcome_of_the_video_that_it_asked_for()
+    {
+        using var game = Listening(Placeholders);
+        Ads.ShowRewarded();
+
+        // Before the wait popup is up, so before the request asks for a video.
+        game.Find<IronSourceAds>().RaiseRewardedFailedLoaded();
+        game.Wait(0.2f + CardSeconds);
+
+        Assert.Equal("not-loaded gained closed", string.Join(' ', _outcomes));
+    }
+
+    [Fact]
+    public void A_request_made_while_the_last_ones_popup_lingers_keeps_its_own_popup_until_its_own_end()
+    {
+        using var game = Listening(null);
+        Ads.ShowRewarded();
+        Assert.True(game.WaitUntil(() => _outcomes.Count > 0));
+
+        Ads.ShowRewarded();
+        game.Wait(seconds: 0.3f);
+        var popup = Assert.Single(SceneManager.FindAll<ProcessingPopup>());
+        game.Wait(seconds: 0.4f);
+        Assert.True(popup.IsAlive());
+
+        game.Wait(CardSeconds);
+        Assert.Equal("not-loaded not-loaded", string.Join(' ', _outcomes));
+        Assert.False(game.Shows<ProcessingPopup>());
+    }
+
+    [Fact]
     public void A_video_that_is_ready_but_has_lapsed_fails_to_open()
     {
         using var game = Listening(Placeholders);

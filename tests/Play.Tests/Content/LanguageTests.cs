@@ -79,6 +79,30 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void A_download_skipped_before_it_started_stays_listed_and_the_next_request_with_a_popup_starts_it()
+    {
+        using var game = TestGame.InEmptyLobby();
+        var controller = AdressablesLoaderController.Instance!;
+        Request(controller, "first");
+        Assert.True(game.WaitUntil(game.Shows<AddressableLocalizationLoader>));
+        var skipped = controller.GetLoadedAsset("German");
+
+        game.Find<AddressableLocalizationLoader>().ClosePopup();
+        game.Wait(seconds: 1);
+        Assert.Equal(["first canceled"], _outcomes);
+        Assert.NotNull(skipped);
+        Assert.Same(skipped, controller.GetLoadedAsset("German"));
+
+        Request(controller, "next");
+        Assert.True(game.WaitUntil(game.Shows<AddressableLocalizationLoader>));
+        Assert.Same(skipped, controller.GetLoadedAsset("German"));
+        game.Wait(seconds: 3);
+
+        Assert.Equal(["first canceled", "next completed"], _outcomes);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_popups_own_button_comes_late_and_completes_the_switch_whatever_happens_afterwards()
     {
         var slow = new SlowDownloads();
@@ -158,6 +182,14 @@ public sealed class LanguageTests : IDisposable
             Path.Combine(_content, "catalogue.json"),
             $$"""{"bundles": [{"name": "French", "file": "French.zip", "size": {{bytes.Length}}, "sha256": "{{Convert.ToHexStringLower(SHA256.HashData(bytes))}}"}]}""");
     }
+
+    private void Request(AdressablesLoaderController controller, string name) => controller.DownLoadLocalizationLanguage(
+        "German",
+        ["German"],
+        AdressablesLoaderController.ProgressPopupKey,
+        onComplete: _ => _outcomes.Add($"{name} completed"),
+        onFailed: _ => _outcomes.Add($"{name} failed"),
+        onCanceled: _ => _outcomes.Add($"{name} canceled")).Forget();
 
     private static void OpenPanelAndTap(TestGame game, Language language)
     {

@@ -29,6 +29,21 @@ public sealed class LobbyTests
         Assert.True(game.WaitUntil(() => game.Count("MainLobby_Level_2_Clicked") == 1, seconds: 1));
     }
 
+    [Fact]
+    public void A_first_completion_is_celebrated_and_counted_down_in_a_lobby_without_the_endless_button()
+    {
+        using var game = Saves.InLobby(() =>
+        {
+            JustFinishedTheTractor();
+            SceneManager.SceneLoaded += name => SceneManager.Find<MenuManager>()?._buttonsKeyValueList
+                .RemoveAll(button => button.Key == MenuManager.EndlessKey);
+        });
+
+        Assert.True(MashinesSave.IsMachineDone(0) && MashinesSave.IsMachineOpen(1));
+        Assert.True(game.WaitUntil(() => game.Count("MainLobby_Level_2_Clicked") == 1, seconds: 7));
+        Assert.All(game.Errors, error => Assert.Contains(MenuManager.EndlessKey, error, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("LeftArrow")]
     [InlineData("Settings")]
@@ -43,15 +58,13 @@ public sealed class LobbyTests
         Assert.Equal("MainLobby", game.SceneName);
     }
 
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(0)]
-    public void A_drag_snaps_a_tile_to_the_middle_and_launches_nothing(float restBeforeLifting)
+    [Fact]
+    public void A_fling_snaps_a_tile_to_the_middle_and_launches_nothing()
     {
         using var game = Saves.InLobby(() => Saves.Returning());
         var lobby = game.Find<MenuManager>();
 
-        game.Drag(lobby.Tiles[0], new Vector2(-6, 0), restBeforeLifting);
+        game.Drag(lobby.Tiles[0], new Vector2(-6, 0), dwell: 0);
         game.Wait(seconds: 3);
 
         Assert.NotEqual(0, lobby.CurrentIndex);
@@ -62,6 +75,28 @@ public sealed class LobbyTests
         game.Tap(lobby.Tiles[lobby.CurrentIndex]);
         Assert.Equal(1, game.Count("MainLobby_Closed_Clicked"));
         Assert.True(lobby.IsInputActive);
+    }
+
+    [Fact]
+    public void A_strip_let_go_at_rest_stays_there_with_the_tile_nearest_the_middle_ready_to_play()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(done: 13));
+        var lobby = game.Find<MenuManager>();
+
+        game.Drag(lobby.Tiles[0], new Vector2(-6, 0), dwell: 0.5f);
+        var letGoAt = lobby._rectContent.AnchoredPosition.X;
+        game.Wait(seconds: 3);
+
+        Assert.Equal(letGoAt, lobby._rectContent.AnchoredPosition.X);
+        var nearest = lobby.Tiles.MinBy(tile => Math.Abs(tile.Node.Position.X))!;
+        Assert.NotEqual(0, nearest.Node.Position.X, precision: 2);
+        Assert.Same(nearest, lobby.Tiles[lobby.CurrentIndex]);
+        Assert.True(nearest.LockComponent.IsSelected && game.CanTouch("Play"));
+
+        var index = lobby.CurrentIndex;
+        game.Tap(nearest);
+        Assert.True(game.WaitUntil(() => game.SceneName == "Level", seconds: 5));
+        Assert.Equal(1, game.Count($"MainLobby_Level_{index + 1}_Clicked"));
     }
 
     [Theory]
@@ -118,6 +153,25 @@ public sealed class LobbyTests
 
         Assert.Equal((1, 1), (game.Count("MainLobby_Level_2_G_InfinCasual_Clicked"), game.Find<MenuManager>().CurrentIndex));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_lobby_is_left_once_though_two_fingers_press_the_endless_road_and_play_together()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning(done: 1));
+        var lobby = game.Find<MenuManager>();
+
+        // The endless road leaves the lobby's input on: it is the scene's request that stops every later press.
+        game.Finger.Press(((Spot)MenuManager.EndlessKey).OnScreen);
+        game.SecondFinger.Press(((Spot)MenuManager.PlayKey).OnScreen);
+        game.Wait(seconds: 0.02f);
+        Assert.True(lobby.IsInputActive && GameProvider.IsLoading);
+        game.LetGo();
+        Assert.True(game.WaitUntil(game.Shows<EndlessCasualMgManager>, seconds: 10));
+        game.Wait(seconds: 5);
+
+        Assert.True(game.Shows<EndlessCasualMgManager>());
+        Assert.Equal((1, 0), (game.Count("MainLobby_Level_1_G_InfinCasual_Clicked"), game.Count("MainLobby_Level_1_Clicked")));
     }
 
     [Fact]

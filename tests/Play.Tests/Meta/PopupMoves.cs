@@ -28,6 +28,10 @@ internal static class PopupMoves
     {
         public List<Link> Opened { get; } = [];
 
+        public List<string> Addresses { get; } = [];
+
         public void Open(Link link) => Opened.Add(link);
+
+        public void OpenAddress(string address) => Addresses.Add(address);
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brumo.Play.Tests;
 
 public sealed class SettingsTests
@@ -29,6 +31,22 @@ public sealed class SettingsTests
 
         game.Find<LanguagePanel>();
         Assert.Equal((1, 1), (game.Count("MainLobby_Settings_Clicked"), game.Count("MainLobby_LanguageSelection_Clicked")));
+    }
+
+    [Fact]
+    public void A_popup_that_is_gone_before_its_language_panel_is_no_longer_told_of_the_switch()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        var settings = game.OpenSettings();
+        game.Tap(settings._switchLanguage);
+        Assert.True(game.WaitUntil(game.Shows<LanguagePanel>));
+        var panel = game.Find<LanguagePanel>();
+
+        settings.Node.Destroy();
+        game.Wait(seconds: 0.1f);
+
+        var listeners = typeof(LanguagePanel).GetField(nameof(LanguagePanel.ChangeLanguagePanelAction), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Assert.Null(listeners.GetValue(panel));
     }
 
     [Fact]

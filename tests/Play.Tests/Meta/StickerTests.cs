@@ -125,11 +125,15 @@ public sealed class StickerTests
         game.WaitUntil(() => book.CanSwitchPages || game.Shows<StickerPackageController>());
         game.PlayUntil(() => book.CanSwitchPages);
 
-        // The book that a video paid for opens as on the win screen, its close button a moment later, though it is the lobby's.
-        var close = Spot.Find("Close")!.Require<ClickInputButton>();
+        // The tab of the page lifts as the opening ends, and the close button of a book that a video paid for comes a moment
+        // later, as on the win screen, though the book is the lobby's.
+        var tab = book._stickerButtons.Single(each => each.VehicleType == VehicleType.Tractor);
+        Assert.True(game.WaitUntil(() => tab.IsSelected, seconds: 2));
+        var close = game.Find<StickerBookManager>()._closeBttn;
         game.Wait(0.5f);
         Assert.Equal(paid == 0, close.interactable);
         Assert.True(game.WaitUntil(() => close.interactable, seconds: 1));
+        Assert.Equal(tab._clickDeltaPosition, tab._imageRootTransform.AnchoredPosition.Y);
         Assert.Equal(paid, Saves.StickerCount(VehicleType.Tractor));
         Assert.Equal(paid == 1, StickerCollection.IsOwned(VehicleType.Tractor, place.id));
         Assert.Equal(paid == 1, VornPlayerPrefs.GetBool("MainLobby_Sticker_Get"));
@@ -153,7 +157,7 @@ public sealed class StickerTests
         using var game = TestGame.Start(options, """{"ads": "placeholder"}""", RewardedStickers);
         game.PlayUntil<StickerBookManager>();
         var book = game.Find<StickerBookController>();
-        Assert.True(game.WaitUntil(() => book.CanSwitchPages, seconds: 5));
+        Assert.True(game.WaitUntil(() => game.Find<StickerBookManager>()._closeBttn.Node.ActiveSelf, seconds: 5));
         Assert.False(StickerCollection.IsPlayRewarded);
 
         var tab = book._stickerButtons.Find(each => each.VehicleType == VehicleType.Excavator)!;
@@ -162,9 +166,63 @@ public sealed class StickerTests
         game.Tap(SceneManager.FindAll<StickerPlace>()[2]);
         Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
         game.PlayUntil(() => book.CanSwitchPages);
+        game.Wait(seconds: 1.5f);
 
         Assert.Equal(1, Saves.StickerCount(VehicleType.Excavator));
         Assert.True(StickerCollection.IsPlayRewarded);
+    }
+
+    [Fact]
+    public void The_tabs_take_taps_once_the_page_is_built_though_the_book_is_still_opening()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        game.Tap("Stickers");
+        Assert.True(game.WaitUntil(() => SceneManager.FindAll<StickerPlace>().Count > 0));
+
+        Assert.True(game.Find<StickerBookController>().CanSwitchPages);
+        Assert.False(game.Find<StickerBookManager>()._closeBttn.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_reward_button_waits_for_the_book_to_open_so_that_the_sticker_of_the_package_is_kept()
+    {
+        using var game = InWinStage("""{"ads": "placeholder"}""");
+        TearThePackage(game);
+        Assert.True(game.WaitUntil(() => SceneManager.FindAll<AdRewardButton>().Count > 0));
+        Assert.False(game.Find<StickerBookManager>()._closeBttn.Node.ActiveSelf);
+
+        game.Tap(SceneManager.FindAll<AdRewardButton>()[0]);
+        game.Wait(seconds: 3);
+
+        Assert.Equal((true, 1), (StickerCollection.IsPlayRewarded, Saves.StickerCount(VehicleType.Tractor)));
+        Assert.Equal(0, game.Count("AD_Rewarded_UserEarnedReward"));
+    }
+
+    [Fact]
+    public void A_video_asked_for_as_the_close_button_comes_and_not_shown_leaves_the_win_screen_to_close_by_itself()
+    {
+        using var game = InWinStage(settings: null);
+        TearThePackage(game);
+        var host = game.Find<StickerBookManager>();
+        Assert.True(game.WaitUntil(() => host._closeBttn.Node.ActiveSelf));
+
+        game.Wait(seconds: 1);
+        game.Tap(SceneManager.FindAll<AdRewardButton>()[0]);
+        Assert.False(host._closeBttn.interactable);
+
+        Assert.True(game.WaitUntil(() => game.SceneName == "MainLobby", seconds: 16));
+    }
+
+    [Fact]
+    public void A_new_sticker_lands_straight_in_its_place()
+    {
+        using var game = TestGame.InScene("WinStage", VehicleType.Tractor, arrange: Saves.AtTheWinScreen);
+        TearThePackage(game);
+
+        Assert.True(game.WaitUntil(() => SceneManager.Find<Sticker>() is { SpriteRenderer.SortingOrder: Sticker.RestingOrder }));
+        var sticker = game.Find<Sticker>();
+        Assert.Equal(0, sticker.Node.LocalRotation, precision: 3);
+        Assert.True(Vector2.Distance(sticker.Node.Parent!.Position, sticker.Node.Position) < 0.001f);
     }
 
     [Fact]
@@ -182,6 +240,15 @@ public sealed class StickerTests
         Assert.Equal(
             ["AD_Rewarded_UserEarnedReward", "AD_Rewarded_Close"],
             game.Events.Select(each => each.Name).Where(name => name is "AD_Rewarded_UserEarnedReward" or "AD_Rewarded_Close"));
+    }
+
+    private static TestGame InWinStage(string? settings) => TestGame.Start(
+        new RunOptions { Scene = "WinStage", Vehicle = VehicleType.Tractor, Arrange = Saves.AtTheWinScreen }, settings, RewardedStickers);
+
+    private static void TearThePackage(TestGame game)
+    {
+        var tear = game.PlayUntil<StickerPackageController>()._boxCollider2D.Bounds;
+        game.Drag(tear.PointAt(new Vector2(0.05f, 0.5f)), tear.PointAt(new Vector2(1.2f, 0.5f)));
     }
 
     private static StickerBookController OpenBook(TestGame game)

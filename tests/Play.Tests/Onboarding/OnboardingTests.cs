@@ -70,6 +70,27 @@ public sealed class OnboardingTests
         Assert.EndsWith("03_00_Start Conv_03_English 03_00_Finish", Story(game));
     }
 
+    [Fact]
+    public void A_download_popup_that_cannot_be_made_gives_the_flags_back_for_another_try()
+    {
+        using var game = TestGame.InScene(
+            ONBOARDING,
+            arrange: () => Templates.Register(AdressablesLoaderController.ProgressPopupKey, _ => throw new AssetException("Broken")));
+        var failures = 0;
+        LocalizationModule.SwitchLanguageFailedVoice += _ => failures++;
+        game.PlayUntil<Page03Language>();
+        game.Wait(seconds: 2);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Tap(SceneManager.FindAll<LanguageActiveButton>().Single(flag => flag.buttonLanguage == Language.Turkish));
+            game.Wait(seconds: 2);
+        }
+
+        Assert.Equal(2, failures);
+        Assert.Equal(Language.English, LocalizationModule.GetCurrentVoiceLanguage());
+    }
+
     private static string Story(TestGame game) =>
         string.Join(' ', game.Events.Where(each => each.Name.Contains("ParentStage")).Select(each => each.Name.Replace("ParentStage", "")));
 

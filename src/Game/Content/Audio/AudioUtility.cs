@@ -71,17 +71,26 @@ public static class AudioUtility
         }
 
         var key = string.IsNullOrEmpty(customName) ? audioName : customName;
-        var sound = GetPlayCustomSoundObject(audioName, mixer, priority, key);
-        sound?.SetLoadVoiceLoader(hasVoiceLoader && mixer == MixerGroup.Voices);
-        var (namesake, replaced) = TakeOver(sound, key, mixer);
-        sound?.PlaySound(loop, startFade, stopFade);
 
-        // The old sounds stop last: a listener of theirs that starts another sound must meet the new one, not a gap.
-        if (stopEqualSoundName)
+        // The key's holder gives it up and stops before the new sound is made, so that an end at once cannot take the key from the
+        // new one (one that fades out still can: see SpawnedObjectOnFinalDestroyAction). The key goes first, so that a sound that a
+        // listener of that end starts under the key keeps it.
+        if (Current.Sounds.Remove(key, out var namesake) && stopEqualSoundName)
         {
-            namesake?.StopSound();
+            namesake.StopSound();
         }
 
+        var sound = GetPlayCustomSoundObject(audioName, mixer, priority, key);
+        sound?.SetLoadVoiceLoader(hasVoiceLoader && mixer == MixerGroup.Voices);
+        if (sound is not null && !Register(sound, key))
+        {
+            return null;
+        }
+
+        var replaced = TakeOver(sound, mixer);
+        sound?.PlaySound(loop, startFade, stopFade);
+
+        // The old music or voice stops last: a listener of its end that starts another sound must meet the new one, not a gap.
         if (mixer == MixerGroup.Voices)
         {
             replaced?.StopSound(hasCallbacks: false);
@@ -163,17 +172,26 @@ public static class AudioUtility
         return sound;
     }
 
-    /// <summary>Makes a sound the holder of its key, and of the music or the voice; returns those that held them before.</summary>
-    private static (PlayCustomSound? Namesake, PlayCustomSound? Replaced) TakeOver(PlayCustomSound? sound, string key, MixerGroup mixer)
+    /// <summary>
+    /// Makes a sound the holder of its key. A key that another sound took meanwhile (one that the end of the key's last holder
+    /// started) stays with that one, and this sound stops unheard.
+    /// </summary>
+    private static bool Register(PlayCustomSound sound, string key)
     {
-        var state = Current;
-        state.Sounds.Remove(key, out var namesake);
-        if (sound is not null)
+        sound.FinalDestroyAction += SpawnedObjectOnFinalDestroyAction;
+        if (Current.Sounds.TryAdd(key, sound))
         {
-            state.Sounds[key] = sound;
-            sound.FinalDestroyAction += SpawnedObjectOnFinalDestroyAction;
+            return true;
         }
 
+        sound.StopSound();
+        return false;
+    }
+
+    /// <summary>Makes a sound the music or the voice; returns the one that was.</summary>
+    private static PlayCustomSound? TakeOver(PlayCustomSound? sound, MixerGroup mixer)
+    {
+        var state = Current;
         PlayCustomSound? replaced = null;
         if (mixer == MixerGroup.Music)
         {
@@ -184,7 +202,7 @@ public static class AudioUtility
             (replaced, state._currentVoiceTrack) = (state._currentVoiceTrack, sound);
         }
 
-        return (namesake, replaced);
+        return replaced;
     }
 
     /// <summary>

@@ -91,12 +91,15 @@ public sealed class AddressableObject : IAddressableBundle
         }
         catch (Exception error)
         {
+            // The download service's own report of the failing download, then the failure of this step that it causes.
+            Log.Error($"handle = {asset}, Exception = {error.Message}");
             Log.Error($"The download of \"{asset}\" failed: {error.Message}");
             return false;
         }
         finally
         {
             _downloadAssetHandle = null;
+            Log.Info("cancellationOperation Dispose");
         }
     }
 }

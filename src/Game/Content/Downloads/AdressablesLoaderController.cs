@@ -54,6 +54,8 @@ public sealed class AdressablesLoaderController : Singleton<AdressablesLoaderCon
         }
         else if (!string.IsNullOrEmpty(popupName))
         {
+            // Nothing will start it, and a requester that waits for an outcome would wait for ever: the onboarding's language page
+            // keeps its flags hidden and refuses taps until its switch ends.
             End(onFailed);
         }
 
@@ -83,14 +85,6 @@ public sealed class AdressablesLoaderController : Singleton<AdressablesLoaderCon
         operation.LoadFailed += Drop;
         operation.LoadFailed += InstantiateNoInternetPopup;
         return operation;
-
-        void Drop(IAddressableBundle ended)
-        {
-            if (GetLoadedAsset(key) == ended)
-            {
-                _loadingList.Remove(key);
-            }
-        }
     }
 
     public bool IsInLoadingList(string key) => _loadingList.ContainsKey(key);
@@ -117,6 +111,21 @@ public sealed class AdressablesLoaderController : Singleton<AdressablesLoaderCon
     }
 
     protected override void Start() => Node.KeepAcrossScenes();
+
+    /// <summary>
+    /// Forgets a download that ended or was skipped. One that never started has no key yet, so a skip before the start leaves it
+    /// listed, for the next request of its key to start.
+    /// </summary>
+    private void Drop(IAddressableBundle ended)
+    {
+        ended.LoadCompleted -= Drop;
+        ended.SkipPressed -= Drop;
+        ended.LoadFailed -= Drop;
+        if (ended.GetKey() is { Length: > 0 } key && GetLoadedAsset(key) == ended)
+        {
+            _loadingList.Remove(key);
+        }
+    }
 
     private static void Connect(IAddressablePopup popup, IAddressableBundle operation)
     {

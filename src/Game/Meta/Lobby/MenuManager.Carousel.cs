@@ -167,13 +167,11 @@ public sealed partial class MenuManager
         }
     }
 
-    private void OnEndDragEvent(PointerEventData eventData)
-    {
-        _isValueChange = false;
-
-        // A strip that is let go at rest does not move again, so nothing else would make it snap.
-        OnValueChange(_scrollRect.NormalizedPosition);
-    }
+    /// <summary>
+    /// A strip let go while moving glides on and snaps once it is slow. One let go at rest stays where it is: the tile nearest the
+    /// middle is already the selected one, and a tap on it or on play still starts it.
+    /// </summary>
+    private void OnEndDragEvent(PointerEventData eventData) => _isValueChange = false;
 
     private void Step(int direction)
     {
@@ -246,16 +244,18 @@ public sealed partial class MenuManager
         ShowButton(EndlessKey, CurrentTile.LockComponent.IsVehicleDone);
     }
 
-    private void ShowButton(string key, bool shown)
+    private void ShowButton(string key, bool shown) => FindButton(key)?.Node.SetActive(shown);
+
+    /// <summary>The lobby's button of that key. A scene without it is told in the log, and the lobby does without it.</summary>
+    private LobyButtonAction? FindButton(string key)
     {
-        if (_buttonDictionary.GetValueOrDefault(key) is { } button)
-        {
-            button.Node.SetActive(shown);
-        }
-        else
+        var button = _buttonDictionary.GetValueOrDefault(key);
+        if (button is null)
         {
             Log.Error($"The lobby has no button {key}.");
         }
+
+        return button;
     }
 
     private void UpdateVehicleOpenState()

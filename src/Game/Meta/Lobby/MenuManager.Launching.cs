@@ -11,7 +11,6 @@ public sealed partial class MenuManager
 
     private Tween? _autoLoadNextSceneSequence;
     private bool _hasAutoloadNextSceneListener;
-    private bool _isLeaving;
 
     /// <summary>The play button's press has begun.</summary>
     public void PrePressPlay(LobyButtonAction? button)
@@ -35,7 +34,7 @@ public sealed partial class MenuManager
         }
     }
 
-    public void LoadCasual(LobyButtonAction? button) => Launch(SceneLoadType.Casual);
+    public void LoadCasual(LobyButtonAction? button) => GameProvider.Request(SceneLoadType.Casual);
 
     private void ClickOnVehicle(Image image, SelectMashine selectMashine)
     {
@@ -78,21 +77,11 @@ public sealed partial class MenuManager
 
     private void LoadEndlessCasualGameLevel() => Launch(SceneLoadType.InfinityCasual, "G_InfinCasual_Clicked");
 
-    private void Launch(SceneLoadType scene, string? eventSuffix = null)
+    /// <summary>The request blocks all input at once, so nothing that the child does after it can launch a second time.</summary>
+    private void Launch(SceneLoadType scene, string eventSuffix)
     {
-        if (_isLeaving)
-        {
-            return;
-        }
-
-        _isLeaving = true;
-        EnableInput(false);
         Recentre();
-        if (eventSuffix is not null)
-        {
-            FirebaseUtility.Log($"{FirebaseAnalyticsNaming.GetLevelName()}_Level_{_currentIndex + 1}_{eventSuffix}");
-        }
-
+        FirebaseUtility.Log($"{FirebaseAnalyticsNaming.GetLevelName()}_Level_{_currentIndex + 1}_{eventSuffix}");
         GameProvider.Request(scene);
     }
 

@@ -300,7 +300,11 @@ public sealed partial class MenuManager : Component, ISceneRoot
 
     private Task FireworksVehicleDone()
     {
-        _poofRunnerButtonParticle.Spawn(_buttonDictionary[EndlessKey].Node.Position);
+        if (FindButton(EndlessKey) is { } endless)
+        {
+            _poofRunnerButtonParticle.Spawn(endless.Node.Position);
+        }
+
         AudioUtility.Play(FireworksSound);
         return Delay(FireworksTime, _destroyCancellation);
     }
@@ -349,7 +353,7 @@ public sealed partial class MenuManager : Component, ISceneRoot
         _debugTween = Tween.Delay(this, DebugHoldTime, () =>
         {
             CompleteAllVehicles();
-            Launch(SceneLoadType.MainLobby);
+            GameProvider.Request(SceneLoadType.MainLobby);
         });
     }
 

@@ -76,6 +76,9 @@ public sealed class Settings : Component
             });
     }
 
+    /// <summary>A language has been switched to from this popup's panel: the popup's work is done.</summary>
+    public void SetLocalizationLanguage(Language language) => Vanish();
+
     public void Close()
     {
         if (CanClose)
@@ -113,6 +116,8 @@ public sealed class Settings : Component
             .OnComplete(() => _canClosed = true);
     }
 
+    protected override void OnDestroy() => _instanceLanguagePanel?.ChangeLanguagePanelAction -= SetLocalizationLanguage;
+
     private static void OpenStore()
     {
         FirebaseUtility.Log("Conv_Review_Store_Opened");
@@ -139,7 +144,7 @@ public sealed class Settings : Component
         if (_instanceLanguagePanel is { } panel)
         {
             panel.ShowCloseButton(true);
-            panel.ChangeLanguagePanelAction += _ => this.IfAlive()?.Vanish();
+            panel.ChangeLanguagePanelAction += SetLocalizationLanguage;
             await Until(() => panel.IsDestroyed);
         }
     }

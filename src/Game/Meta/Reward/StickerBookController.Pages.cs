@@ -95,6 +95,7 @@ public sealed partial class StickerBookController
         await (_sequenceOpenPage = NewPageFade().Append(_bgSpriteRenderer.TweenColor(Color.White, FadeTime)));
         _scriptableOpenVehicle.stickerBookDatas.ForEach(row => AddPlace(vehicleType, row));
         PlayRewardBlinkAnimation();
+        _canSwitchPages = true;
     }
 
     private void AddPlace(VehicleType vehicleType, StickerBookData row)
@@ -117,7 +118,9 @@ public sealed partial class StickerBookController
     {
         var button = Templates.Instantiate(_adSticker, place.Node).Require<AdRewardButton>();
         _adStickers.Add(button);
-        button.InputButton.interactable = false;
+
+        // A video paid for while the book opens would close it before the package's sticker is placed, and that sticker would be lost.
+        button.InputButton.interactable = !_isOpening;
         button.InputButton.BeforeActionDown += () =>
         {
             StopAllRewardBlinkAnimation();

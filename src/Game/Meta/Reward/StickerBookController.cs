@@ -24,6 +24,9 @@ public sealed partial class StickerBookController : Component
     private PlayCustomSound? _sound;
     private VehicleType _vehicleType;
     private bool _canSwitchPages;
+
+    /// <summary>The book is opening and has yet to place the sticker that a package gave.</summary>
+    private bool _isOpening;
     private Action? _callback;
     private Action<StickerPhrase>? _callbackInt;
     private StickerPhrase _stickerPhrase;
@@ -62,6 +65,7 @@ public sealed partial class StickerBookController : Component
     private async Routine Open(Action<StickerPhrase>? callback)
     {
         _callbackInt = callback;
+        _isOpening = true;
         PlayBookSound("book_in");
         await PlayAnimations(_startAnimations);
 
@@ -78,6 +82,7 @@ public sealed partial class StickerBookController : Component
         _stickerButtons.Find(tab => tab.VehicleType == _vehicleType)?.Select();
         _scriptableStickerUnderPackage = _scriptableOpenVehicle;
         _stickerPhrase = StickerUnderPackage();
+        _isOpening = false;
         SetBookInteraction(_scriptableOpenVehicle is not null);
         _callbackInt?.Invoke(_stickerPhrase);
     }
@@ -96,7 +101,6 @@ public sealed partial class StickerBookController : Component
         FirebaseUtility.Log($"{StickerBookManager.EventPrefix}_Tab_{_stickerButtons.IndexOf(pressed) + 1}_Clicked");
         pressed.Select();
         await OpenVehiclePage(pressed.VehicleType);
-        SetBookInteraction(_scriptableOpenVehicle is not null);
     }
 
     private async Routine Close(Action? callback)

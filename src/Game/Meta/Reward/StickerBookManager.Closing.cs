@@ -40,13 +40,6 @@ public sealed partial class StickerBookManager
         _closeBttn.interactable = true;
         _closeBttn.ActionDown -= PressCloseBttnListener;
         _closeBttn.ActionDown += PressCloseBttnListener;
-
-        // A video was asked for in the meantime, and must not be cut short.
-        if (!_acceptsTaps)
-        {
-            return;
-        }
-
         OfferHint();
         if (SceneManager.ActiveName == Constants.Scenes.WIN_STAGE)
         {

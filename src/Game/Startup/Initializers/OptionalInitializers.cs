@@ -32,7 +32,14 @@ public sealed class BadDevicesLoadInitializer : BaseInitializer
         }
         catch (ServiceException error)
         {
+            // The request went out and failed, or had no answer in time.
             Log.Error($"Error: {error.Message}");
+            return false;
+        }
+        catch (Exception error)
+        {
+            // Sending it threw.
+            Log.Error($"Error: exception - {error.Message}");
             return false;
         }
     }

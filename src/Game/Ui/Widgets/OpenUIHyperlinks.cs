@@ -1,6 +1,6 @@
 namespace VORN.Helpers;
 
-/// <summary>Opens the link of a label that was clicked. Its id names a <see cref="Link"/>, whose address is a setting.</summary>
+/// <summary>Opens the link of a label that was clicked: its id is the address.</summary>
 public sealed class OpenUIHyperlinks : Component, IPointerClickHandler
 {
     internal Label _pRichText = null!;
@@ -13,9 +13,10 @@ public sealed class OpenUIHyperlinks : Component, IPointerClickHandler
             Log.Error("Camera is not set");
         }
 
-        if (Enum.TryParse<Link>(_pRichText.LinkAt(eventData.WorldPosition), out var link))
+        // The links service opens only http(s) addresses.
+        if (_pRichText.LinkAt(eventData.WorldPosition) is { } address)
         {
-            Ambient.Service<ILinks>().Open(link);
+            Ambient.Service<ILinks>().OpenAddress(address);
         }
     }
 }
