@@ -11,6 +11,12 @@ public sealed class BundleCache(string root)
     /// <summary>The most that a bundle may weigh, packed or unpacked.</summary>
     public const long MaxBytes = 64L * 1024 * 1024;
 
+    /// <summary>
+    /// The longest that a voice may last. Play often waits for a line to end, so the script keeps every line under 3 s, and the
+    /// longest of all the shipped languages lasts 2.9 s: this leaves room for a slower speaker, and holds nobody up for long.
+    /// </summary>
+    public const float LongestClipSeconds = 10;
+
     // Voices are compressed already and barely shrink in a zip: anything that grows much more is not a bundle of voices.
     private const int MaxUnpackedPerPackedByte = 4;
     private const string PartialPrefix = ".partial-";
@@ -38,7 +44,10 @@ public sealed class BundleCache(string root)
     /// Lets <paramref name="receive"/> write the zip archive to a file in a folder of this download's own, unpacks the bundle's voices
     /// beside it and moves them into place at once. A bundle that another copy of the game completed meanwhile is used as it is.
     /// </summary>
-    /// <exception cref="InvalidDataException">The archive is not a bundle of the language's voices, or unpacks to too much.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The archive is not a bundle of the language's voices, unpacks to too much, or holds a voice that does not decode whole or
+    /// lasts too long.
+    /// </exception>
     public async Task AddAsync(string bundle, Func<Stream, Task> receive)
     {
         var partial = Path.Combine(root, $"{PartialPrefix}{bundle}-{Guid.NewGuid():N}");
@@ -62,6 +71,16 @@ public sealed class BundleCache(string root)
     }
 
     public void Remove(string bundle) => Delete(FolderOf(bundle));
+
+    /// <summary>Reads the header of every voice in the bundle's folder, to find what a damaged disk or an older version left there.</summary>
+    /// <exception cref="InvalidDataException">A voice is not whole, or too long.</exception>
+    public void CheckHeaders(string bundle)
+    {
+        foreach (var path in Directory.EnumerateFiles(FolderOf(bundle), ClipPattern(bundle)))
+        {
+            SoundFileCheck.CheckHeader(path, LongestClipSeconds);
+        }
+    }
 
     /// <summary>Deletes what downloads that were cut off long ago left behind.</summary>
     public void DeleteLeftovers(DateTime now)
@@ -88,7 +107,9 @@ public sealed class BundleCache(string root)
         foreach (var entry in zip.Entries)
         {
             Check(bundle, entry.FullName);
-            unpacked = Extract(entry, Path.Combine(folder, entry.FullName), unpacked, limit);
+            var path = Path.Combine(folder, entry.FullName);
+            unpacked = Extract(entry, path, unpacked, limit);
+            SoundFileCheck.Check(path, LongestClipSeconds);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class BundleDownloads : IDownloads
         OnCache("read", () =>
         {
             _cache.DeleteLeftovers(DateTime.UtcNow);
-            _cache.Bundles.Where(bundle => bundle != _builtInBundle).ToList().ForEach(AddClips);
+            _cache.Bundles.Where(bundle => bundle != _builtInBundle).ToList().ForEach(AddCachedClips);
         });
     }
 
@@ -76,6 +76,21 @@ public sealed class BundleDownloads : IDownloads
         }
 
         download.Progress = 1;
+    }
+
+    /// <summary>Lets the voices of a bundle that was fetched in an earlier run be played, or drops the bundle if one of them is damaged.</summary>
+    private void AddCachedClips(string bundle)
+    {
+        try
+        {
+            _cache.CheckHeaders(bundle);
+            AddClips(bundle);
+        }
+        catch (Exception damaged) when (damaged is InvalidDataException || damaged.IsFileError())
+        {
+            Log.Warning($"The downloaded voices of {bundle} are deleted, to be fetched again when the language is chosen: {damaged.Message}");
+            OnCache("delete", () => _cache.Remove(bundle));
+        }
     }
 
     /// <summary>Lets the voices of a bundle in the cache be played, and nothing else that its folder may hold.</summary>

@@ -6,6 +6,7 @@ namespace Brumo.Game.Tests;
 public sealed class DownloadTests : ServicesTest
 {
     private const string Clip = "Hello_French";
+    private const string DanglingLink = "dangling link";
 
     private string Cache => Folder.PathOf("cache");
 
@@ -51,7 +52,7 @@ public sealed class DownloadTests : ServicesTest
             "not a zip" => new byte[100],
             "entry outside" => Zip($"{Clip}.ogg", "../../prefs.json"),
             "zip bomb" => Zip([$"{Clip}.ogg"], bytes: 4 * 1024 * 1024),
-            "empty" => Zip(),
+            "empty" => Zip([], bytes: 0),
             _ => Zip("a_French.ogg", "b_French.ogg"),
         };
         var file = fault switch { "file outside" => "../French.zip", "missing" => "Gone.zip", _ => "French.zip" };
@@ -69,6 +70,50 @@ public sealed class DownloadTests : ServicesTest
         Assert.False(File.Exists(Folder.PathOf("prefs.json")));
     }
 
+    [Theory]
+    [MemberData(nameof(BadClips.Kinds), MemberType = typeof(BadClips))]
+    public void A_bundle_with_a_clip_that_is_not_a_whole_short_line_is_refused_and_the_english_voices_are_kept(string kind)
+    {
+        using var server = Serving(Zip(("Bonjour_French.ogg", BadClips.Good), ($"{Clip}.ogg", BadClips.Make(kind))));
+        var downloads = From(server);
+
+        var failure = Assert.Throws<ServiceException>(() => Test.Finish(downloads.Start("French").Completion));
+
+        Assert.Contains($"{Clip}.ogg {BadClips.Reason(kind)}", failure.Message);
+        Assert.True(downloads.GetDownloadSize("French") > 0);
+        Assert.False(Directory.Exists(Cache) && Directory.EnumerateFileSystemEntries(Cache).Any());
+        Assert.Equal((false, true), (AudioClips.Exists("Bonjour_French"), AudioClips.Exists("VoiceBrumo_0050_English")));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadClips.ByHeader), MemberType = typeof(BadClips))]
+    [InlineData(DanglingLink)]
+    public void A_cached_language_with_a_damaged_clip_is_dropped_at_the_next_start_and_fetched_again_when_chosen(string kind)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Cache, "French")).FullName;
+        File.WriteAllBytes(Path.Combine(folder, "Bonjour_French.ogg"), BadClips.Good);
+        var damaged = Path.Combine(folder, $"{Clip}.ogg");
+        if (kind == DanglingLink)
+        {
+            File.CreateSymbolicLink(damaged, Path.Combine(folder, "gone.ogg"));
+        }
+        else
+        {
+            File.WriteAllBytes(damaged, BadClips.Make(kind));
+        }
+
+        using var server = Serving(Zip($"{Clip}.ogg"));
+
+        var downloads = From(server);
+
+        var reason = kind == DanglingLink ? "Could not find file" : BadClips.Reason(kind);
+        Assert.Contains(Warnings, warning => warning.Contains("voices of French are deleted") && warning.Contains(reason));
+        Assert.Equal((false, false), (Directory.Exists(folder), AudioClips.Exists("Bonjour_French")));
+        Assert.True(downloads.GetDownloadSize("French") > 0);
+        Test.Finish(downloads.Start("French").Completion);
+        Assert.True(AudioClips.Exists(Clip));
+    }
+
     [Fact]
     public void A_bundle_gives_the_voices_of_its_language_and_never_stands_in_for_a_sound_of_the_game()
     {
@@ -81,7 +126,7 @@ public sealed class DownloadTests : ServicesTest
         foreach (var bundle in new[] { "French", "English" })
         {
             var folder = Directory.CreateDirectory(Path.Combine(Cache, bundle)).FullName;
-            Array.ForEach([Clip, "Hello_German", .. gameSounds], key => File.WriteAllText(Path.Combine(folder, $"{key}.ogg"), "not a sound"));
+            Array.ForEach([Clip, "Hello_German", .. gameSounds], key => File.WriteAllBytes(Path.Combine(folder, $"{key}.ogg"), BadClips.Good));
         }
 
         From(server, offline: true);
@@ -172,18 +217,24 @@ public sealed class DownloadTests : ServicesTest
         return folder;
     }
 
-    private static byte[] Zip(params string[] entries) => Zip(entries, bytes: 0);
+    /// <summary>A bundle whose entries each hold a good line.</summary>
+    private static byte[] Zip(params string[] entries) => Zip([.. entries.Select(name => (name, BadClips.Good))]);
 
     /// <param name="bytes">The size of each entry, all zeros.</param>
-    private static byte[] Zip(string[] entries, int bytes)
+    private static byte[] Zip(string[] entries, int bytes) => Zip([.. entries.Select(name => (name, new byte[bytes]))], CompressionLevel.Optimal);
+
+    /// <summary>Stores the entries as they are: sounds barely pack, and a long one that did would be refused for that alone.</summary>
+    private static byte[] Zip(params (string Name, byte[] Content)[] entries) => Zip(entries, CompressionLevel.NoCompression);
+
+    private static byte[] Zip((string Name, byte[] Content)[] entries, CompressionLevel level)
     {
         var archive = new MemoryStream();
         using (var zip = new ZipArchive(archive, ZipArchiveMode.Create))
         {
-            foreach (var name in entries)
+            foreach (var (name, content) in entries)
             {
-                using var entry = zip.CreateEntry(name).Open();
-                entry.Write(new byte[bytes]);
+                using var entry = zip.CreateEntry(name, level).Open();
+                entry.Write(content);
             }
         }
 

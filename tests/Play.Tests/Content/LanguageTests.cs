@@ -1,12 +1,16 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using Brumo.Game.Tests;
 using VORN.Product.Adressables;
 
 namespace Brumo.Play.Tests;
 
-public sealed class LanguageTests
+public sealed class LanguageTests : IDisposable
 {
     private const string Line = "VoiceBrumo_0397";
 
     private readonly List<string> _outcomes = [];
+    private readonly string _content = Directory.CreateTempSubdirectory("content").FullName;
 
     private static string? SpokenClip => AudioUtility.Play(Line, MixerGroup.Voices, priority: 99)?.AudioSource.Clip?.Key;
 
@@ -133,6 +137,50 @@ public sealed class LanguageTests
         Assert.Equal(["canceled Turkish"], _outcomes);
         Assert.False(game.Shows<AddressableNoInternet>() || AdressablesLoaderController.Instance!.IsInLoadingList("Turkish"));
         Assert.True(game.Find<Settings>().CanClose);
+    }
+
+    [Fact]
+    public void A_bundle_that_holds_a_line_of_ten_minutes_is_refused_with_the_reason_and_Brumo_goes_on_in_English()
+    {
+        WriteFrenchBundleWith($"{Line}_French.ogg", BadClips.Make("ten minutes"));
+        using var game = Listening(Saves.InLobby(() => Saves.Returning(), $$"""{"contentUrl": "{{_content}}"}"""));
+        OpenPanelAndTap(game, Language.French);
+        game.Wait(seconds: 5);
+
+        Assert.Equal(["failed French", "voice English"], _outcomes);
+        Assert.Contains(game.Errors, error => error.Contains($"{Line}_French.ogg lasts 600 s"));
+        Assert.Equal($"{Line}_English", SpokenClip);
+        Assert.False(Directory.Exists(game.Run.Folder.PathOf("cache/French")));
+    }
+
+    public void Dispose() => Directory.Delete(_content, recursive: true);
+
+    /// <summary>Serves the shipped French voices, one of them replaced, stored as they are, with a catalogue that vouches for them.</summary>
+    private void WriteFrenchBundleWith(string clip, byte[] content)
+    {
+        var archive = Path.Combine(_content, "French.zip");
+        using (var shipped = ZipFile.OpenRead(Path.Combine(AssetFiles.Locate(), "bundles", "French.zip")))
+        using (var bundle = ZipFile.Open(archive, ZipArchiveMode.Create))
+        {
+            foreach (var entry in shipped.Entries)
+            {
+                using var source = entry.Open();
+                using var target = bundle.CreateEntry(entry.FullName, CompressionLevel.NoCompression).Open();
+                if (entry.FullName == clip)
+                {
+                    target.Write(content);
+                }
+                else
+                {
+                    source.CopyTo(target);
+                }
+            }
+        }
+
+        var bytes = File.ReadAllBytes(archive);
+        File.WriteAllText(
+            Path.Combine(_content, "catalogue.json"),
+            $$"""{"bundles": [{"name": "French", "file": "French.zip", "size": {{bytes.Length}}, "sha256": "{{Convert.ToHexStringLower(SHA256.HashData(bytes))}}"}]}""");
     }
 
     private void Request(AdressablesLoaderController controller, string name) => controller.DownLoadLocalizationLanguage(

@@ -44,7 +44,12 @@ public sealed class PlayCustomSound : Component
 
     public float GetCurrentClipPosition() => _audioSource.Position;
 
-    public float GetAudioClipLenght() => _audioSource.Clip?.Length ?? 0;
+    /// <summary>How long the sound plays: a voice line is cut off where a downloaded one would be refused.</summary>
+    public float GetAudioClipLenght() => PlayingTime(_audioSource.Clip, _mixerGroup);
+
+    /// <summary>Play waits for voice lines, so none may last long enough to hold it up, whatever the file's header says.</summary>
+    public static float PlayingTime(AudioClip? clip, MixerGroup mixer) =>
+        mixer == MixerGroup.Voices ? Math.Min(clip?.Length ?? 0, BundleCache.LongestClipSeconds) : clip?.Length ?? 0;
 
     public void SetObjectName(string objectName, string soundKey, string keyName) => (Node.Name, _soundKey, _keyName) = (objectName, soundKey, keyName);
 

@@ -125,7 +125,7 @@ public sealed class CharacterVoiceController : Component
     public async Routine StopAnimationIfAudioStoped(bool stopAnimationOnEnd, AudioClip? clip)
     {
         _isVoicePlaying = false;
-        await Delay(clip?.Length ?? 0);
+        await Delay(PlayCustomSound.PlayingTime(clip, MixerGroup.Voices));
         InvokeCallback();
         if (stopAnimationOnEnd)
         {
