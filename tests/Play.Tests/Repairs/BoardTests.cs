@@ -78,6 +78,26 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_plug_brought_in_slantwise_goes_into_a_mouth_that_has_turned_to_meet_it()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList.MaxBy(wire => SocketOf(board, wire).Node.Position.Y - wire.Node.Position.Y)!;
+        var socket = SocketOf(board, wire);
+        game.WaitUntil(() => wire.IsFree);
+
+        game.Press(wire);
+        game.MoveTo(socket);
+        Assert.True(game.WaitUntil(() => socket.isLightOn, seconds: 2));
+        game.Release();
+
+        var slant = Math.Abs(Math.IEEERemainder(wire.Node.Rotation - socket.Node.Rotation, 360));
+        var misfit = Math.Abs(Math.IEEERemainder(wire.Node.Rotation - socket._rotateTransform!.Rotation, 360));
+        Assert.True(slant > 10, $"The plug came in only {slant:0.#}° off straight.");
+        Assert.True(misfit < 3, $"The plug went in {misfit:0.#}° across its socket's mouth.");
+    }
+
+    [Fact]
     public void A_plug_or_a_board_that_is_gone_hears_nothing_more()
     {
         using var game = TestGame.InScene("Wire_01", picks: "board=0");
@@ -152,4 +172,7 @@ public sealed class BoardTests
         Assert.Equal(5, turns);
         Assert.True(pipe.InInCorrectRotation());
     }
+
+    private static SocketComponent SocketOf(WiresController board, WireComponent wire) =>
+        board._socketsList.Find(socket => socket.type == wire.type)!;
 }

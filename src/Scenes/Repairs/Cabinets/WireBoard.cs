@@ -9,6 +9,8 @@ internal static class WireBoard
     /// <summary>In front of the plugs, whose pins disappear into it.</summary>
     private const int SocketOrder = CabinetOrder.Dust - 3;
     private const float BadgeScale = 0.95f;
+    private const string FaceName = "socket-face";
+    private const string PluggedIn = "plugged-in";
 
     private static readonly Dictionary<string, float> Headings = new() { ["rightwards"] = 0, ["upwards"] = 90, ["leftwards"] = 180 };
 
@@ -73,6 +75,7 @@ internal static class WireBoard
     private static SocketComponent AddSocket(Node node, Kind kind)
     {
         node.AddSprite(kind.Sheet["socket"], SocketOrder);
+        var face = node.AddSprite(Sheet[FaceName], SocketOrder + 1).Node;
         AddBadge(node.AddChild(Sheet, "socket-badge"), kind, SocketOrder + 1);
         node.AddCollider(Sheet.Marker("socket-mouth"), Vector2.Zero);
         return node.Add(new SocketComponent
@@ -80,7 +83,10 @@ internal static class WireBoard
             _type = kind.Type,
             _lampOff = node.AddSprite(Sheet["lamp-off"], CabinetOrder.Board),
             _lampOn = node.AddSprite(Sheet["lamp-on"], CabinetOrder.Board),
-            _connectPosition = node.AddChild(Sheet, "plugged-in"),
+            _rotateTransform = face,
+
+            // On the mouth, so that the plug, which heads for it as the mouth turns to face it, goes in along its own line.
+            _connectPosition = face.AddChild(PluggedIn, (Sheet.Point(PluggedIn) - Sheet[FaceName].Pivot) / face.PixelsPerUnit),
             _dropParticle = Effects.Sparkle(node),
         });
     }
