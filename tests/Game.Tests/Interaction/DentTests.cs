@@ -52,6 +52,29 @@ public sealed class DentTests : IDisposable
         Assert.Equal(!expectRemoved, node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_dent_whose_tool_has_no_pointer_takes_no_touch_at_all()
+    {
+        var hammer = AddHammer();
+        hammer._pointer = null!;
+        var node = new Node("Dent") { Position = new Vector2(0, 3) };
+        var dent = node.Add(new DentComponent
+        {
+            _interactable = node.Add(new InteractableGameObject { _mainCollider2D = node.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true }) }),
+            _sprite = node.AddSprite(BodyPart.Damage["dent-1"], 1),
+            _tool = hammer,
+        });
+        dent.EnableInput();
+        var stray = new Node("Stray") { Position = new Vector2(0, -5) };
+        stray.Add(new CircleCollider { Radius = 0.2f });
+        _game.Step();
+
+        stray.Position = node.Position;
+        _game.Step(2);
+
+        Assert.False(dent.isRemoved);
+    }
+
     private static HammerComponent AddHammer()
     {
         var node = new Node("Hammer") { Position = new Vector2(0, -5) };

@@ -104,11 +104,25 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
     {
         AudioUtility.Play(NextHitSound());
         (_dropObjectInterface ?? target.Require<IDropObject>()).ReleaseItem(target);
-        _toolParticle?.Spawn(_nextParticlePosition);
+        PlayHitEffect();
         _isUseToolAnimation = false;
         MoveSkeleton(_defaultSkeletonPosition, RecoverSeconds);
         PlayIdle();
         HummerHited?.Invoke();
+    }
+
+    // The effect stands beside the hammer, at its scale and in its units, so that it does not follow the next swing.
+    private void PlayHitEffect()
+    {
+        if (_toolParticle is not { } template)
+        {
+            return;
+        }
+
+        var effect = template.Spawn(_nextParticlePosition, Node.Parent).Node;
+        effect.PixelsPerUnit = Node.PixelsPerUnit;
+        effect.Rotation = template.Node.Rotation;
+        effect.LocalScale = Node.LocalScale * template.Node.LocalScale.X;
     }
 
     // Every sound is heard before one comes again, and none twice in a row.
