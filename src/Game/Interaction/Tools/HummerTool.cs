@@ -35,17 +35,8 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
         remove => _exitWeldingCollision -= value;
     }
 
-    public override void BeginDrag(Vector2 worldPosition, float snappingTime)
-    {
-        base.BeginDrag(worldPosition, snappingTime);
-
-        // Picked up again in the middle of a blow, the hammer would otherwise follow the finger without ever striking.
-        if (_isActive)
-        {
-            SetWorking(true);
-        }
-    }
-
+    // Unlike the other tools it is put down even in the middle of a blow; taken up again before the blow ends, it works on with
+    // its grab collider for that touch.
     public override void EndDrag(Vector2 worldPosition)
     {
         _isInteracted = false;
