@@ -118,6 +118,30 @@ public sealed class CarriedPartTests : IDisposable
         Assert.Equal(0, Vector2.Distance(bin.GetDropPosition(), part.Node.Position), 0.001f);
     }
 
+    /// <summary>Left in the air while it was switched off, a part would otherwise stay held by nobody, never to be taken again.</summary>
+    [Fact]
+    public void A_part_switched_off_while_held_stays_where_it_is_let_go_and_goes_home_when_switched_on_again()
+    {
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
+        _bench.AddBin(Bin);
+        _bench.Begin();
+
+        Game.Press(part);
+        Game.MoveTo(Nowhere);
+        part.SetActiveObject(false);
+        Game.Release();
+        Game.Wait(0.5f);
+        Assert.Equal(Nowhere, part.Node.Position);
+
+        part.SetActiveObject(true);
+        Game.Wait(0.5f);
+        Assert.Equal((Home, false), (part.Node.Position, part.IsInteracting()));
+        Game.Drag(part, Bin);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["applied"], _bench.Stage.Heard);
+    }
+
     [Fact]
     public void A_missed_part_that_is_not_meant_to_go_home_stays_where_it_was_let_go_and_can_be_taken_again()
     {
