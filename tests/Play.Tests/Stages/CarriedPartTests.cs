@@ -103,6 +103,22 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_part_sent_home_again_on_its_way_home_gets_there_at_once_and_is_free_after_its_hop()
+    {
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
+        _bench.Begin();
+        part.BeginDrag(Nowhere, 0);
+        part.EndDrag(Nowhere);
+        Game.Wait(0.05f);
+
+        part.ReturnToPosition();
+        Assert.Equal(Home, part.Node.Position);
+        Game.Wait(0.5f);
+
+        Assert.Equal((Home, false), (part.Node.Position, part.IsInteracting()));
+    }
+
+    [Fact]
     public void A_part_that_touches_its_catcher_on_the_way_home_lands_there_and_stays()
     {
         var part = _bench.AddPart(new SimpleDragObject(), Home);
