@@ -60,6 +60,24 @@ public sealed class ScratchCardTests : IDisposable
         Assert.Equal((scratches, scratches), (card.Card.isScratched, card.Progress.GetProgress() > 0));
     }
 
+    /// <summary>Switched off in the middle of a stroke, a card would otherwise stamp that stroke again every frame, and seem scratched for ever.</summary>
+    [Fact]
+    public void A_card_switched_off_mid_stroke_stops_scratching_at_once()
+    {
+        var card = AddCard(ScratchMode.Erase);
+        _game.Step();
+        Touch(PointerPhase.Down, Vector2.Zero, finger: 1);
+        Touch(PointerPhase.Move, new Vector2(0.3f, 0), finger: 1);
+        Assert.True(card.Card.isScratched);
+
+        card.Card.DisableInput();
+        _game.Step();
+        var progress = card.Progress.GetProgress();
+        _game.Step(5);
+
+        Assert.Equal((false, false, progress), (card.Card.isScratched, card.Card.isScratching, card.Progress.GetProgress()));
+    }
+
     [Fact]
     public void A_soaped_window_has_to_be_wiped_and_a_washed_truck_shows_its_second_card()
     {
