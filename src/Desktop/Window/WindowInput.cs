@@ -3,13 +3,12 @@ using static SDL.SDL3;
 
 namespace Brumo.Desktop;
 
-/// <summary>Turns the mouse, fingers, keys and focus into the engine's events. The mouse is pointer 0 and fingers count from 1.</summary>
+/// <summary>Turns the mouse, fingers, keys and focus into the engine's events. The mouse is pointer 0, and each finger takes the lowest free number from 1.</summary>
 internal sealed class WindowInput(GameEngine engine)
 {
     private const int MouseId = 0;
 
     private readonly Dictionary<SDL_FingerID, int> _fingers = [];
-    private int _lastFingerId;
 
     /// <summary>Pixels for each unit of a mouse position.</summary>
     public float PixelDensity { get; set; } = 1;
@@ -26,7 +25,7 @@ internal sealed class WindowInput(GameEngine engine)
                 PostMouse(PointerPhase.Move, happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
-                _fingers[happened.tfinger.fingerID] = ++_lastFingerId;
+                _fingers[happened.tfinger.fingerID] = FreeFingerId();
                 PostFinger(PointerPhase.Down, happened.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
@@ -61,6 +60,18 @@ internal sealed class WindowInput(GameEngine engine)
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         _ => null,
     };
+
+    // The lowest number that no finger on the screen has, so that numbers stay small however many touches came before.
+    private int FreeFingerId()
+    {
+        var id = MouseId + 1;
+        while (_fingers.ContainsValue(id))
+        {
+            id++;
+        }
+
+        return id;
+    }
 
     private void PostMouse(PointerPhase phase, float x, float y) => Post(MouseId, phase, new Vector2(x, y) * PixelDensity);
 

@@ -17,13 +17,8 @@ public sealed class DentTests : IDisposable
     public void A_dent_answers_only_to_its_own_way_and_only_once_enabled(bool hasTool, bool enabled, bool expectRemoved)
     {
         var hammer = AddHammer();
-        var node = new Node("Dent") { Position = new Vector2(0, 3) };
-        var dent = node.Add(new DentComponent
-        {
-            _interactable = node.Add(new InteractableGameObject { _mainCollider2D = node.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true }) }),
-            _sprite = node.AddSprite(BodyPart.Damage["dent-1"], 1),
-            _tool = hasTool ? hammer : null,
-        });
+        var dent = AddDent(hasTool ? hammer : null);
+        var node = dent.Node;
         if (enabled)
         {
             dent.EnableInput();
@@ -52,6 +47,34 @@ public sealed class DentTests : IDisposable
         Assert.Equal((expectRemoved, expectRemoved ? 1 : 0), (dent.isRemoved, reports));
         _game.Run(1.1f);
         Assert.Equal(!expectRemoved, node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_dent_whose_tool_has_no_pointer_takes_no_touch_at_all()
+    {
+        var hammer = AddHammer();
+        hammer._pointer = null!;
+        var dent = AddDent(hammer);
+        dent.EnableInput();
+        var stray = new Node("Stray") { Position = new Vector2(0, -5) };
+        stray.Add(new CircleCollider { Radius = 0.2f });
+        _game.Step();
+
+        stray.Position = dent.Node.Position;
+        _game.Step(2);
+
+        Assert.False(dent.isRemoved);
+    }
+
+    private static DentComponent AddDent(ToolComponent? tool)
+    {
+        var node = new Node("Dent") { Position = new Vector2(0, 3) };
+        return node.Add(new DentComponent
+        {
+            _interactable = node.Add(new InteractableGameObject { _mainCollider2D = node.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true }) }),
+            _sprite = node.AddSprite(BodyPart.Damage["dent-1"], 1),
+            _tool = tool,
+        });
     }
 
     private static HammerComponent AddHammer()

@@ -1,6 +1,6 @@
 namespace Brumo.Game.Tests;
 
-/// <summary>Parts taken off the vehicle, by finger or with a grabber, onto a drop zone.</summary>
+/// <summary>Parts taken off the vehicle, by finger or with a grabber, onto a drop zone, and loose parts let go.</summary>
 public sealed class RemovablePartTests : IDisposable
 {
     private const float Flight = 0.5f;
@@ -112,8 +112,31 @@ public sealed class RemovablePartTests : IDisposable
         Assert.True(part._sprites[0].Enabled);
     }
 
+    /// <summary>
+    /// A press let go without a single drag frame leaves a loose part as it was. An insertable part would otherwise fly back to
+    /// a parent and a scale that no drag has recorded, and vanish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_let_go_without_being_dragged_stays_as_it_was(bool insertable)
+    {
+        ALoosePart part = insertable ? AddPart(new InseartableComponent()) : AddPart(new RemovableComponent());
+        part.EnableInput();
+        var holder = new Node("Holder");
+        part.Node.SetParent(holder);
+        part.Node.LocalScale = new Vector2(2);
+        var place = new Vector2(0, 3);
+        part.Node.Position = place;
+
+        part._draggable.EndDrag(place);
+        _game.Run(Flight * 3);
+
+        Assert.Equal((holder, new Vector2(2), place, true), (part.Node.Parent, part.Node.LocalScale, part.Node.Position, part.IsInputEnabled));
+    }
+
     private T AddPart<T>(T part)
-        where T : RemovableComponent
+        where T : ALoosePart
     {
         var node = new Node("Trash");
         part._draggable = node.Add(new InteractableGameObject

@@ -38,6 +38,8 @@ public sealed class ScratchCardTests : IDisposable
     [InlineData("on the picture", true)]
     [InlineData("beside it", false)]
     [InlineData("with the input off", false)]
+    [InlineData("with the mouse", true)]
+    [InlineData("with a ninth finger", true)]
     [InlineData("with a tenth finger", false)]
     [InlineData("with a brush larger than the picture", false)]
     public void A_touch_scratches_only(string how, bool scratches)
@@ -47,9 +49,33 @@ public sealed class ScratchCardTests : IDisposable
         card.Card._isInputEnabled = how != "with the input off";
         card.Card.brushScale *= how.Contains("larger") ? 3 : 1;
 
-        Touch(PointerPhase.Down, new Vector2(how == "beside it" ? 3 : 0, 0), finger: how.Contains("tenth") ? 9 : 0);
+        Touch(PointerPhase.Down, new Vector2(how == "beside it" ? 3 : 0, 0), finger: how switch
+        {
+            "with a ninth finger" => 9,
+            "with a tenth finger" => 10,
+            "with the mouse" => 0,
+            _ => 1,
+        });
 
         Assert.Equal((scratches, scratches), (card.Card.isScratched, card.Progress.GetProgress() > 0));
+    }
+
+    /// <summary>Switched off in the middle of a stroke, a card would otherwise stamp that stroke again every frame, and seem scratched for ever.</summary>
+    [Fact]
+    public void A_card_switched_off_mid_stroke_stops_scratching_at_once()
+    {
+        var card = AddCard(ScratchMode.Erase);
+        _game.Step();
+        Touch(PointerPhase.Down, Vector2.Zero, finger: 1);
+        Touch(PointerPhase.Move, new Vector2(0.3f, 0), finger: 1);
+        Assert.True(card.Card.isScratched);
+
+        card.Card.DisableInput();
+        _game.Step();
+        var progress = card.Progress.GetProgress();
+        _game.Step(5);
+
+        Assert.Equal((false, false, progress), (card.Card.isScratched, card.Card.isScratching, card.Progress.GetProgress()));
     }
 
     [Fact]

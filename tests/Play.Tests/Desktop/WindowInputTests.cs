@@ -40,6 +40,25 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_takes_the_lowest_free_number_however_many_touches_came_before()
+    {
+        for (var touch = 0; touch < 12; touch++)
+        {
+            Finger(SDL_EVENT_FINGER_DOWN, id: 100 + touch, 0.5f, 0.5f);
+            Finger(SDL_EVENT_FINGER_UP, id: 100 + touch, 0.5f, 0.5f);
+        }
+
+        Finger(SDL_EVENT_FINGER_DOWN, id: 1, 0.5f, 0.5f);
+        Finger(SDL_EVENT_FINGER_DOWN, id: 2, 0.5f, 0.5f);
+        Finger(SDL_EVENT_FINGER_UP, id: 1, 0.5f, 0.5f);
+        Finger(SDL_EVENT_FINGER_DOWN, id: 3, 0.5f, 0.5f);
+        _engine.Step(FramePacer.StepSeconds);
+
+        Assert.All(_seen.Take(24), pointer => Assert.Equal(1, pointer.Id));
+        Assert.Equal([1, 2, 1, 1], _seen.Skip(24).Take(4).Select(pointer => pointer.Id));
+    }
+
+    [Fact]
     public void The_letterbox_takes_no_press_and_a_drag_into_it_stays_on_the_edge()
     {
         _engine.Resize(new Vector2(2920, 1080));

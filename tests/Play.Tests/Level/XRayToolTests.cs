@@ -52,4 +52,22 @@ public sealed class XRayToolTests
         scanner.OnDirectTouch(new PointerEvent(1, PointerPhase.Down, at));
         Assert.True(scanner.IsInteracting());
     }
+
+    /// <summary>Whatever stops the scanner's entrance, it is told in the log and the stage stands where it was.</summary>
+    [Fact]
+    public void A_failure_on_the_scanners_way_in_is_logged_and_goes_no_further()
+    {
+        using var game = TestGame.InLevel(VehicleType.Tractor);
+        var stage = game.PlayUntil<XRayLevelController>();
+        List<(LogLevel Level, string Message)> logged = [];
+        game.Run.Engine.Logged += (level, message) => logged.Add((level, message));
+        var scanner = stage._xRayTool;
+        stage._xRayTool = null!;
+
+        game.Wait(15);
+
+        Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Message == new NullReferenceException().Message);
+        Assert.False(scanner.IsActiveObject());
+        Assert.Empty(game.Errors);
+    }
 }

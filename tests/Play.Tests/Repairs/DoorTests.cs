@@ -1,3 +1,5 @@
+using VORN.Helpers.Tutorial;
+
 namespace Brumo.Play.Tests;
 
 public sealed class DoorTests
@@ -143,6 +145,34 @@ public sealed class DoorTests
             game.Circle(bolt.Pivot.Position, radius: 1, turns: 0.9f);
             game.Release();
         }
+    }
+
+    /// <summary>A hand left circling the last bolt would circle the place where it was while the cover lifts.</summary>
+    [Fact]
+    public void The_hint_hand_goes_with_the_last_bolt()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=0");
+        game.PlayUntil<RotateBoltsController>();
+        var bolts = SceneManager.FindAll<RotateBolt>();
+        game.WaitUntil(bolts[0].IsActiveObject);
+
+        foreach (var bolt in bolts)
+        {
+            game.Press(bolt.Pivot.Position + Vector2.UnitX);
+            if (bolt == bolts[^1])
+            {
+                // Held still on the bolt, the child is shown the hand.
+                game.MoveTo(bolt.Pivot.Position + new Vector2(1, 0.05f));
+                Assert.True(game.WaitUntil(TutorialController.IsToturialActive, seconds: 6));
+            }
+
+            game.Circle(bolt.Pivot.Position, radius: 1, turns: 1.2f);
+            game.Release();
+            Assert.True(bolt.IsDone);
+        }
+
+        Assert.False(TutorialController.IsToturialActive());
+        Assert.False(game.WaitUntil(TutorialController.IsToturialActive, seconds: 1.5f));
     }
 
     [Theory]

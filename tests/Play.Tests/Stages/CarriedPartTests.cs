@@ -103,6 +103,22 @@ public sealed class CarriedPartTests : IDisposable
     }
 
     [Fact]
+    public void A_part_sent_home_again_on_its_way_home_gets_there_at_once_and_is_free_after_its_hop()
+    {
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
+        _bench.Begin();
+        part.BeginDrag(Nowhere, 0);
+        part.EndDrag(Nowhere);
+        Game.Wait(0.05f);
+
+        part.ReturnToPosition();
+        Assert.Equal(Home, part.Node.Position);
+        Game.Wait(0.5f);
+
+        Assert.Equal((Home, false), (part.Node.Position, part.IsInteracting()));
+    }
+
+    [Fact]
     public void A_part_that_touches_its_catcher_on_the_way_home_lands_there_and_stays()
     {
         var part = _bench.AddPart(new SimpleDragObject(), Home);
@@ -116,6 +132,30 @@ public sealed class CarriedPartTests : IDisposable
         Assert.Equal(["failed", "applied"], _bench.Stage.Heard);
         Assert.Equal((bin.Node, part._applyObjectHighestSortOrder), (part.Node.Parent, part.GetTopSortingOrder()));
         Assert.Equal(0, Vector2.Distance(bin.GetDropPosition(), part.Node.Position), 0.001f);
+    }
+
+    /// <summary>Left in the air while it was switched off, a part would otherwise stay held by nobody, never to be taken again.</summary>
+    [Fact]
+    public void A_part_switched_off_while_held_stays_where_it_is_let_go_and_goes_home_when_switched_on_again()
+    {
+        var part = _bench.AddPart(new SimpleDragObject(), Home);
+        _bench.AddBin(Bin);
+        _bench.Begin();
+
+        Game.Press(part);
+        Game.MoveTo(Nowhere);
+        part.SetActiveObject(false);
+        Game.Release();
+        Game.Wait(0.5f);
+        Assert.Equal(Nowhere, part.Node.Position);
+
+        part.SetActiveObject(true);
+        Game.Wait(0.5f);
+        Assert.Equal((Home, false), (part.Node.Position, part.IsInteracting()));
+        Game.Drag(part, Bin);
+        Game.Wait(0.5f);
+
+        Assert.Equal(["applied"], _bench.Stage.Heard);
     }
 
     [Fact]

@@ -57,6 +57,20 @@ public sealed class StageFrameworkTests : IDisposable
         Assert.False(Game.WaitUntil(TutorialController.IsToturialActive, 6));
     }
 
+    /// <summary>A stage may be done as it begins, when there is nothing left to do: wired only after it had begun, it would hold the mini-game for ever.</summary>
+    [Fact]
+    public void A_mini_game_stage_done_as_it_begins_still_hands_on_to_the_next()
+    {
+        var root = new Node("Minigame").Add(new RepairMinigameManager());
+        var first = new Node("Done").Add(new DoneAsItBegins());
+        root._stages = [first, _bench.Stage];
+
+        root.StartGameplay();
+
+        Assert.Equal((false, true), (first.IsRunning, _bench.Stage.IsRunning));
+        Assert.Same(_bench.Stage, root.CurrentStage);
+    }
+
     [Fact]
     public void A_drag_hint_reaches_its_target_and_calls_back_after_four_seconds_unless_it_was_removed()
     {
@@ -151,5 +165,22 @@ public sealed class StageFrameworkTests : IDisposable
 
         Assert.Equal([0, 1, 2], drawn.Take(3).Order());
         Assert.Equal($$"""{"innerList":[{{drawn[3]}}]}""", VornPlayerPrefs.GetString("Doors"));
+    }
+
+    private sealed class DoneAsItBegins : ABaseStageController
+    {
+        public override void BeginStage()
+        {
+            base.BeginStage();
+            CallStageFinished();
+        }
+
+        protected override void IDrop_ToolApplied(Node targetTransform)
+        {
+        }
+
+        protected override void CheckStageCompleted()
+        {
+        }
     }
 }

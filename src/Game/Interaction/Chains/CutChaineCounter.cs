@@ -10,15 +10,23 @@ public class CutChaineCounter : Component
     private DetailChaine? _cutChaineObject;
     private float _cutTime;
 
+    /// <summary>The clock has just been started: drilling counts from the next frame on.</summary>
+    private bool _isStarting;
+
     /// <summary>Starts the clock, or keeps it running; <paramref name="link"/> is the one that will break.</summary>
-    public void SetCutChaine(DetailChaine link) => _cutChaineObject = link;
+    public void SetCutChaine(DetailChaine link)
+    {
+        _isStarting |= _cutChaineObject is null;
+        _cutChaineObject = link;
+    }
 
     public void StopCut() => _cutChaineObject = null;
 
     protected override void Update()
     {
-        if (_cutChaineObject is not { IsActiveCut: true } link)
+        if (_cutChaineObject is not { IsActiveCut: true } link || _isStarting)
         {
+            _isStarting = false;
             return;
         }
 

@@ -14,14 +14,21 @@ public class CutTool : AHandTool, ITriggerEnterHandler, ITriggerExitHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_isInteracted && DetailChaine.Of(other) is { IsActiveCut: true } link && !_interactionCounter.Contains(link))
+        if (!_isInteracted || DetailChaine.Of(other) is not { IsActiveCut: true } link)
+        {
+            return;
+        }
+
+        // A link touched again only sparks again; its chain's clock is already running.
+        if (!_interactionCounter.Contains(link))
         {
             _interactionCounter.Add(link);
             link.StartCut();
             link.InvokeStartCutAnimation();
             _sound.Start();
-            _toolParticleApply?.Show();
         }
+
+        _toolParticleApply?.Show();
     }
 
     public void OnTriggerExit(Collider other)

@@ -142,7 +142,8 @@ public abstract class ACarriedObject : ADragObject, ICollisionEnterHandler
             return;
         }
 
-        _returnSequence?.Kill();
+        // A way home that is still under way ends first, at home, so that each return is finished and counted.
+        _returnSequence?.Complete();
         if (Node.Parent != _startParent)
         {
             Node.SetParent(_startParent);

@@ -6,6 +6,9 @@ public class ButtonTapObject : ADragObject, IPointerDownHandler
     private static readonly (float Scale, float Seconds)[] Bounce = [(0.9f, 0.1f), (1.1f, 0.2f), (1, 0.1f)];
 
     internal string _minigameName = "";
+
+    /// <summary>Numbers that a scene may give the button for its mini-game.</summary>
+    internal int[] _minigameArguments = [];
     internal SpriteRenderer _doneImage = null!;
     internal SpriteRenderer _lenseImage = null!;
     internal List<ParticleSystem> _defectParticle = [];

@@ -44,8 +44,9 @@ public sealed class ScratchCardInput(ScratchCard card)
 
     public void OnPointer(PointerEvent pointer)
     {
-        var slot = Math.Max(0, pointer.Id + 1);
-        if (card.tool is not null || !card.isInputEnabled || slot >= MaxTouchCount)
+        // Pointer 0 is the mouse, or the first finger where there is no mouse; fingers number from 1, each taking the lowest free one.
+        var slot = pointer.Id;
+        if (card.tool is not null || !card.isInputEnabled || slot is < 0 or >= MaxTouchCount)
         {
             return;
         }

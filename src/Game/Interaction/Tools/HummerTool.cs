@@ -35,17 +35,8 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
         remove => _exitWeldingCollision -= value;
     }
 
-    public override void BeginDrag(Vector2 worldPosition, float snappingTime)
-    {
-        base.BeginDrag(worldPosition, snappingTime);
-
-        // Picked up again in the middle of a blow, the hammer would otherwise follow the finger without ever striking.
-        if (_isActive)
-        {
-            SetWorking(true);
-        }
-    }
-
+    // Unlike the other tools it is put down even in the middle of a blow; taken up again before the blow ends, it works on with
+    // its grab collider for that touch.
     public override void EndDrag(Vector2 worldPosition)
     {
         _isInteracted = false;
@@ -104,11 +95,25 @@ public class HummerTool : AHandTool, ICollisionEnterHandler, ICollisionStayHandl
     {
         AudioUtility.Play(NextHitSound());
         (_dropObjectInterface ?? target.Require<IDropObject>()).ReleaseItem(target);
-        _toolParticle?.Spawn(_nextParticlePosition);
+        PlayHitEffect();
         _isUseToolAnimation = false;
         MoveSkeleton(_defaultSkeletonPosition, RecoverSeconds);
         PlayIdle();
         HummerHited?.Invoke();
+    }
+
+    // The effect stands beside the hammer, at its scale and in its units, so that it does not follow the next swing.
+    private void PlayHitEffect()
+    {
+        if (_toolParticle is not { } template)
+        {
+            return;
+        }
+
+        var effect = template.Spawn(_nextParticlePosition, Node.Parent).Node;
+        effect.PixelsPerUnit = Node.PixelsPerUnit;
+        effect.Rotation = template.Node.Rotation;
+        effect.LocalScale = Node.LocalScale * template.Node.LocalScale.X;
     }
 
     // Every sound is heard before one comes again, and none twice in a row.

@@ -16,14 +16,14 @@ public class CircleArrow : Component
     public void Show()
     {
         IsShown = true;
-        Fade(1, ShowSeconds).OnComplete(() => _isSpinning = true);
+        Fade(Color.White, ShowSeconds).OnComplete(() => _isSpinning = true);
     }
 
     public void Hide(float seconds)
     {
         IsShown = false;
         _isSpinning = false;
-        Fade(0, seconds);
+        Fade(Color.Clear, seconds);
     }
 
     protected override void Update()
@@ -34,9 +34,9 @@ public class CircleArrow : Component
         }
     }
 
-    private Tween Fade(float alpha, float seconds)
+    private Tween Fade(Color color, float seconds)
     {
         _fade?.Kill();
-        return _fade = _image.TweenAlpha(alpha, seconds);
+        return _fade = _image.TweenColor(color, seconds);
     }
 }

@@ -6,6 +6,9 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
     internal List<ABaseStageController> _stages = [];
 
     private readonly StageWiring _wiring;
+
+    /// <summary>The index of the stage wired to the input: one at most.</summary>
+    private readonly Queue<int> _queue = new();
     private int _stageIndex;
     private ConversionFlags? _conversions;
 
@@ -29,13 +32,27 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
     }
 
     /// <summary>Gives the input to that stage, and to no other.</summary>
-    public void AddStageListener(int index) => _wiring.Wire(_stages[index]);
+    public void AddStageListener(int index)
+    {
+        if (_queue.TryPeek(out var wired) && wired == index)
+        {
+            return;
+        }
+
+        _queue.Clear();
+        _wiring.Wire(_stages[index]);
+        _queue.Enqueue(index);
+    }
 
     public void AddListenerToStageController(int index) => _wiring.AddListener(_stages[index]);
 
     public void RemoveListenerStageController(int index) => _wiring.RemoveListener(_stages[index]);
 
-    public void RemoveAllStageListeners() => _wiring.Unwire();
+    public void RemoveAllStageListeners()
+    {
+        _wiring.Unwire();
+        _queue.Clear();
+    }
 
     protected override void OnDestroy() => RemoveAllStageListeners();
 

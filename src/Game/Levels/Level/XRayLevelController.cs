@@ -170,9 +170,10 @@ public sealed class XRayLevelController : ALevelStage
 
             ShowXRay();
         }
-        catch (OperationCanceledException cancelled)
+        catch (Exception stopped)
         {
-            Log.Info(cancelled.Message);
+            // Cut off by leaving the scene, or gone wrong on the way in: either way the scanner simply does not come.
+            Log.Info(stopped.Message);
         }
     }
 

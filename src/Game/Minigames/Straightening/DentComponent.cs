@@ -40,7 +40,8 @@ public sealed class DentComponent : Component, ITriggerEnterHandler
 
     public void OnTriggerEnter(Collider other)
     {
-        if (_inputEnabled && _tool is not null && other.Node.Get<ToolPointer>() == _tool.pointer)
+        // Only the tool's own pointer counts: a tool without one knocks out nothing.
+        if (_inputEnabled && _tool?.pointer is { } pointer && other.Node.Get<ToolPointer>() == pointer)
         {
             _tool.ToolInteraction(null);
             RemoveDent();

@@ -13,14 +13,10 @@ public static class MaskFlash
     {
         foreach (var mask in masks)
         {
-            sequence.Insert(time, Fade(mask, 1));
-            sequence.Insert(time + HalfSeconds, Fade(mask, 0));
+            sequence.Insert(time, mask.TweenColor(Color.White, HalfSeconds));
+            sequence.Insert(time + HalfSeconds, mask.TweenColor(Color.Clear, HalfSeconds));
         }
 
         return sequence;
     }
-
-    // White all the way: blending from the clear colour would pass through grey and look like dirt.
-    private static Tween Fade(Renderer mask, float alpha) =>
-        Tween.To(mask, () => mask.Alpha, value => mask.Color = value > 0 ? Color.White.WithAlpha(value) : Color.Clear, alpha, HalfSeconds);
 }
