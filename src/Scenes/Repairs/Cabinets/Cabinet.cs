@@ -7,7 +7,8 @@ internal sealed class Cabinet
 
     /// <param name="drawing">
     /// A file of <c>repairs/cabinets</c> with the pictures "body" and "door". Its case is painted in the current vehicle's paint; its
-    /// door keeps the drawing's own trim, against which every fastening shows.
+    /// door keeps the drawing's own trim, against which every fastening shows. Whatever it runs off the screen, such as its leads,
+    /// is not the cabinet: only the case, which every cabinet shares, keeps clear of the buttons in the corner.
     /// </param>
     public Cabinet(RepairScene scene, string drawing)
     {
@@ -16,7 +17,14 @@ internal sealed class Cabinet
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
+        Scale = CloseUpRoom.Fit(scene.World, Shell["case"].Bounds);
     }
+
+    /// <summary>What every cabinet shares: its case, the opening in it, and where dust and the sill lie.</summary>
+    public static ArtSheet Shell => Art.Load("repairs/cabinets/shell");
+
+    /// <summary>The scale of the scene's world, at which a board that lies on the canvas must be shown too.</summary>
+    public float Scale { get; }
 
     /// <summary>Lies at the origin of the drawings until it lifts, and takes its children along.</summary>
     public Node Door { get; }
@@ -45,7 +53,7 @@ internal sealed class Cabinet
         where T : ACoverStage, new() => StageTemplate.Of(parent =>
     {
         var stage = RepairScene.Mount(parent, new T { _Door = Door });
-        stage._dustStageParticle = Effects.Dust(stage.Node, Art.Load("repairs/cabinets/shell").Point("sill") / stage.Node.PixelsPerUnit);
+        stage._dustStageParticle = Effects.Dust(stage.Node, Shell.Point("sill") / stage.Node.PixelsPerUnit);
         stage._dustStageParticle.Node.LocalScale = new Vector2(2);
         fit(this, stage);
         return stage;
