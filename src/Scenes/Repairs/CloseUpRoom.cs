@@ -3,7 +3,7 @@ namespace Brumo.Scenes;
 /// <summary>
 /// The room that a close-up's piece has on the screen, at any aspect: clear of the home button and the speaker in the top left
 /// corner and, in a scene that shows one, below the progress bar. A piece that does not fit is shrunk about the floor below the
-/// middle of the screen, so that it still stands where it stood.
+/// middle of the screen, so that it still stands where it stood, or else moved right.
 /// </summary>
 internal static class CloseUpRoom
 {
@@ -21,21 +21,25 @@ internal static class CloseUpRoom
     /// </summary>
     /// <param name="piece">In art pixels, y up, from the origin of the world.</param>
     /// <param name="belowBar">Whether the scene shows the progress bar.</param>
-    /// <returns>The scale that the world was given, for what must stay in step with it.</returns>
-    public static float Fit(Node world, Rect piece, bool belowBar = false)
+    public static void Fit(Node world, Rect piece, bool belowBar = false)
     {
-        var ppu = world.PixelsPerUnit;
-        world.AddChild(PieceName, piece.Center / ppu).Sized(piece.Size / ppu);
-        var scale = ScaleFor(piece, belowBar);
-        Shrink(world, scale);
-        return scale;
+        Mark(world, piece);
+        Shrink(world, ScaleFor(piece, belowBar));
     }
 
-    /// <summary>Shrinks a node in the middle of the canvas about the floor below it.</summary>
-    public static void Shrink(Node node, float scale)
+    /// <summary>
+    /// As <see cref="Fit"/>, for a piece whose game measures its moves in world units and so must keep its size: it moves right
+    /// instead, as far as the corner needs.
+    /// </summary>
+    /// <returns>How far it moved, in canvas units, for what must stay in step with it.</returns>
+    public static float FitBeside(Node world, Rect piece)
     {
-        node.LocalScale *= scale;
-        node.LocalPosition += Pivot * (1 - scale);
+        Mark(world, piece);
+        var half = Canvas.ScreenSize / 2;
+        var corner = CommonPopups.WorkshopCornerReach;
+        var across = piece.YMax <= half.Y - corner.Y - Gap ? 0 : MathF.Max(0, -half.X + corner.X + Gap - piece.XMin);
+        world.LocalPosition += new Vector2(across, 0);
+        return across;
     }
 
     /// <summary>
@@ -52,10 +56,20 @@ internal static class CloseUpRoom
         return belowBar ? MathF.Min(scale, Reach(Pivot.Y, piece.YMax, half.Y - BodyRepairs.BarReach - Gap)) : scale;
     }
 
+    /// <summary>Shrinks a node in the middle of the canvas about the floor below it.</summary>
+    private static void Shrink(Node node, float scale)
+    {
+        node.LocalScale *= scale;
+        node.LocalPosition += Pivot * (1 - scale);
+    }
+
     /// <summary>The largest scale, up to 1, about <paramref name="pivot"/> at which <paramref name="edge"/> keeps within <paramref name="limit"/>.</summary>
     private static float Reach(float pivot, float edge, float limit)
     {
         var (room, need) = (limit - pivot, edge - pivot);
         return MathF.Sign(room) != MathF.Sign(need) || MathF.Abs(need) <= MathF.Abs(room) ? 1 : room / need;
     }
+
+    private static void Mark(Node world, Rect piece) =>
+        world.AddChild(PieceName, piece.Center / world.PixelsPerUnit).Sized(piece.Size / world.PixelsPerUnit);
 }

@@ -17,14 +17,14 @@ internal sealed class Cabinet
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
-        Scale = CloseUpRoom.Fit(scene.World, Shell["case"].Bounds);
+        Shift = CloseUpRoom.FitBeside(scene.World, Shell["case"].Bounds);
     }
 
     /// <summary>What every cabinet shares: its case, the opening in it, and where dust and the sill lie.</summary>
     public static ArtSheet Shell => Art.Load("repairs/cabinets/shell");
 
-    /// <summary>The scale of the scene's world, at which a board that lies on the canvas must be shown too.</summary>
-    public float Scale { get; }
+    /// <summary>How far right of the middle the cabinet stands, in canvas units, where a board that lies on the canvas must stand too.</summary>
+    public float Shift { get; }
 
     /// <summary>Lies at the origin of the drawings until it lifts, and takes its children along.</summary>
     public Node Door { get; }

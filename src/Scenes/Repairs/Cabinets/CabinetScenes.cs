@@ -31,8 +31,7 @@ internal static class CabinetScenes
         var scene = RepairScene.Create(new PipeManager());
         var cabinet = new Cabinet(scene, "pump-house");
         cabinet.AddDoorStage([cabinet.Valve, cabinet.Chains, cabinet.Keys, cabinet.Padlocks, cabinet.Handles]);
-        var board = scene.Canvas.AddChild("Board");
-        CloseUpRoom.Shrink(board, cabinet.Scale);
+        var board = scene.Canvas.AddChild("Board", new Vector2(cabinet.Shift, 0));
         scene.AddStage(new PipeController
         {
             _rootTranform = board,
