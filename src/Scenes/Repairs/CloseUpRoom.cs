@@ -11,7 +11,7 @@ internal static class CloseUpRoom
     public const string PieceName = "Piece";
 
     /// <summary>How far the piece keeps from a button or the bar, in canvas units.</summary>
-    private const float Gap = 30;
+    private const float Gap = 20;
 
     private static readonly Vector2 Pivot = new(0, Machine.FloorY);
 
@@ -21,10 +21,13 @@ internal static class CloseUpRoom
     /// </summary>
     /// <param name="piece">In art pixels, y up, from the origin of the world.</param>
     /// <param name="belowBar">Whether the scene shows the progress bar.</param>
-    public static void Fit(Node world, Rect piece, bool belowBar = false)
+    /// <returns>The scale that the world was given, for what must stay in step with it.</returns>
+    public static float Fit(Node world, Rect piece, bool belowBar = false)
     {
         Mark(world, piece);
-        Shrink(world, ScaleFor(piece, belowBar));
+        var scale = ScaleFor(piece, belowBar);
+        Shrink(world, scale);
+        return scale;
     }
 
     /// <summary>
@@ -42,6 +45,13 @@ internal static class CloseUpRoom
         return across;
     }
 
+    /// <summary>Shrinks a node in the middle of the canvas about the floor below it.</summary>
+    public static void Shrink(Node node, float scale)
+    {
+        node.LocalScale *= scale;
+        node.LocalPosition += Pivot * (1 - scale);
+    }
+
     /// <summary>
     /// The largest scale, up to 1, at which a piece, measured in canvas units from the middle of the screen, lies in the room when it
     /// is shrunk about the floor <paramref name="pivotX"/> units right of the middle.
@@ -54,13 +64,6 @@ internal static class CloseUpRoom
         var belowCorner = Reach(Pivot.Y, piece.YMax, half.Y - corner.Y - Gap);
         var scale = MathF.Min(1, MathF.Max(besideCorner, belowCorner));
         return belowBar ? MathF.Min(scale, Reach(Pivot.Y, piece.YMax, half.Y - BodyRepairs.BarReach - Gap)) : scale;
-    }
-
-    /// <summary>Shrinks a node in the middle of the canvas about the floor below it.</summary>
-    private static void Shrink(Node node, float scale)
-    {
-        node.LocalScale *= scale;
-        node.LocalPosition += Pivot * (1 - scale);
     }
 
     /// <summary>The largest scale, up to 1, about <paramref name="pivot"/> at which <paramref name="edge"/> keeps within <paramref name="limit"/>.</summary>

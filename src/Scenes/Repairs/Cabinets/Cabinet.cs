@@ -10,14 +10,19 @@ internal sealed class Cabinet
     /// door keeps the drawing's own trim, against which every fastening shows. Whatever it runs off the screen, such as its leads,
     /// is not the cabinet: only the case, which every cabinet shares, keeps clear of the buttons in the corner.
     /// </param>
-    public Cabinet(RepairScene scene, string drawing)
+    /// <param name="flanked">
+    /// Whether things stand beside the case, which moving it would push off the screen: then it shrinks instead. A cabinet of wires
+    /// never does, since its wires are played in world units.
+    /// </param>
+    public Cabinet(RepairScene scene, string drawing, bool flanked = false)
     {
         _scene = scene;
         var sheet = Art.Load($"repairs/cabinets/{drawing}").InOwnPaint();
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
-        Shift = CloseUpRoom.FitBeside(scene.World, Shell["case"].Bounds);
+        var room = Shell["case"].Bounds;
+        (Shift, Scale) = flanked ? (0f, CloseUpRoom.Fit(scene.World, room)) : (CloseUpRoom.FitBeside(scene.World, room), 1f);
     }
 
     /// <summary>What every cabinet shares: its case, the opening in it, and where dust and the sill lie.</summary>
@@ -25,6 +30,9 @@ internal sealed class Cabinet
 
     /// <summary>How far right of the middle the cabinet stands, in canvas units, where a board that lies on the canvas must stand too.</summary>
     public float Shift { get; }
+
+    /// <summary>The scale at which the cabinet stands, at which a board that lies on the canvas must be shown too.</summary>
+    public float Scale { get; }
 
     /// <summary>Lies at the origin of the drawings until it lifts, and takes its children along.</summary>
     public Node Door { get; }

@@ -29,9 +29,10 @@ internal static class CabinetScenes
     private static void BuildPipes()
     {
         var scene = RepairScene.Create(new PipeManager());
-        var cabinet = new Cabinet(scene, "pump-house");
+        var cabinet = new Cabinet(scene, "pump-house", flanked: true);
         cabinet.AddDoorStage([cabinet.Valve, cabinet.Chains, cabinet.Keys, cabinet.Padlocks, cabinet.Handles]);
         var board = scene.Canvas.AddChild("Board", new Vector2(cabinet.Shift, 0));
+        CloseUpRoom.Shrink(board, cabinet.Scale);
         scene.AddStage(new PipeController
         {
             _rootTranform = board,
