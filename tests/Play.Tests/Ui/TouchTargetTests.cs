@@ -58,27 +58,30 @@ public sealed class TouchTargetTests
     }
 
     /// <summary>
-    /// Every close-up of a repair at 4:3, 16:9 and 21:9: each drawing of a body part, with the vehicle that has it, each cabinet, and
-    /// each machine that stands on the garage floor.
+    /// Every close-up of a repair at 4:3, 16:9 and 21:9: each drawing of a body part, with the vehicle that has it, each cabinet, each
+    /// engine and wheel, and each tracked vehicle above its track.
     /// </summary>
-    public static TheoryData<string, VehicleType, int> CloseUps()
+    public static TheoryData<string, VehicleType, string, int> CloseUps()
     {
-        (string, VehicleType)[] closeUps =
+        (string, VehicleType, string)[] closeUps =
         [
-            ("Welding_01", VehicleType.Tractor), ("Welding_02", VehicleType.Frontier), ("Welding_02", VehicleType.HeavyDrill),
-            ("Welding_03", VehicleType.HeavySaw), ("Welding_03", VehicleType.Wood), ("Welding_04", VehicleType.Stone),
-            ("Welding_05", VehicleType.WheelExcavator), ("Alignment_01", VehicleType.DumpTruck), ("Alignment_01", VehicleType.WreckingBall),
-            ("Alignment_02", VehicleType.Excavator), ("Alignment_02", VehicleType.TractorShredder), ("Alignment_03", VehicleType.ConcreteMixer),
-            ("Alignment_03", VehicleType.Crane), ("Alignment_04", VehicleType.DrillingMachine), ("Wire_01", VehicleType.Crane),
-            ("Wire_02", VehicleType.Excavator), ("Pipe_01", VehicleType.DrillingMachine), ("Engine_01", VehicleType.DumpTruck),
-            ("Wheel_01", VehicleType.Tractor), ("Track_01", VehicleType.WreckingBall),
+            ("Welding_01", VehicleType.Tractor, ""), ("Welding_02", VehicleType.Frontier, ""), ("Welding_02", VehicleType.HeavyDrill, ""),
+            ("Welding_03", VehicleType.HeavySaw, ""), ("Welding_03", VehicleType.Wood, ""), ("Welding_04", VehicleType.Stone, ""),
+            ("Welding_05", VehicleType.WheelExcavator, ""), ("Alignment_01", VehicleType.DumpTruck, ""), ("Alignment_01", VehicleType.WreckingBall, ""),
+            ("Alignment_02", VehicleType.Excavator, ""), ("Alignment_02", VehicleType.TractorShredder, ""), ("Alignment_03", VehicleType.ConcreteMixer, ""),
+            ("Alignment_03", VehicleType.Crane, ""), ("Alignment_04", VehicleType.DrillingMachine, ""), ("Wire_01", VehicleType.Crane, ""),
+            ("Wire_02", VehicleType.Excavator, ""), ("Pipe_01", VehicleType.DrillingMachine, ""), ("Engine_01", VehicleType.DumpTruck, "variant=0"),
+            ("Engine_01", VehicleType.Wood, "variant=1"), ("Engine_01", VehicleType.Stone, "variant=2"), ("Wheel_01", VehicleType.Tractor, "variant=0"),
+            ("Wheel_01", VehicleType.Crane, "variant=1"), ("Wheel_01", VehicleType.Frontier, "variant=2"), ("Track_01", VehicleType.WreckingBall, ""),
+            ("Track_01", VehicleType.Stone, ""), ("Track_01", VehicleType.Excavator, ""), ("Track_01", VehicleType.HeavyDrill, ""),
+            ("Track_01", VehicleType.HeavySaw, ""),
         ];
-        var data = new TheoryData<string, VehicleType, int>();
-        foreach (var (scene, vehicle) in closeUps)
+        var data = new TheoryData<string, VehicleType, string, int>();
+        foreach (var (scene, vehicle, picks) in closeUps)
         {
             foreach (var width in new[] { 1440, 1920, 2520 })
             {
-                data.Add(scene, vehicle, width);
+                data.Add(scene, vehicle, picks, width);
             }
         }
 
@@ -88,21 +91,26 @@ public sealed class TouchTargetTests
     /// <summary>The piece under repair stands clear of the buttons in the corner, and below the progress bar, while Brumo speaks.</summary>
     [Theory]
     [MemberData(nameof(CloseUps))]
-    public void No_corner_button_or_the_bar_covers_the_piece_in_a_repair_close_up(string scene, VehicleType vehicle, int width)
+    public void No_corner_button_or_the_bar_covers_the_piece_in_a_repair_close_up(string scene, VehicleType vehicle, string picks, int width)
     {
-        using var game = TestGame.Start(new RunOptions { Scene = scene, Vehicle = vehicle, Size = new Vector2(width, 1080) });
+        var options = new RunOptions { Scene = scene, Vehicle = vehicle, Picks = picks == "" ? null : picks, Size = new Vector2(width, 1080) };
+        using var game = TestGame.Start(options);
         Assert.True(game.WaitUntil(() => SceneManager.FindAll<ABaseStageController>().Exists(stage => stage.IsRunning), seconds: 30));
         game.Wait(seconds: 1);
         Templates.Instantiate(PlayCustomSound.VoiceIndicatorKey);
         game.Wait(seconds: 0.5f);
 
+        // What the repair itself lets the child press, such as its loose pipes, lies on the piece.
         var piece = Piece();
-        var bar = SceneManager.Find<MechanicProgress>() is { } progress ? [("the bar", CanvasRect.Of(progress._slider.Node.WorldRect))] : Array.Empty<(string, Rect)>();
         var covers = Targets().Where(target => !Ancestors(target.Node).Any(node => node.Get<ABaseMgManager>() is not null))
-            .Select(target => (target.Node.Path, target.Rect)).Concat(bar).ToList();
+            .Select(target => (Name: target.Node.Path, target.Rect)).ToList();
+        if (SceneManager.Find<MechanicProgress>() is { } progress)
+        {
+            covers.Add(("the bar", CanvasRect.Of(progress._slider.Node.WorldRect)));
+        }
 
-        Assert.Contains(covers, cover => cover.Item1.EndsWith("Home", StringComparison.Ordinal));
-        Assert.All(covers, cover => Assert.False(cover.Item2.Overlaps(piece), $"{cover.Item1} at {cover.Item2} covers the piece at {piece}"));
+        Assert.Contains(covers, cover => cover.Name.EndsWith("Home", StringComparison.Ordinal));
+        Assert.All(covers, cover => Assert.False(cover.Rect.Overlaps(piece), $"{cover.Name} at {cover.Rect} covers the piece at {piece}"));
     }
 
     /// <summary>Where the piece lies on the canvas: as the scene marks it, or else all of the machine on the floor.</summary>
