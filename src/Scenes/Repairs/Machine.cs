@@ -28,6 +28,17 @@ internal sealed class Machine
     /// <summary>The frame's position on the floor, <paramref name="x"/> canvas units right of the middle.</summary>
     public Vector2 At(float x) => new(x, _frameY);
 
+    /// <summary>
+    /// Shrinks the machine, about the floor below its origin, as far as it needs to keep clear of the buttons in the corner of the
+    /// screen wherever its stages stand it; the leftmost of those places is the tightest.
+    /// </summary>
+    public void FitFrom(float leftmostX)
+    {
+        var scale = CloseUpRoom.ScaleFor(Skeleton.MeasureBounds().Moved(At(leftmostX)), belowBar: false, pivotX: leftmostX);
+        World.LocalScale *= scale;
+        World.LocalPosition = new Vector2(0, FloorY - _frameY) * (1 - scale);
+    }
+
     /// <summary>Adds an empty node at a marker, which moves along with a bone.</summary>
     public Node AddRider(Marker place, string bone) =>
         World.AddChild(place.Name, place.Center / World.PixelsPerUnit).Add(new BoneFollower { Skeleton = Skeleton, Bone = bone }).Node;

@@ -12,11 +12,22 @@ internal static class CommonPopups
     private const float VoiceBadgeScale = 2;
     private const float VoiceRingRadius = 112;
     private const float VoiceBadgeFromCorner = 260;
+    private const float DotScale = VoiceBadgeScale * 0.75f;
 
     // Larger than the settings, which it opens over, so that their close button does not show beside its own.
     private static readonly Vector2 CardSize = new(1560, 1160);
 
     private static ArtSheet Pictures => Art.Load("ui/waiting");
+
+    /// <summary>How far the home button and the speaker beside it reach, across and down, from the top left corner of the workshop.</summary>
+    public static Vector2 WorkshopCornerReach
+    {
+        get
+        {
+            var down = UiKit.CornerInset + VoiceRingRadius + (Pictures["dot"].Size.X * DotScale / 2);
+            return new Vector2(down + VoiceBadgeFromCorner, down);
+        }
+    }
 
     public static void Register()
     {
@@ -81,7 +92,7 @@ internal static class CommonPopups
         for (var i = 0; i < dots.Length; i++)
         {
             dots[i] = badge.AddImage(Pictures["dot"], MathEx.Direction(90 - (360f * i / VoiceDots)) * VoiceRingRadius);
-            dots[i].Node.Size *= VoiceBadgeScale * 0.75f;
+            dots[i].Node.Size *= DotScale;
             dots[i].Alpha = 0;
         }
 

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using VORN.Helpers.Tutorial;
 
 namespace Brumo.Play.Tests;
@@ -60,6 +62,33 @@ public sealed class TrackRepairTests
 
         Assert.Equal(0, EmptySlots(stage._spineAnimation));
         game.PlayUntilEvent("MH_AssembleTrack_Finish", withinSeconds: 5);
+    }
+
+    /// <summary>
+    /// Every wheel of every track is drawn in the paint and trim that become the mended machine's, as the machine above it is, and
+    /// otherwise only in materials that no machine paints.
+    /// </summary>
+    [Theory]
+    [InlineData("digger")]
+    [InlineData("dozer")]
+    [InlineData("rubber")]
+    [InlineData("rover")]
+    public void A_tracks_wheels_wear_the_colours_of_the_machine_above_it(string drawing)
+    {
+        string[] hues = ["red", "orange", "yellow", "green", "teal", "blue", "purple", "pink"];
+        var svg = XDocument.Load(Path.Combine(AssetFiles.Locate(), "repairs", "track", drawing + ".svg"));
+        var byId = svg.Descendants().Where(element => element.Attribute("id") is not null).ToDictionary(element => (string)element.Attribute("id")!);
+        var wheels = byId["markers"].Elements().Select(marker => (string)marker.Attribute("id")!).Where(id => id.StartsWith("wheel.", StringComparison.Ordinal))
+            .Select(id => id.Split('.')[^1]).Distinct().ToList();
+
+        Assert.NotEmpty(wheels);
+        foreach (var wheel in wheels)
+        {
+            var colours = byId[wheel].DescendantsAndSelf().SelectMany(element => element.Attributes())
+                .SelectMany(attribute => Regex.Matches(attribute.Value, @"url\(#(?<name>[a-z]+)").Select(match => match.Groups["name"].Value)).ToHashSet();
+            Assert.True(colours.Overlaps(["paint", "trim"]), $"{drawing}'s {wheel} wears neither paint nor trim");
+            Assert.False(colours.Overlaps(hues), $"{drawing}'s {wheel} wears {string.Join(", ", colours.Intersect(hues))}");
+        }
     }
 
     private static int EmptySlots(Skeleton track) => track.Slots.Count(slot => slot.AttachmentName is null);

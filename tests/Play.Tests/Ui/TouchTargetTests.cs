@@ -57,6 +57,75 @@ public sealed class TouchTargetTests
         Assert.All(speakers, speaker => Assert.False(speaker.Overlaps(rack), $"the speaker at {speaker} stands on the rack at {rack}"));
     }
 
+    /// <summary>
+    /// Every close-up of a repair at 4:3, 16:9 and 21:9: each drawing of a body part, with the vehicle that has it, each cabinet, each
+    /// engine and wheel, and each tracked vehicle above its track.
+    /// </summary>
+    public static TheoryData<string, VehicleType, string, int> CloseUps()
+    {
+        (string, VehicleType, string)[] closeUps =
+        [
+            ("Welding_01", VehicleType.Tractor, ""), ("Welding_02", VehicleType.Frontier, ""), ("Welding_02", VehicleType.HeavyDrill, ""),
+            ("Welding_03", VehicleType.HeavySaw, ""), ("Welding_03", VehicleType.Wood, ""), ("Welding_04", VehicleType.Stone, ""),
+            ("Welding_05", VehicleType.WheelExcavator, ""), ("Alignment_01", VehicleType.DumpTruck, ""), ("Alignment_01", VehicleType.WreckingBall, ""),
+            ("Alignment_02", VehicleType.Excavator, ""), ("Alignment_02", VehicleType.TractorShredder, ""), ("Alignment_03", VehicleType.ConcreteMixer, ""),
+            ("Alignment_03", VehicleType.Crane, ""), ("Alignment_04", VehicleType.DrillingMachine, ""), ("Wire_01", VehicleType.Crane, ""),
+            ("Wire_02", VehicleType.Excavator, ""), ("Pipe_01", VehicleType.DrillingMachine, ""), ("Engine_01", VehicleType.DumpTruck, "variant=0"),
+            ("Engine_01", VehicleType.Wood, "variant=1"), ("Engine_01", VehicleType.Stone, "variant=2"), ("Wheel_01", VehicleType.Tractor, "variant=0"),
+            ("Wheel_01", VehicleType.Crane, "variant=1"), ("Wheel_01", VehicleType.Frontier, "variant=2"), ("Track_01", VehicleType.WreckingBall, ""),
+            ("Track_01", VehicleType.Stone, ""), ("Track_01", VehicleType.Excavator, ""), ("Track_01", VehicleType.HeavyDrill, ""),
+            ("Track_01", VehicleType.HeavySaw, ""),
+        ];
+        var data = new TheoryData<string, VehicleType, string, int>();
+        foreach (var (scene, vehicle, picks) in closeUps)
+        {
+            foreach (var width in new[] { 1440, 1920, 2520 })
+            {
+                data.Add(scene, vehicle, picks, width);
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>The piece under repair stands clear of the buttons in the corner, and below the progress bar, while Brumo speaks.</summary>
+    [Theory]
+    [MemberData(nameof(CloseUps))]
+    public void No_corner_button_or_the_bar_covers_the_piece_in_a_repair_close_up(string scene, VehicleType vehicle, string picks, int width)
+    {
+        var options = new RunOptions { Scene = scene, Vehicle = vehicle, Picks = picks == "" ? null : picks, Size = new Vector2(width, 1080) };
+        using var game = TestGame.Start(options);
+        Assert.True(game.WaitUntil(() => SceneManager.FindAll<ABaseStageController>().Exists(stage => stage.IsRunning), seconds: 30));
+        game.Wait(seconds: 1);
+        Templates.Instantiate(PlayCustomSound.VoiceIndicatorKey);
+        game.Wait(seconds: 0.5f);
+
+        // What the repair itself lets the child press, such as its loose pipes, lies on the piece.
+        var piece = Piece();
+        var covers = Targets().Where(target => !Ancestors(target.Node).Any(node => node.Get<ABaseMgManager>() is not null))
+            .Select(target => (Name: target.Node.Path, target.Rect)).ToList();
+        if (SceneManager.Find<MechanicProgress>() is { } progress)
+        {
+            covers.Add(("the bar", CanvasRect.Of(progress._slider.Node.WorldRect)));
+        }
+
+        Assert.Contains(covers, cover => cover.Name.EndsWith("Home", StringComparison.Ordinal));
+        Assert.All(covers, cover => Assert.False(cover.Rect.Overlaps(piece), $"{cover.Name} at {cover.Rect} covers the piece at {piece}"));
+    }
+
+    /// <summary>Where the piece lies on the canvas: as the scene marks it, or else all of the machine on the floor.</summary>
+    private static Rect Piece()
+    {
+        if (Spot.Find(CloseUpRoom.PieceName) is { } marked)
+        {
+            return CanvasRect.Of(marked.WorldRect);
+        }
+
+        var skeleton = SceneManager.FindAll<Skeleton>().Single(each => each.Node.Parent?.Parent?.Name == "Machine");
+        var rigToWorld = Matrix3x2.CreateScale(1 / skeleton.Node.PixelsPerUnit) * skeleton.Node.LocalToWorld;
+        return CanvasRect.Of(skeleton.MeasureBounds().Transformed(rigToWorld));
+    }
+
     private static SpriteRenderer? Rack() =>
         SceneManager.FindAll<SpriteRenderer>().FirstOrDefault(renderer => renderer.Node.Parent?.Name == "Carousel");
 

@@ -8,6 +8,9 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     private const string WearsTrim = "trim";
     private const string WearsPaint = "paint";
 
+    /// <summary>A part that hangs from the hoist marks the top of its hook: only the chain rises above it.</summary>
+    private const string Top = "top";
+
     /// <summary>Dents, cracks, weld beads and the brush.</summary>
     public static ArtSheet Damage => Art.Load("repairs/body/damage");
 
@@ -53,13 +56,31 @@ internal sealed record BodyPart(string Drawing, string Paint, string Trim)
     public ArtSheet MadeOf(string material) => Sheet.Recolor("paint", material).Recolor("trim", material);
 
     /// <summary>
-    /// Starts a scene with all of the part that the repair does not change: what lies behind its panel and in front of it.
+    /// Where the part is drawn, in art pixels from the drawing's origin. What lies behind it may run off the top of the drawing to
+    /// what it hangs from, such as a cable: then it counts only up to the marker "top", where a hoist's chain meets its hook, and not
+    /// at all in a drawing without one.
     /// </summary>
-    public RepairScene CreateScene()
+    public Rect Bounds
+    {
+        get
+        {
+            var (drawn, behind) = (Sheet["panel"].Bounds.Union(Sheet["front"].Bounds), Sheet["behind"].Bounds);
+            var top = Sheet.FindMarker(Top)?.Center.Y ?? behind.YMax;
+            behind = Rect.Between(behind.Min, new Vector2(behind.XMax, MathF.Min(behind.YMax, top)));
+            return behind.YMax < Sheet.ViewBox.YMax ? drawn.Union(behind) : drawn;
+        }
+    }
+
+    /// <summary>
+    /// Starts a scene with all of the part that the repair does not change: what lies behind its panel and in front of it. The part
+    /// keeps clear of the buttons in the corner and, when the scene shows it, of the progress bar.
+    /// </summary>
+    public RepairScene CreateScene(bool belowBar = false)
     {
         var scene = RepairScene.Create(new RepairMinigameManager());
         scene.World.AddSprite(Painted["behind"], BodyOrder.Behind);
         scene.World.AddSprite(Painted["front"], BodyOrder.Front);
+        CloseUpRoom.Fit(scene.World, Bounds, belowBar);
         return scene;
     }
 }

@@ -12,6 +12,9 @@ internal static class BodyRepairs
 
     private static readonly Vector2 BarSize = new(760, 96);
 
+    /// <summary>How far the progress bar reaches down from the top of the screen, in canvas units.</summary>
+    public static float BarReach => BarBelowTop + (BarSize.Y / 2);
+
     public static void Register()
     {
         Register(WELDING_01, "welding/bonnet", WeldingScene.Build);

@@ -21,7 +21,7 @@ internal sealed class WeldingScene
     private WeldingScene(BodyPart part)
     {
         _part = part;
-        _scene = part.CreateScene();
+        _scene = part.CreateScene(belowBar: true);
         _bare = World.AddSprite(part.MadeOf("steel")["bare"], BodyOrder.Panel);
         var markers = part.Sheet.Markers(HolePrefix);
         _holes = [.. markers.Select(hole => (hole.Name[HolePrefix.Length..], World.AddChild(part.Sheet, hole.Name)))];

@@ -7,16 +7,32 @@ internal sealed class Cabinet
 
     /// <param name="drawing">
     /// A file of <c>repairs/cabinets</c> with the pictures "body" and "door". Its case is painted in the current vehicle's paint; its
-    /// door keeps the drawing's own trim, against which every fastening shows.
+    /// door keeps the drawing's own trim, against which every fastening shows. Whatever it runs off the screen, such as its leads,
+    /// is not the cabinet: only the case, which every cabinet shares, keeps clear of the buttons in the corner.
     /// </param>
-    public Cabinet(RepairScene scene, string drawing)
+    /// <param name="flanked">
+    /// Whether things stand beside the case, which moving it would push off the screen: then it shrinks instead. A cabinet of wires
+    /// never does, since its wires are played in world units.
+    /// </param>
+    public Cabinet(RepairScene scene, string drawing, bool flanked = false)
     {
         _scene = scene;
         var sheet = Art.Load($"repairs/cabinets/{drawing}").InOwnPaint();
         scene.World.AddSprite(sheet["body"], CabinetOrder.Body);
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
+        var room = Shell["case"].Bounds;
+        (Shift, Scale) = flanked ? (0f, CloseUpRoom.Fit(scene.World, room)) : (CloseUpRoom.FitBeside(scene.World, room), 1f);
     }
+
+    /// <summary>What every cabinet shares: its case, the opening in it, and where dust and the sill lie.</summary>
+    public static ArtSheet Shell => Art.Load("repairs/cabinets/shell");
+
+    /// <summary>How far right of the middle the cabinet stands, in canvas units, where a board that lies on the canvas must stand too.</summary>
+    public float Shift { get; }
+
+    /// <summary>The scale at which the cabinet stands, at which a board that lies on the canvas must be shown too.</summary>
+    public float Scale { get; }
 
     /// <summary>Lies at the origin of the drawings until it lifts, and takes its children along.</summary>
     public Node Door { get; }
@@ -45,7 +61,7 @@ internal sealed class Cabinet
         where T : ACoverStage, new() => StageTemplate.Of(parent =>
     {
         var stage = RepairScene.Mount(parent, new T { _Door = Door });
-        stage._dustStageParticle = Effects.Dust(stage.Node, Art.Load("repairs/cabinets/shell").Point("sill") / stage.Node.PixelsPerUnit);
+        stage._dustStageParticle = Effects.Dust(stage.Node, Shell.Point("sill") / stage.Node.PixelsPerUnit);
         stage._dustStageParticle.Node.LocalScale = new Vector2(2);
         fit(this, stage);
         return stage;

@@ -16,7 +16,7 @@ internal static class CabinetScenes
         var cabinet = new Cabinet(scene, drawing);
         cabinet.AddDoorStage(doors(cabinet));
 
-        var dust = Art.Load("repairs/cabinets/shell").Markers("dust-").Select(marker => marker.Center);
+        var dust = Cabinet.Shell.Markers("dust-").Select(marker => marker.Center);
         VacuumStage.Add(scene, scene.World, dust, nameof(WireVacuumDustVoiceStage), CabinetOrder.Dust);
         scene.AddStage(new WireController
         {
@@ -29,11 +29,13 @@ internal static class CabinetScenes
     private static void BuildPipes()
     {
         var scene = RepairScene.Create(new PipeManager());
-        var cabinet = new Cabinet(scene, "pump-house");
+        var cabinet = new Cabinet(scene, "pump-house", flanked: true);
         cabinet.AddDoorStage([cabinet.Valve, cabinet.Chains, cabinet.Keys, cabinet.Padlocks, cabinet.Handles]);
+        var board = scene.Canvas.AddChild("Board", new Vector2(cabinet.Shift, 0));
+        CloseUpRoom.Shrink(board, cabinet.Scale);
         scene.AddStage(new PipeController
         {
-            _rootTranform = scene.Canvas,
+            _rootTranform = board,
             _pipeLinePrefabs = PipeBoard.Load(),
             _finishStageParticle = AddConfetti(scene),
         });

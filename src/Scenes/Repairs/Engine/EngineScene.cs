@@ -57,6 +57,7 @@ internal sealed class EngineScene
 
         // The engine is on show for a moment before its first stage dresses it.
         scene._looks.SetControllerSkin(nameof(VacuumDustController));
+        scene._engine.FitFrom(BesideTruckX);
         return scene._scene.Root;
     }
 

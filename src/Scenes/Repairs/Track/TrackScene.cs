@@ -52,7 +52,7 @@ internal sealed class TrackScene
         SceneManager.Register(FixedTrackScene.Name, FixedTrackScene.Build);
     }
 
-    /// <summary>A track, and the machine above it in the colours of the one that is being mended.</summary>
+    /// <summary>A track whose wheels, like the machine above it, wear the paint and trim of the one that is being mended.</summary>
     public static ArtSheet Sheet(string drawing) => Art.Load("repairs/track/" + drawing).InOwnColors();
 
     /// <summary>
