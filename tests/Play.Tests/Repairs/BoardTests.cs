@@ -43,24 +43,15 @@ public sealed class BoardTests
     }
 
     [Fact]
-    public void A_plug_goes_in_at_the_angle_of_its_last_turn_is_the_hint_until_its_lamp_lights_and_stays_in()
+    public void A_plug_is_the_hint_until_its_lamp_lights_and_stays_in()
     {
         using var game = TestGame.InScene("Wire_01", picks: "board=0");
         var board = game.PlayUntil<WireController>().Puzzle;
         var wire = board.WiresList[0];
         var socket = board._socketsList.Find(socket => socket.type == wire.type)!;
         game.WaitUntil(() => wire.IsFree);
-        var connected = false;
         (Node, Node)? hintWhileMoving = null;
-        board.SocketConnected += () => (connected, hintWhileMoving) = (true, board.GetActivePair());
-        var turns = new List<float>();
-        game.Run.Stepped += () =>
-        {
-            if (connected && !socket.isLightOn)
-            {
-                turns.Add(wire.Node.Rotation);
-            }
-        };
+        board.SocketConnected += () => hintWhileMoving = board.GetActivePair();
 
         game.Press(wire);
         game.MoveTo(socket);
@@ -70,9 +61,6 @@ public sealed class BoardTests
         game.Wait(1);
 
         Assert.Equal((wire.Node, socket.connectPosition), hintWhileMoving);
-        Assert.InRange(turns.Count, 20, 40);
-        Assert.All(turns, turn => Assert.Equal(turns[0], turn, 0.01f));
-        Assert.Equal(turns[0], wire.Node.Rotation, 0.01f);
         Assert.Equal(0, Vector2.Distance(socket.connectPosition.Position, wire.Node.Position), 0.001f);
         Assert.False(wire.IsFree);
     }
@@ -91,10 +79,10 @@ public sealed class BoardTests
         Assert.True(game.WaitUntil(() => socket.isLightOn, seconds: 2));
         game.Release();
 
-        var slant = Math.Abs(Math.IEEERemainder(wire.Node.Rotation - socket.Node.Rotation, 360));
-        var misfit = Math.Abs(Math.IEEERemainder(wire.Node.Rotation - socket._rotateTransform!.Rotation, 360));
-        Assert.True(slant > 10, $"The plug came in only {slant:0.#}° off straight.");
-        Assert.True(misfit < 3, $"The plug went in {misfit:0.#}° across its socket's mouth.");
+        var slant = Math.Abs(MathEx.DeltaAngle(socket.Node.Rotation, wire.Node.Rotation));
+        var misfit = Math.Abs(MathEx.DeltaAngle(socket._rotateTransform!.Rotation, wire.Node.Rotation));
+        Assert.True(slant > 1, $"The plug came in only {slant:0.#}° off straight.");
+        Assert.True(misfit < 0.5f, $"The plug went in {misfit:0.#}° across its socket's mouth.");
     }
 
     [Fact]

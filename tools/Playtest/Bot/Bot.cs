@@ -32,7 +32,7 @@ internal class Bot(GameRun run)
     /// <summary>False if the time ran out first.</summary>
     public bool WaitUntil(Func<bool> condition, float seconds = 30)
     {
-        for (var frames = (int)MathF.Round(seconds / FramePacer.StepSeconds); frames > 0 && !condition(); frames--)
+        for (var frames = (int)MathF.Round(seconds / run.Options.StepSeconds); frames > 0 && !condition(); frames--)
         {
             run.Step();
         }
@@ -77,7 +77,7 @@ internal class Bot(GameRun run)
         do
         {
             target = Aim(spot);
-            Finger.Move(MathEx.MoveTowards(Finger.Position, target, speed * FramePacer.StepSeconds));
+            Finger.Move(MathEx.MoveTowards(Finger.Position, target, speed * run.Options.StepSeconds));
             run.Step();
         }
         while (Finger.Position != target);

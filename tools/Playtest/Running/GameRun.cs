@@ -62,7 +62,7 @@ internal sealed class GameRun : IDisposable
 
     public long Frames { get; private set; }
 
-    public float Seconds => Frames * FramePacer.StepSeconds;
+    public float Seconds => Frames * Options.StepSeconds;
 
     /// <exception cref="PlaytestFailure">A failure escaped from the game's code in this frame.</exception>
     public void Step()

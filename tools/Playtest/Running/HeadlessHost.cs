@@ -11,7 +11,7 @@ internal sealed class HeadlessHost(GameLog log, RunOptions options) : IHost
         Log = log.Write,
     });
 
-    public void Step() => Engine.Step(FramePacer.StepSeconds);
+    public void Step() => Engine.Step(options.StepSeconds);
 
     public void Post(PointerEvent pointer) => Engine.Input.Post(pointer);
 

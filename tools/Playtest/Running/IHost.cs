@@ -5,7 +5,7 @@ internal interface IHost : IDisposable
 {
     GameEngine Engine { get; }
 
-    /// <summary>Plays one sixtieth of a second.</summary>
+    /// <summary>Plays one frame.</summary>
     void Step();
 
     /// <summary>Delivers what the bot does with a finger.</summary>

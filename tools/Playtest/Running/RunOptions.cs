@@ -10,6 +10,9 @@ internal sealed record RunOptions
 
     public Vector2 Size { get; init; } = SizeOption.Default;
 
+    /// <summary>The length of a frame without a window, as a display of another rate would step it.</summary>
+    public float StepSeconds { get; init; } = FramePacer.StepSeconds;
+
     /// <summary>Makes the host; the default has no window.</summary>
     public Func<GameLog, RunOptions, IHost> Host { get; init; } = (log, options) => new HeadlessHost(log, options);
 

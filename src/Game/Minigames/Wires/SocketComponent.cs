@@ -3,6 +3,12 @@ namespace VORN.Helpers;
 /// <summary>A socket with a lamp that lights when its plug is in.</summary>
 public class SocketComponent : Component
 {
+    /// <summary>
+    /// How far the mouth turns from straight, either way. Plugs are nearly as wide as the sockets are apart, so a plug seated any
+    /// more askew would lie over its neighbour; one that comes from behind would be pulled in under the socket.
+    /// </summary>
+    private const float MostSwivel = 5;
+
     private static readonly string[] ConnectSounds = ["electrical_connection_01", "electrical_connection_02", "electrical_connection_03"];
 
     internal ConnectionType _type;
@@ -29,7 +35,18 @@ public class SocketComponent : Component
 
     public void Connected() => SocketConnected?.Invoke();
 
-    public void RotateTo(Node tail) => _rotateTransform?.Rotation = (_rotateTransform.Position - tail.Position).Angle();
+    /// <summary>Turns the mouth towards the plug, as far as it can turn.</summary>
+    public void RotateTo(Node tail)
+    {
+        if (_rotateTransform is null)
+        {
+            return;
+        }
+
+        float straight = _rotateTransform.Parent?.Rotation ?? 0;
+        float towards = MathEx.DeltaAngle(straight, (_rotateTransform.Position - tail.Position).Angle());
+        _rotateTransform.LocalRotation = Math.Clamp(towards, -MostSwivel, MostSwivel);
+    }
 
     public void TurnLigtnOff() => SetLight(false);
 

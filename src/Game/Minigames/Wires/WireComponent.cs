@@ -190,9 +190,13 @@ public class WireComponent : Component, ICollisionEnterHandler
     {
         socket.Connected();
         SteerTowards(position);
+
+        // The plug's first turn is one frame's worth, and a frame's worth is less at a higher rate: it lines up on the way in, so that
+        // it goes in straight however it came.
         new Sequence(this)
             .AppendInterval(ConnectPause)
             .Append(Node.TweenPosition(position, ConnectSeconds))
+            .Join(Node.TweenRotation(socket.connectPosition.Rotation, ConnectSeconds))
             .OnUpdate(() => MoveToPositionCallback?.Invoke())
             .OnComplete(socket.TurnLightOn);
     }
