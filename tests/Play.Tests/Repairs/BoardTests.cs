@@ -57,7 +57,6 @@ public sealed class BoardTests
         game.MoveTo(socket);
         Assert.True(game.WaitUntil(() => socket.isLightOn, seconds: 2));
         game.Release();
-        wire.ReturnToInitialPosition();
         game.Wait(1);
 
         Assert.Equal((wire.Node, socket.connectPosition), hintWhileMoving);
@@ -83,6 +82,26 @@ public sealed class BoardTests
         var misfit = Math.Abs(MathEx.DeltaAngle(socket._rotateTransform!.Rotation, wire.Node.Rotation));
         Assert.True(slant > 1, $"The plug came in only {slant:0.#}° off straight.");
         Assert.True(misfit < 0.5f, $"The plug went in {misfit:0.#}° across its socket's mouth.");
+    }
+
+    /// <summary>The end of the puzzle reels in a plug that is already on its way back.</summary>
+    [Fact]
+    public void A_plug_reeled_home_for_good_while_it_crawls_back_stays_busy_once_home()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "board=0");
+        var board = game.PlayUntil<WireController>().Puzzle;
+        var wire = board.WiresList[0];
+        game.WaitUntil(() => wire.IsFree);
+        int home = 0;
+
+        game.Press(wire);
+        game.MoveTo(Vector2.Zero);
+        game.Finger.Lift();
+        game.Wait(0.05f);
+        board.SetWiresFinishPosition(() => home++);
+        game.Wait(3);
+
+        Assert.Equal((board.WiresList.Count, false, 1), (home, wire.IsFree, wire._tail.wireSegments.Count));
     }
 
     [Fact]

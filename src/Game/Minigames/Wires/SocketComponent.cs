@@ -9,7 +9,7 @@ public class SocketComponent : Component
     /// </summary>
     private const float MostSwivel = 5;
 
-    private static readonly string[] ConnectSounds = ["electrical_connection_01", "electrical_connection_02", "electrical_connection_03"];
+    private readonly string[] _randName = ["electrical_connection_01", "electrical_connection_02", "electrical_connection_03"];
 
     internal ConnectionType _type;
     internal SpriteRenderer? _lampOff;
@@ -53,7 +53,7 @@ public class SocketComponent : Component
     public void TurnLightOn()
     {
         SetLight(true);
-        AudioUtility.PlayAny(ConnectSounds);
+        AudioUtility.PlayAny(_randName);
         LightsOnAction?.Invoke();
         _dropParticle?.Show();
     }

@@ -84,7 +84,6 @@ public class WireComponent : Component, ICollisionEnterHandler
         _tail.SetWireComponent(this);
         _colliderDefaultRadius = _dragAndDropCollider.Radius;
         _colliderDefaultOffsetX = _dragAndDropCollider.Offset.X;
-        ResetStartTailPosition();
     }
 
     public void EnableInput()
@@ -102,19 +101,12 @@ public class WireComponent : Component, ICollisionEnterHandler
         ReelIn(ReturnFinish);
     }
 
-    /// <summary>Sends a free plug back, after which it can be picked up again.</summary>
-    public void ReturnToInitialPosition()
-    {
-        // A plug that is connecting or connected stays: back home, it would leave its socket lit and could be plugged in again.
-        if (_inputEnabled)
-        {
-            ReelIn(Return);
-        }
-    }
+    /// <summary>Sends the plug back, after which it can be picked up again.</summary>
+    public void ReturnToInitialPosition() => ReelIn(Return);
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (!_inputEnabled || collision.Node.Get<SocketComponent>() is not { } socket)
+        if (collision.Node.Get<SocketComponent>() is not { } socket)
         {
             return;
         }
@@ -131,10 +123,10 @@ public class WireComponent : Component, ICollisionEnterHandler
     }
 
     /// <summary>A socket of another kind: the plug goes back, and nothing is reported. The finger may still be down.</summary>
-    public void WrongChoise() => ReturnToInitialPosition();
+    public void WrongChoise() => ReturnIfFree();
 
     /// <summary>The cable is as long as it can be: the plug goes back, and nothing is reported. The finger may still be down.</summary>
-    public void LengthExceeded() => ReturnToInitialPosition();
+    public void LengthExceeded() => ReturnIfFree();
 
     public void OnStartDrag(Vector2 finger)
     {
@@ -242,6 +234,16 @@ public class WireComponent : Component, ICollisionEnterHandler
         }
     }
 
+    private void ReturnIfFree()
+    {
+        if (_inputEnabled)
+        {
+            ReturnToInitialPosition();
+        }
+    }
+
+    // A running return is stopped first: two would eat the one cable, and the one that ends first would free a plug that the other is
+    // still bringing home, perhaps for good.
     private void ReelIn(Func<Routine> way)
     {
         _inputEnabled = false;
@@ -270,7 +272,6 @@ public class WireComponent : Component, ICollisionEnterHandler
 
         SetContactCircle(_colliderDefaultRadius, _colliderDefaultOffsetX);
         Node.LocalPosition = _startTailPosition;
-        Node.Rotation = segments[0].Rotation;
         onHome();
     }
 }

@@ -13,7 +13,13 @@ public class WireTail : Component
     private float _maximumLength = float.PositiveInfinity;
     private float _numberOfSegments;
     private WireComponent? _wireComponent;
+
+    /// <summary>Where the plug was at the last growth.</summary>
+    private Vector2 _target;
     private Vector2 _previousSegmentPosition;
+
+    /// <summary>From the last segment to the plug, in degrees.</summary>
+    private float _angle;
     private float _currentRotation;
     private float _newRotation;
 
@@ -30,14 +36,19 @@ public class WireTail : Component
     public void MoveTail()
     {
         var last = _wireSegments[^1];
-        var head = _wireHead.Position;
-        (_currentRotation, _previousSegmentPosition) = (last.Rotation, last.Position);
-        _newRotation = (head - _previousSegmentPosition).Angle();
-        _numberOfSegments = Vector2.Distance(head, _previousSegmentPosition) / _segmentDiameter;
-        for (float behind = _numberOfSegments - 1; behind > 0; behind--)
+        _target = _wireHead.Position;
+        float gap = Vector2.Distance(_target, last.Position);
+        if (gap > _segmentDiameter)
         {
-            float t = behind / _numberOfSegments;
-            AddSegment(Vector2.Lerp(head, _previousSegmentPosition, t), _newRotation + (MathEx.DeltaAngle(_newRotation, _currentRotation) * t));
+            (_currentRotation, _previousSegmentPosition) = (last.Rotation, last.Position);
+            _angle = (_target - _previousSegmentPosition).Angle();
+            _newRotation = _angle;
+            _numberOfSegments = gap / _segmentDiameter;
+            for (float behind = _numberOfSegments - 1; behind > 0; behind--)
+            {
+                float t = behind / _numberOfSegments;
+                AddSegment(Vector2.Lerp(_target, _previousSegmentPosition, t), _newRotation + (MathEx.DeltaAngle(_newRotation, _currentRotation) * t));
+            }
         }
 
         if (_maximumLength / _segmentDiameter <= _wireSegments.Count)

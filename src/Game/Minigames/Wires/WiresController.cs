@@ -1,5 +1,3 @@
-using VORN.Helpers.Tutorial;
-
 namespace VORN.Helpers;
 
 /// <summary>A board of plugs and sockets, dealt out anew at each start. It is complete when every socket is lit.</summary>
@@ -51,16 +49,6 @@ public class WiresController : Component
         }
 
         return null;
-    }
-
-    /// <summary>Has the hint hand drag the next plug to its socket; <paramref name="again"/> runs after the gesture.</summary>
-    public void ShowHint(Action again)
-    {
-        TutorialController.RemoveTutorial();
-        if (GetActivePair() is var (plug, socket))
-        {
-            TutorialController.ShowDrag(plug, socket.Position, again);
-        }
     }
 
     protected override void Start()
