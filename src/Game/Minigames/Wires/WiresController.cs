@@ -59,14 +59,16 @@ public class WiresController : Component
             socket.SocketConnected += () => SocketConnected?.Invoke();
         }
 
-        ShufflePlaces(_wireRects);
-        ShufflePlaces(_socketRects);
         foreach (var wire in _wiresList)
         {
             wire.FailedWireAction += () => ConnectionFailed?.Invoke();
             wire.GetWireAction += () => GetItemAction?.Invoke();
-            wire.Init();
         }
+
+        // Dealt out first, so that each cable's length is measured on the board as it is played.
+        ShufflePlaces(_wireRects);
+        ShufflePlaces(_socketRects);
+        _wiresList.ForEach(wire => wire.Init());
     }
 
     protected override void OnDestroy() => _socketsList.ForEach(socket => socket.LightsOnAction -= CheckCompletion);
@@ -74,7 +76,12 @@ public class WiresController : Component
     private static void ShufflePlaces(List<Node> holders)
     {
         var places = holders.ConvertAll(holder => holder.AnchoredPosition);
-        Rand.Shuffle(holders);
+        for (int i = 0; i < holders.Count - 1; i++)
+        {
+            int j = Rand.Range(i, holders.Count);
+            (holders[i], holders[j]) = (holders[j], holders[i]);
+        }
+
         for (int i = 0; i < holders.Count; i++)
         {
             holders[i].AnchoredPosition = places[i];
