@@ -59,8 +59,12 @@ internal sealed class SoundDevice : IAudioDevice, IDisposable
     /// </summary>
     public bool Close()
     {
-        _isClosing = true;
-        Wake();
+        if (!_isClosing)
+        {
+            _isClosing = true;
+            Wake();
+        }
+
         if (!_thread.Join(_closeWait))
         {
             _log(LogLevel.Warning, "The sound device did not close in time, so the game ends without waiting for it.");
