@@ -67,6 +67,8 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
         _source = cache.Open(clip);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = _source.Channels, freq = _source.SampleRate };
         _stream = SDL_CreateAudioStream(&format, &format);
+
+        // SDL destroys the streams it still has when its audio stops, as it does between one set of speakers and the next.
         return _stream != null && SDL_SetBooleanProperty(SDL_GetAudioStreamProperties(_stream), SDL_PROP_AUDIOSTREAM_AUTO_CLEANUP_BOOLEAN, false);
     }
 

@@ -76,7 +76,7 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
 
     public void Close()
     {
-        // Quitting its audio destroys every stream that is left to it, so the sounds keep theirs for the next device.
+        // A sound server that went away is found again only by starting SDL's audio afresh.
         SDL_CloseAudioDevice(Device);
         _device = 0;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
