@@ -40,16 +40,19 @@ internal sealed class SoundDevice : IAudioDevice, IDisposable
     public IAudioChannel Play(AudioClip clip, bool loop, float gain)
     {
         var sound = _speakers.Start(clip, loop, gain);
-        if (!_isClosing && Interlocked.Increment(ref _waiting) <= MostWaiting)
+        if (_isClosing)
         {
-            _started.Enqueue(sound);
-            Wake();
-        }
-        else if (!_isClosing)
-        {
-            Interlocked.Decrement(ref _waiting);
+            return sound;
         }
 
+        if (Interlocked.Increment(ref _waiting) > MostWaiting)
+        {
+            Interlocked.Decrement(ref _waiting);
+            return sound;
+        }
+
+        _started.Enqueue(sound);
+        Wake();
         return sound;
     }
 
