@@ -4,7 +4,7 @@ namespace Brumo.Desktop;
 public sealed class WindowHost : IDisposable
 {
     private readonly GameLog _log;
-    private readonly SdlAudioDevice? _audio;
+    private readonly SoundDevice _audio;
 
     /// <param name="size">When null, the default size, enlarged as the desktop enlarges everything.</param>
     /// <exception cref="DisplayException">There is no display, or it cannot draw.</exception>
@@ -13,7 +13,7 @@ public sealed class WindowHost : IDisposable
         _log = log;
         NativeHeap.ReturnLargeBlocks();
         Window = new GameWindow(size, fullscreen);
-        _audio = SdlAudioDevice.TryOpen(log);
+        _audio = new SoundDevice(new SdlSpeakers(log.Write), log.Write);
     }
 
     public GameWindow Window { get; }
@@ -29,10 +29,7 @@ public sealed class WindowHost : IDisposable
             WallClock = () => DateTime.Now,
             UseWorkerThreads = true,
         });
-        if (_audio is not null)
-        {
-            engine.Services.Add<IAudioDevice>(_audio);
-        }
+        engine.Services.Add<IAudioDevice>(_audio);
 
         // Loading a scene leaves behind what it parsed and rasterised on the way.
         SceneManager.SceneLoaded += _ => NativeHeap.GiveBackFreePages();
@@ -66,7 +63,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        _audio?.Dispose();
-        Window.Dispose();
+        // SDL cannot be stopped under speakers that are still closing, and the game does not wait for them.
+        Window.Close(stopsSdl: _audio.Close());
     }
 }

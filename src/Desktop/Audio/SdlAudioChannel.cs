@@ -5,9 +5,9 @@ namespace Brumo.Desktop;
 
 /// <summary>
 /// One sound as an SDL stream, which SDL mixes and resamples. The game's thread only states its wishes here;
-/// the device's feeder thread does all the work.
+/// the device's thread does all the work. The stream outlives the speakers it is bound to, and is bound to the next.
 /// </summary>
-internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float gain) : IAudioChannel
+internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache cache, AudioClip clip, bool loop, float gain) : IFedSound
 {
     private const float QueuedSeconds = 0.25f;
 
@@ -22,7 +22,7 @@ internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float ga
     private volatile bool _stopped;
     private ISampleSource? _source;
     private SDL_AudioStream* _stream;
-    private bool _bound;
+    private SDL_AudioDeviceID _boundTo;
     private bool _allQueued;
     private float _release = 1;
 
@@ -36,10 +36,9 @@ internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float ga
 
     public void Dispose() => _stopped = true;
 
-    /// <summary>Tops up the stream and applies the game's wishes. False once the sound is over.</summary>
-    public bool Feed(SDL_AudioDeviceID device, SampleCache cache)
+    public bool Feed()
     {
-        if (_source is null && (_stopped || !Open(cache)))
+        if (_source is null && (_stopped || !Open()))
         {
             return false;
         }
@@ -51,17 +50,10 @@ internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float ga
 
         Fill();
         SDL_SetAudioStreamGain(_stream, _gain * Math.Max(_release, 0));
-        if (_paused && _bound)
-        {
-            SDL_UnbindAudioStream(_stream);
-            _bound = false;
-        }
-        else if (!_paused && !_bound)
-        {
-            _bound = SDL_BindAudioStream(device, _stream);
-        }
+        Bind(_paused ? 0 : speakers.Device);
 
-        return _release > 0 && (_bound || !_stopped) && !(_allQueued && SecondsInQueue <= 0);
+        // While nothing plays it, a stream only waits: a sound that is stopped then has nothing left to be heard.
+        return _release > 0 && (_boundTo != 0 || !_stopped) && !(_allQueued && SecondsInQueue <= 0);
     }
 
     public void Close()
@@ -70,12 +62,29 @@ internal sealed unsafe class SdlAudioChannel(AudioClip clip, bool loop, float ga
         _source?.Dispose();
     }
 
-    private bool Open(SampleCache cache)
+    private bool Open()
     {
         _source = cache.Open(clip);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = _source.Channels, freq = _source.SampleRate };
         _stream = SDL_CreateAudioStream(&format, &format);
-        return _stream != null;
+
+        // SDL destroys the streams it still has when its audio stops, as it does between one set of speakers and the next.
+        return _stream != null && SDL_SetBooleanProperty(SDL_GetAudioStreamProperties(_stream), SDL_PROP_AUDIOSTREAM_AUTO_CLEANUP_BOOLEAN, false);
+    }
+
+    /// <param name="device">0 for none.</param>
+    private void Bind(SDL_AudioDeviceID device)
+    {
+        if (_boundTo != device && _boundTo != 0)
+        {
+            SDL_UnbindAudioStream(_stream);
+            _boundTo = 0;
+        }
+
+        if (_boundTo != device && SDL_BindAudioStream(device, _stream))
+        {
+            _boundTo = device;
+        }
     }
 
     private void Fill()

@@ -117,11 +117,21 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Swap();
     }
 
-    public void Dispose()
+    public void Dispose() => Close(stopsSdl: true);
+
+    /// <param name="stopsSdl">False while another thread may still be in SDL: only the window's part of it is stopped then.</param>
+    internal void Close(bool stopsSdl)
     {
         _surface.Dispose();
         SDL_DestroyWindow(_handle);
-        SDL_Quit();
+        if (stopsSdl)
+        {
+            SDL_Quit();
+        }
+        else
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     /// <param name="icon">Unpremultiplied RGBA.</param>

@@ -1,0 +1,119 @@
+namespace Brumo.Desktop;
+
+/// <summary>
+/// What the sound device's thread does: keeps an output open whenever the computer has one, and every sound topped up. Sounds
+/// go on through a lost output and the wait for the next one, silent, and are heard again once it comes.
+/// </summary>
+internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> log)
+{
+    private static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(10);
+
+    // Asking for an output again and again costs little, but a server that appears late is heard within this long.
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(4);
+
+    private readonly List<IFedSound> _playing = [];
+    private bool _isOpen;
+    private bool _hasSaidSilent;
+    private TimeSpan _nextTry;
+    private TimeSpan _retry = FirstRetry;
+
+    public int PlayingCount => _playing.Count;
+
+    public void Add(IFedSound sound) => _playing.Add(sound);
+
+    /// <summary>Does what is due at <paramref name="now"/>, and says how long until more is; infinite when only a new sound or a lost output can make it so.</summary>
+    public TimeSpan Round(TimeSpan now)
+    {
+        if (_isOpen && speakers.CheckLost())
+        {
+            Lose(now);
+        }
+
+        if (!_isOpen && now >= _nextTry)
+        {
+            Open(now);
+        }
+
+        FeedAll();
+        if (_playing.Count > 0)
+        {
+            return FeedInterval;
+        }
+
+        return _isOpen ? Timeout.InfiniteTimeSpan : _nextTry - now;
+    }
+
+    /// <summary>Ends every sound and lets the output go.</summary>
+    public void Finish()
+    {
+        _playing.ForEach(sound => sound.Close());
+        _playing.Clear();
+        if (_isOpen)
+        {
+            speakers.Close();
+            _isOpen = false;
+        }
+
+        speakers.Dispose();
+    }
+
+    private void Open(TimeSpan now)
+    {
+        _isOpen = speakers.TryOpen(out var problem);
+        if (_isOpen)
+        {
+            log(LogLevel.Info, $"Sounds play through {speakers.Name}.");
+            _hasSaidSilent = false;
+            _retry = FirstRetry;
+            return;
+        }
+
+        if (!_hasSaidSilent)
+        {
+            log(LogLevel.Warning, $"No sound device, so the game plays silently until one comes: {problem}");
+            _hasSaidSilent = true;
+        }
+
+        _nextTry = now + _retry;
+        _retry = TimeSpan.FromTicks(Math.Min(_retry.Ticks * 2, LongestRetry.Ticks));
+    }
+
+    private void Lose(TimeSpan now)
+    {
+        log(LogLevel.Warning, $"{speakers.Name} has gone, so the game plays silently until a sound device comes.");
+        _hasSaidSilent = true;
+        speakers.Close();
+        _isOpen = false;
+
+        // Another output may be there already.
+        _nextTry = now;
+        _retry = FirstRetry;
+    }
+
+    private void FeedAll()
+    {
+        for (var i = _playing.Count - 1; i >= 0; i--)
+        {
+            if (!Feed(_playing[i]))
+            {
+                _playing[i].Close();
+                _playing.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool Feed(IFedSound sound)
+    {
+        try
+        {
+            return sound.Feed();
+        }
+        catch (Exception failure)
+        {
+            // A damaged file can make the decoder throw nearly anything, and must cost no more than that one sound.
+            log(LogLevel.Error, $"{sound.Clip.Path} cannot be played: {failure.Message}");
+            return false;
+        }
+    }
+}
