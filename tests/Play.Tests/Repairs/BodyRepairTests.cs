@@ -136,6 +136,25 @@ public sealed class BodyRepairTests
         }
     }
 
+    /// <summary>When the rack of patches is in place, every part on it is in view, and no tray stands empty below the last.</summary>
+    [Theory]
+    [InlineData("Welding_05", VehicleType.WheelExcavator, 2)]
+    [InlineData("Welding_05", null, 3)]
+    [InlineData("WeldingSequence", null, 1)]
+    public void A_rack_has_a_tray_for_each_part_that_it_holds(string scene, VehicleType? vehicle, int parts)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        game.PlayUntil(() => Spot.Find("Carousel") is { ActiveInHierarchy: true, AnchoredPosition.X: 0 });
+        var rack = Spot.Find("Carousel")!;
+        var items = rack.Children.Single(child => child.Name == "Items");
+
+        var picture = rack.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().Single().Bounds;
+        List<Rect> onShow = [.. items.Children.Select(item => item.Require<SpriteRenderer>().Bounds).Where(item => picture.Contains(item.Center))];
+        var lowest = onShow.MinBy(item => item.YMin);
+        Assert.Equal(parts, onShow.Count);
+        Assert.True(lowest.YMin - picture.YMin < lowest.Height / 2, $"A tray is left below the lowest part: {lowest} on {picture}.");
+    }
+
     [Fact]
     public void The_welding_sequence_lets_go_of_each_phase_as_it_ends()
     {
