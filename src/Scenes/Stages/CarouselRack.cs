@@ -8,6 +8,11 @@ internal static class CarouselRack
 
     private const float BelowMiddle = 110;
 
+    /// <summary>How far the rack reaches into the screen from its left edge once it has slid in, in canvas units.</summary>
+    public static float Reach => Sheet[$"rack-{MostTrays}"].Bounds.XMax;
+
+    private static ArtSheet Sheet => Art.Load("shared/carousel");
+
     /// <summary>
     /// Adds the rack to a canvas, inactive and out of view, with <paramref name="carousel"/> on it. It holds nine items at most.
     /// </summary>
@@ -24,7 +29,7 @@ internal static class CarouselRack
     /// <param name="items">As for <see cref="Add"/>; the carousel on it needs as many slots as the rack has trays.</param>
     public static Node AddRack(Node canvas, int items = MostTrays)
     {
-        var sheet = Art.Load("shared/carousel");
+        var sheet = Sheet;
         int trays = TraysFor(items);
         var rack = canvas.AddChild("Carousel").AnchorTo(new Vector2(0, 0.5f), new Vector2(CarouselController.HiddenX, -BelowMiddle));
         rack.AddSprite(sheet[$"rack-{trays}"], StageOrder.Carousel);
