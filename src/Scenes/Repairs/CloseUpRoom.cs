@@ -45,6 +45,25 @@ internal static class CloseUpRoom
         return across;
     }
 
+    /// <summary>
+    /// As <see cref="Fit"/>, for a piece in a row of things that moving it would push off the screen. The row keeps on the screen and
+    /// clear of the rack of parts that may slide in at the left edge: it shrinks as far as the piece or the row needs, and moves right
+    /// as far as the rack needs.
+    /// </summary>
+    /// <param name="row">The piece and what stands beside it, in art pixels, y up, from the origin of the world.</param>
+    /// <returns>How far it moved, in canvas units, and the scale that it was given, for what must stay in step with it.</returns>
+    public static (float Shift, float Scale) FitInRow(Node world, Rect piece, Rect row)
+    {
+        Mark(world, piece);
+        var half = Canvas.ScreenSize.X / 2;
+        var (left, right) = (-half + CarouselRack.Reach + Gap, half - Gap);
+        var scale = MathF.Min(ScaleFor(piece, belowBar: false), (right - left) / row.Width);
+        var shift = MathF.Min(MathF.Max(0, left - (row.XMin * scale)), right - (row.XMax * scale));
+        Shrink(world, scale);
+        world.LocalPosition += new Vector2(shift, 0);
+        return (shift, scale);
+    }
+
     /// <summary>Shrinks a node in the middle of the canvas about the floor below it.</summary>
     public static void Shrink(Node node, float scale)
     {

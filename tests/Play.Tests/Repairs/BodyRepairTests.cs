@@ -20,13 +20,18 @@ public sealed class BodyRepairTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The vehicles that have a drawing of their own for the part under a body repair: the scene, and that drawing.</summary>
+    /// <summary>
+    /// The vehicles that have a drawing of their own for the part under a body repair, or whose part is the one that the scene usually
+    /// shows: the scene, and that drawing.
+    /// </summary>
     public static TheoryData<VehicleType, string, string> OwnParts => new()
     {
         { VehicleType.Tractor, "Welding_01", "welding/blade" },
+        { VehicleType.Frontier, "Welding_02", "welding/bucket" },
         { VehicleType.HeavyDrill, "Welding_02", "welding/cone" },
         { VehicleType.Wood, "Welding_03", "welding/grapple" },
         { VehicleType.HeavySaw, "Welding_03", "welding/arm" },
+        { VehicleType.Stone, "Welding_04", "welding/hopper" },
         { VehicleType.WheelExcavator, "Welding_05", "welding/breaker" },
         { VehicleType.WreckingBall, "Alignment_01", "alignment/ball" },
         { VehicleType.Excavator, "Alignment_02", "alignment/bucket" },
@@ -50,20 +55,21 @@ public sealed class BodyRepairTests
     }
 
     /// <summary>
-    /// Of the vehicle's paint and trim, the close-up wears those that its piece wears on the vehicle, and no other: the child
-    /// knows the part by them.
+    /// Of the vehicle's paint and trim, the close-up wears those that its piece wears on the vehicle, and no other; nor does it wear a
+    /// painted mark, such as a star or a paw print, that the piece does not: the child knows the part by them.
     /// </summary>
     [Theory]
     [MemberData(nameof(OwnParts))]
-    public void A_close_up_wears_only_the_vehicles_colours_that_its_piece_wears_on_the_vehicle(VehicleType vehicle, string scene, string drawing)
+    public void A_close_up_wears_only_the_vehicles_colours_and_marks_that_its_piece_wears_on_the_vehicle(
+        VehicleType vehicle, string scene, string drawing)
     {
         using var game = TestGame.InScene(scene, vehicle);
         var piece = Vehicle.Load(vehicle).Repairs.Single(repair => repair.Scene == scene).Piece.Name;
+        var onTheVehicle = $"{Vehicle.FolderOf(vehicle)}/vehicle.svg";
+        string[] inTheCloseUp = ["behind", "panel", "front"];
 
-        var onTheVehicle = OwnColours.In($"{Vehicle.FolderOf(vehicle)}/vehicle.svg", piece);
-        var inTheCloseUp = new[] { "behind", "panel", "front" }.SelectMany(part => OwnColours.In($"repairs/{drawing}.svg", part)).ToHashSet();
-
-        Assert.Subset(onTheVehicle, inTheCloseUp);
+        Assert.Subset(OwnColours.In(onTheVehicle, piece), inTheCloseUp.SelectMany(part => OwnColours.In($"repairs/{drawing}.svg", part)).ToHashSet());
+        Assert.Subset(OwnColours.Marks(onTheVehicle, piece), inTheCloseUp.SelectMany(part => OwnColours.Marks($"repairs/{drawing}.svg", part)).ToHashSet());
     }
 
     [Theory]
@@ -134,6 +140,25 @@ public sealed class BodyRepairTests
             game.Wait(0.1f);
             return game.Sounds("audioToolWorkingLoop");
         }
+    }
+
+    /// <summary>When the rack of patches is in place, every part on it is in view, and no tray stands empty below the last.</summary>
+    [Theory]
+    [InlineData("Welding_05", VehicleType.WheelExcavator, 2)]
+    [InlineData("Welding_05", null, 3)]
+    [InlineData("WeldingSequence", null, 1)]
+    public void A_rack_has_a_tray_for_each_part_that_it_holds(string scene, VehicleType? vehicle, int parts)
+    {
+        using var game = TestGame.InScene(scene, vehicle);
+        game.PlayUntil(() => Spot.Find("Carousel") is { ActiveInHierarchy: true, AnchoredPosition.X: 0 });
+        var rack = Spot.Find("Carousel")!;
+        var items = rack.Children.Single(child => child.Name == "Items");
+
+        var picture = rack.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().Single().Bounds;
+        List<Rect> onShow = [.. items.Children.Select(item => item.Require<SpriteRenderer>().Bounds).Where(item => picture.Contains(item.Center))];
+        var lowest = onShow.MinBy(item => item.YMin);
+        Assert.Equal(parts, onShow.Count);
+        Assert.True(lowest.YMin - picture.YMin < lowest.Height / 2, $"A tray is left below the lowest part: {lowest} on {picture}.");
     }
 
     [Fact]

@@ -14,6 +14,25 @@ public sealed class CabinetSceneTests
         Assert.True(GameProvider.IsLoading);
     }
 
+    /// <summary>Each cabinet at 4:3, 16:9 and 21:9, given by the screen's width at a height of 1080.</summary>
+    public static TheoryData<string, int> CabinetsOnEveryScreen =>
+        [.. new[] { "Wire_01", "Wire_02", "Pipe_01" }.SelectMany(scene => new[] { 1440, 1920, 2520 }.Select(width => (scene, width)))];
+
+    /// <summary>Nothing drawn on a cabinet, such as a handle on its top, comes nearer the top of the screen than a button's gap.</summary>
+    [Theory]
+    [MemberData(nameof(CabinetsOnEveryScreen))]
+    public void A_cabinet_keeps_clear_of_the_top_of_the_screen(string scene, int width)
+    {
+        const float Gap = 20;
+        using var game = TestGame.Start(new RunOptions { Scene = scene, Size = new Vector2(width, 1080) });
+        Assert.True(game.WaitUntil(() => Spot.Find(CloseUpRoom.PieceName) is not null, seconds: 30));
+
+        var world = Spot.Find(CloseUpRoom.PieceName)!.Parent!;
+        var cabinet = world.Children.Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().Select(part => CanvasRect.Of(part.Bounds));
+
+        Assert.All(cabinet, part => Assert.InRange(part.YMax, 0, Canvas.ScreenSize.Y - Gap));
+    }
+
     [Fact]
     public void A_new_player_gets_the_bolts_and_the_first_board_and_both_are_remembered()
     {

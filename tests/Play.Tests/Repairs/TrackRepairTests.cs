@@ -91,5 +91,28 @@ public sealed class TrackRepairTests
         }
     }
 
+    /// <summary>
+    /// A vehicle's own kind of track, on the vehicle's own colours, has every wheel in the colour of the rollers that the vehicle's
+    /// own track has, and none in a darker material: the yellow excavator, whose track has yellow rollers, keeps yellow wheels on the
+    /// digger's track.
+    /// </summary>
+    [Theory]
+    [InlineData(VehicleType.Excavator, "digger")]
+    public void A_tracks_wheels_come_out_in_the_colour_of_the_vehicles_own_rollers(VehicleType vehicle, string drawing)
+    {
+        using var game = TestGame.InEmptyLobby();
+        var own = DataNode.Load($"{Vehicle.FolderOf(vehicle)}/vehicle.yaml")["paints"].Items[0].Text.Split(' ');
+        var finishes = new Dictionary<string, string> { ["paint"] = own[0], ["trim"] = own[1] };
+        var rollers = XDocument.Parse(AssetFiles.ReadText("shared/tracks.svg")).Descendants().Single(element => (string?)element.Attribute("id") == "steel-roller");
+        var face = Regex.Match(rollers.Elements().First().ToString(), @"url\(#([a-z]+)\)").Groups[1].Value;
+        var svg = XDocument.Load(Path.Combine(AssetFiles.Locate(), "repairs", "track", drawing + ".svg"));
+        var byId = svg.Descendants().Where(element => element.Attribute("id") is not null).ToDictionary(element => (string)element.Attribute("id")!);
+        var wheels = byId["markers"].Elements().Select(marker => ((string)marker.Attribute("id")!).Split('.')).Where(id => id[0] == "wheel").Select(id => id[^1]).Distinct();
+
+        Assert.All(wheels, wheel => Assert.Equal(
+            face,
+            finishes[Regex.Matches(byId[wheel].ToString(), @"url\(#(paint|trim)\)").Select(match => match.Groups[1].Value).First()]));
+    }
+
     private static int EmptySlots(Skeleton track) => track.Slots.Count(slot => slot.AttachmentName is null);
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using VORN.Helpers.Tutorial;
 
 namespace Brumo.Play.Tests;
@@ -5,6 +6,25 @@ namespace Brumo.Play.Tests;
 public sealed class WheelRepairTests
 {
     private const string RollingSound = "wheel_rotation_loop";
+
+    /// <summary>
+    /// The shades that a wheel mixes for its own tread and wall may be lighter or darker than the palette's rubber, but are of its
+    /// hue: a tyre of another tint looks painted.
+    /// </summary>
+    [Theory]
+    [InlineData("farm")]
+    [InlineData("truck")]
+    [InlineData("buggy")]
+    public void A_wheels_own_shades_of_rubber_are_of_the_rubbers_hue(string wheel)
+    {
+        const float Tolerance = 10;
+        var rubber = Hue(Color.Hex("#4d536d"));
+        var shades = Regex.Matches(File.ReadAllText(Path.Combine(AssetFiles.Locate(), "repairs", "wheel", wheel + ".svg")), "#[0-9a-f]{6}")
+            .Select(match => match.Value).Distinct().ToList();
+
+        Assert.NotEmpty(shades);
+        Assert.All(shades, shade => Assert.InRange(Hue(Color.Hex(shade)), rubber - Tolerance, rubber + Tolerance));
+    }
 
     [Fact]
     public void The_three_wheels_share_out_21_patches_and_Brumo_has_a_different_name_for_each()
@@ -127,5 +147,13 @@ public sealed class WheelRepairTests
             piece.Require<IDropObject>().ReleaseItem(null);
             game.Wait(secondsApart);
         }
+    }
+
+    private static float Hue(Color colour)
+    {
+        float max = MathF.Max(colour.R, MathF.Max(colour.G, colour.B));
+        float range = max - MathF.Min(colour.R, MathF.Min(colour.G, colour.B));
+        float sixths = max == colour.R ? (colour.G - colour.B) / range : max == colour.G ? 2 + ((colour.B - colour.R) / range) : 4 + ((colour.R - colour.G) / range);
+        return ((sixths * 60) + 360) % 360;
     }
 }

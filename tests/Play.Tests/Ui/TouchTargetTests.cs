@@ -58,6 +58,31 @@ public sealed class TouchTargetTests
     }
 
     /// <summary>
+    /// The rack of keys that slides in beside the pump house leaves its barrel in view, and the house shrinks and moves no further than
+    /// keeps its pump on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void The_rack_of_keys_covers_nothing_of_the_barrel_beside_the_pump_house(int width)
+    {
+        const string KeyDoor = "door=2,board=0";
+        using var game = TestGame.Start(new RunOptions { Scene = Constants.Scenes.PIPE_01, Picks = KeyDoor, Size = new Vector2(width, 1080) });
+        Assert.True(game.WaitUntil(() => Rack() is { Node.ActiveInHierarchy: true, Node.Parent.AnchoredPosition.X: 0 }, seconds: 30));
+
+        var world = Spot.Find(CloseUpRoom.PieceName)!.Parent!;
+        var drawn = Art.Load("repairs/cabinets/pump-house")["barrel"].Bounds;
+        var barrel = CanvasRect.Of(Rect.Between(world.ToWorld(drawn.Min / world.PixelsPerUnit), world.ToWorld(drawn.Max / world.PixelsPerUnit)));
+        var rack = CanvasRect.Of(Rack()!.Bounds);
+        var engine = SceneManager.Find<VORN.Helpers.PipeLinePuzzle.Engine>()!._spineAnimation;
+        var pump = CanvasRect.Of(engine.MeasureBounds().Transformed(Matrix3x2.CreateScale(1 / engine.Node.PixelsPerUnit) * engine.Node.LocalToWorld));
+
+        Assert.False(barrel.Overlaps(rack), $"the rack at {rack} covers the barrel at {barrel}");
+        Assert.InRange(pump.XMax, 0, Canvas.ScreenSize.X);
+    }
+
+    /// <summary>
     /// Every close-up of a repair at 4:3, 16:9 and 21:9: each drawing of a body part, with the vehicle that has it, each cabinet, each
     /// engine and wheel, and each tracked vehicle above its track.
     /// </summary>

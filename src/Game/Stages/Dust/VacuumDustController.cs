@@ -76,7 +76,7 @@ public class VacuumDustController : AMachineStage
     private void EnableInput()
     {
         SetObjectsActive(true);
-        TutorialRule.Begin(CreateTutorial);
+        BeginToolTutorial(CreateTutorial);
     }
 
     private void CreateTutorial()

@@ -68,6 +68,20 @@ public abstract class ARepairStage : AVoicedStage
 
     protected void PlayFinishParticle() => _finishStageParticle?.Show();
 
+    /// <summary>
+    /// The tutorial rule of a stage whose hint hand starts at its tool. Once the tool is in the child's hand the hint shows where it
+    /// lay, so the hand goes the moment it is taken, and comes back only while the child holds it and does nothing with it.
+    /// </summary>
+    protected void BeginToolTutorial(Action createTutorial)
+    {
+        if (Tool is AHandTool tool)
+        {
+            tool.StartDrag += () => TutorialRule.Rearm(createTutorial);
+        }
+
+        TutorialRule.Begin(createTutorial);
+    }
+
     /// <summary>The end of a stage with a hint hand: from now on that hint waits until the child is idle.</summary>
     protected void FinishWithTutorial()
     {

@@ -48,7 +48,7 @@ public sealed class TrashToolSpineController : ATrashStage
     protected override void EnableInput()
     {
         base.EnableInput();
-        TutorialRule.Begin(CreateTutorial);
+        BeginToolTutorial(CreateTutorial);
     }
 
     protected override void IDrop_ToolApplied(Node targetTransform)

@@ -9,9 +9,10 @@ internal static class PatchCarousel
     private const float PatchScale = 0.8f;
 
     /// <summary>Adds the rack to a canvas, inactive and at the edge, and returns its child that covers the slots.</summary>
-    public static Node AddRack(Node canvas)
+    /// <param name="items">How many patches it will hold; a carousel of fewer than three needs as many slots.</param>
+    public static Node AddRack(Node canvas, int items = CarouselRack.MostTrays)
     {
-        var slots = CarouselRack.AddRack(canvas);
+        var slots = CarouselRack.AddRack(canvas, items);
         var rack = slots.Parent!;
         rack.AnchoredPosition = rack.AnchoredPosition.WithX(0);
         return slots;

@@ -114,7 +114,7 @@ internal sealed class WeldingScene
         var stage = _scene.AddStage(new AssembleSpineController
         {
             _nameToClass = nameof(PatchingVoiceStage),
-            _carouselController = CarouselRack.Add(_scene.Canvas, new CarouselController()),
+            _carouselController = CarouselRack.Add(_scene.Canvas, new CarouselController(), _holes.Count),
             _silouette = AddOutlineRoot(),
         });
         foreach (var (shape, place) in _holes)

@@ -51,9 +51,9 @@ internal static class WeldingSequenceScene
         var zone = PatchCarousel.AddPlace(hole, Shape);
         zone.SetActive(false);
 
-        var slots = PatchCarousel.AddRack(scene.Canvas);
+        var slots = PatchCarousel.AddRack(scene.Canvas, items: 1);
         var patch = PatchCarousel.AddPatch(slots, Shape);
-        var carousel = slots.Parent!.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = [patch] });
+        var carousel = slots.Parent!.Add(new Carousel { _carouselRoot = slots, _carouselObjectsList = [patch], _maxItem = 1 });
         return hole.Add(new FillableSurface { _carousel = carousel, _siluet = zone });
     }
 }

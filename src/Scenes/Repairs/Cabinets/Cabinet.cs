@@ -11,8 +11,9 @@ internal sealed class Cabinet
     /// is not the cabinet: only the case, which every cabinet shares, keeps clear of the buttons in the corner.
     /// </param>
     /// <param name="flanked">
-    /// Whether things stand beside the case, which moving it would push off the screen: then it shrinks instead. A cabinet of wires
-    /// never does, since its wires are played in world units.
+    /// Whether things stand beside the case, marked as the drawing's "row", which moving it would push off the screen: then it shrinks,
+    /// and moves only as far as keeps them clear of a rack of keys. A cabinet of wires never does, since its wires are played in world
+    /// units.
     /// </param>
     public Cabinet(RepairScene scene, string drawing, bool flanked = false)
     {
@@ -22,7 +23,7 @@ internal sealed class Cabinet
         Door = scene.World.AddChild("Door");
         Door.AddSprite(sheet["door"], CabinetOrder.Door);
         var room = Shell["case"].Bounds;
-        (Shift, Scale) = flanked ? (0f, CloseUpRoom.Fit(scene.World, room)) : (CloseUpRoom.FitBeside(scene.World, room), 1f);
+        (Shift, Scale) = flanked ? CloseUpRoom.FitInRow(scene.World, room, sheet.Box("row")) : (CloseUpRoom.FitBeside(scene.World, room), 1f);
     }
 
     /// <summary>What every cabinet shares: its case, the opening in it, and where dust and the sill lie.</summary>
