@@ -8,7 +8,11 @@ internal static class Program
     /// <summary>What a command line that cannot be used ends with, as is usual for a command.</summary>
     internal const int UsageError = 2;
 
-    private static int Main(string[] args) => Run(args, Console.Error);
+    private static int Main(string[] args)
+    {
+        HostLocale.Apply();
+        return Run(args, Console.Error);
+    }
 
     /// <summary>Plays, or says in a sentence what is wrong with each option and ends without opening a window.</summary>
     internal static int Run(string[] args, TextWriter errors)
