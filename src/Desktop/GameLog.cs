@@ -5,9 +5,9 @@ using Serilog.Events;
 namespace Brumo.Desktop;
 
 /// <summary>
-/// The file game.log: one line an entry, with its level. Any thread may write; a full disk only loses lines. The file never takes
-/// the room that the save needs: on a disk that is nearly full the lines are dropped, and the warnings and errors among them go to the
-/// console instead.
+/// The file game.log: one line an entry, with its level. Any thread may write; a failing disk only loses lines. The file never takes
+/// the room that the save needs: on a disk that is nearly full the lines are dropped. Whenever the file does not take a line, the
+/// warnings and errors among them go to the console instead. Nothing is written outside the data folder.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
@@ -19,8 +19,8 @@ public sealed class GameLog : IDisposable
     private readonly Lock _gate = new();
     private readonly DataFolder _folder;
     private readonly long _rotateAtBytes;
-    private readonly TextWriter _console;
-    private readonly bool _canBeWritten;
+    private readonly ConsoleFallback _console;
+    private bool _canBeWritten;
     private Logger _logger;
     private long _bytes;
 
@@ -31,7 +31,7 @@ public sealed class GameLog : IDisposable
         Path = folder.PathOf(FileName);
         _rotateAtBytes = rotateAtBytes;
         _bytes = File.Exists(Path) ? new FileInfo(Path).Length : 0;
-        _console = console ?? Console.Error;
+        _console = new ConsoleFallback(console ?? Console.Error);
         _canBeWritten = CanBeWritten();
         _logger = Open();
     }
@@ -43,14 +43,19 @@ public sealed class GameLog : IDisposable
         var line = message.ReplaceLineEndings(" | ");
         lock (_gate)
         {
-            var reachesFile = _canBeWritten && _folder.CanSpare(line.Length + LineOverhead);
-            if (reachesFile)
+            if (_canBeWritten && _bytes >= _rotateAtBytes)
             {
-                WriteToFile(level, line);
+                Rotate();
             }
-            else if (level != LogLevel.Info)
+
+            if (_canBeWritten && _folder.CanSpare(line.Length + LineOverhead))
             {
-                _console.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");
+                _logger.Write(ToSerilog(level), ConsoleFallback.LineTemplate, line);
+                _bytes += line.Length + LineOverhead;
+            }
+            else
+            {
+                _console.Write(level, line);
             }
         }
     }
@@ -76,17 +81,6 @@ public sealed class GameLog : IDisposable
         _ => LogEventLevel.Information,
     };
 
-    private void WriteToFile(LogLevel level, string line)
-    {
-        if (_bytes >= _rotateAtBytes)
-        {
-            Rotate();
-        }
-
-        _logger.Write(ToSerilog(level), "{Line}", line);
-        _bytes += line.Length + LineOverhead;
-    }
-
     private bool CanBeWritten()
     {
         try
@@ -100,8 +94,13 @@ public sealed class GameLog : IDisposable
         }
     }
 
-    private Logger Open() =>
-        new LoggerConfiguration().WriteTo.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, shared: true).CreateLogger();
+    // A line that the file refuses, as a disk that fails during play does, goes to the console. The sink's own sharing between
+    // processes is not used: it keeps a lock file named after the log's whole path elsewhere, and fails on a long path.
+    private Logger Open() => new LoggerConfiguration()
+        .WriteTo.FallbackChain(
+            file => file.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, hooks: AppendToEnd.Instance),
+            console => console.Sink(_console))
+        .CreateLogger();
 
     // The sink's own rolling gives the newest lines a new file name; here they are always in game.log.
     private void Rotate()
@@ -117,6 +116,7 @@ public sealed class GameLog : IDisposable
         }
 
         _bytes = 0;
+        _canBeWritten = CanBeWritten();
         _logger = Open();
     }
 }
