@@ -11,8 +11,12 @@ internal sealed class ConsoleFallback(TextWriter console) : ILogEventSink
 
     private const string LineProperty = "Line";
 
+    /// <summary>How many lines of any level were handed here, so whether the file refused the last one.</summary>
+    public long Taken { get; private set; }
+
     public void Write(LogLevel level, string line)
     {
+        Taken++;
         if (level != LogLevel.Info)
         {
             console.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");

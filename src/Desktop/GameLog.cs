@@ -7,7 +7,8 @@ namespace Brumo.Desktop;
 /// <summary>
 /// The file game.log: one line an entry, with its level. Any thread may write; a failing disk only loses lines. The file never takes
 /// the room that the save needs: on a disk that is nearly full the lines are dropped. Whenever the file does not take a line, the
-/// warnings and errors among them go to the console instead. Nothing is written outside the data folder.
+/// warnings and errors among them go to the console instead. A failed save goes to the console even while the file takes it.
+/// Nothing is written outside the data folder.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class GameLog : IDisposable
     private readonly long _rotateAtBytes;
     private readonly ConsoleFallback _console;
     private bool _canBeWritten;
+    private bool _refusedLastLine;
     private Logger _logger;
     private long _bytes;
 
@@ -43,24 +45,47 @@ public sealed class GameLog : IDisposable
         var line = message.ReplaceLineEndings(" | ");
         lock (_gate)
         {
-            if (_canBeWritten && _bytes >= _rotateAtBytes)
-            {
-                Rotate();
-            }
-
-            if (_canBeWritten && _folder.CanSpare(line.Length + LineOverhead))
-            {
-                _logger.Write(ToSerilog(level), ConsoleFallback.LineTemplate, line);
-                _bytes += line.Length + LineOverhead;
-            }
-            else
-            {
-                _console.Write(level, line);
-            }
+            var taken = _console.Taken;
+            WriteLine(level, line);
+            _refusedLastLine = _console.Taken != taken;
         }
     }
 
+    /// <summary>Has the console say when the store's saving stops working, besides the log.</summary>
+    public void WatchSaves(KeyValueStore store) => store.SaveFailed += Say;
+
     public void Dispose() => Close(_logger);
+
+    private void WriteLine(LogLevel level, string line)
+    {
+        if (_canBeWritten && _bytes >= _rotateAtBytes)
+        {
+            Rotate();
+        }
+
+        if (_canBeWritten && _folder.CanSpare(line.Length + LineOverhead))
+        {
+            _logger.Write(ToSerilog(level), ConsoleFallback.LineTemplate, line);
+            _bytes += line.Length + LineOverhead;
+        }
+        else
+        {
+            _console.Write(level, line);
+        }
+    }
+
+    // Progress that is not saved is lost at the close, so whoever started the game hears of it even while the log is written. The
+    // store logs the failure just before this; when the file refused that line, the console has it already.
+    private void Say(string message)
+    {
+        lock (_gate)
+        {
+            if (!_refusedLastLine)
+            {
+                _console.Write(LogLevel.Error, message.ReplaceLineEndings(" | "));
+            }
+        }
+    }
 
     // Closing flushes the last lines, which a full disk refuses; they are lost, and the game must not fail for it.
     private static void Close(Logger logger)

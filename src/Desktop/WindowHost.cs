@@ -29,6 +29,7 @@ public sealed class WindowHost : IDisposable
             WallClock = () => DateTime.Now,
             UseWorkerThreads = true,
         });
+        _log.WatchSaves(engine.State<KeyValueStore>());
         if (_audio is not null)
         {
             engine.Services.Add<IAudioDevice>(_audio);

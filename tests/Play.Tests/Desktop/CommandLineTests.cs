@@ -18,4 +18,34 @@ public sealed class CommandLineTests
         Assert.Equal(Program.UsageError, code);
         Assert.StartsWith(message, Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)));
     }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, Program.NotSaved)]
+    public void A_run_whose_closing_save_fails_ends_with_a_code_of_its_own_and_says_so(bool diskFails, int expected)
+    {
+        var folder = Directory.CreateTempSubdirectory("save").FullName;
+        var errors = new StringWriter();
+        int code;
+        using (var engine = new GameEngine(new EngineOptions()))
+        {
+            engine.State<KeyValueStore>().Open(Path.Combine(folder, "prefs.json"));
+            engine.State<KeyValueStore>().SetInt("stage", 4);
+            if (diskFails)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+
+            code = Program.Close(engine, errors);
+        }
+
+        Assert.Equal(expected, code);
+        Assert.Equal(
+            diskFails ? ["The game closed without saving its latest progress"] : [],
+            errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(';')[0]));
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -56,6 +56,36 @@ public sealed class GameLogTests
     }
 
     [Theory]
+    [InlineData("a log that is written")]
+    [InlineData("a log that the disk refuses")]
+    public void A_save_that_fails_is_said_once_on_the_console_whether_or_not_the_log_is_written(string log)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
+        if (log == "a log that the disk refuses")
+        {
+            File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+        }
+
+        var console = new StringWriter();
+        var saves = Directory.CreateTempSubdirectory("save").FullName;
+        using (var gameLog = new GameLog(folder, console: console))
+        using (var engine = new GameEngine(new EngineOptions { Log = gameLog.Write }))
+        {
+            var store = engine.State<KeyValueStore>();
+            gameLog.WatchSaves(store);
+            store.Open(Path.Combine(saves, "prefs.json"));
+            Directory.Delete(saves, recursive: true);
+            store.SetInt("stage", 4);
+            store.Save();
+            store.Save();
+        }
+
+        Assert.StartsWith($"[ERR] Cannot save to {saves}", Assert.Single(console.ToString().Split(Environment.NewLine)[..^1]));
+        Directory.Delete(folder.Root, recursive: true);
+    }
+
+    [Theory]
     [InlineData(60)]
     [InlineData(250)]
     public void The_log_is_written_in_its_folder_whatever_the_length_of_its_path_and_nowhere_else(int pathLength)
