@@ -5,9 +5,10 @@ using Serilog.Events;
 namespace Brumo.Desktop;
 
 /// <summary>
-/// The file game.log: one line an entry, with its level. Any thread may write; a full disk only loses lines. The file never takes
-/// the room that the save needs: on a disk that is nearly full the lines are dropped, and the warnings and errors among them go to the
-/// console instead.
+/// The file game.log: one line an entry, with its level. Any thread may write; a failing disk only loses lines. The file never takes
+/// the room that the save needs: on a disk that is nearly full the lines are dropped. Whenever the file does not take a line, the
+/// warnings and errors among them go to the console instead. A failed save goes to the console even while the file takes it.
+/// Nothing is written outside the data folder.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
@@ -19,8 +20,9 @@ public sealed class GameLog : IDisposable
     private readonly Lock _gate = new();
     private readonly DataFolder _folder;
     private readonly long _rotateAtBytes;
-    private readonly TextWriter _console;
-    private readonly bool _canBeWritten;
+    private readonly ConsoleFallback _console;
+    private bool _canBeWritten;
+    private bool _refusedLastLine;
     private Logger _logger;
     private long _bytes;
 
@@ -31,7 +33,7 @@ public sealed class GameLog : IDisposable
         Path = folder.PathOf(FileName);
         _rotateAtBytes = rotateAtBytes;
         _bytes = File.Exists(Path) ? new FileInfo(Path).Length : 0;
-        _console = console ?? Console.Error;
+        _console = new ConsoleFallback(console ?? Console.Error);
         _canBeWritten = CanBeWritten();
         _logger = Open();
     }
@@ -43,19 +45,47 @@ public sealed class GameLog : IDisposable
         var line = message.ReplaceLineEndings(" | ");
         lock (_gate)
         {
-            var reachesFile = _canBeWritten && _folder.CanSpare(line.Length + LineOverhead);
-            if (reachesFile)
-            {
-                WriteToFile(level, line);
-            }
-            else if (level != LogLevel.Info)
-            {
-                _console.WriteLine($"{(level == LogLevel.Error ? "[ERR]" : "[WRN]")} {line}");
-            }
+            var taken = _console.Taken;
+            WriteLine(level, line);
+            _refusedLastLine = _console.Taken != taken;
         }
     }
 
+    /// <summary>Has the console say when the store's saving stops working, besides the log.</summary>
+    public void WatchSaves(KeyValueStore store) => store.SaveFailed += Say;
+
     public void Dispose() => Close(_logger);
+
+    private void WriteLine(LogLevel level, string line)
+    {
+        if (_canBeWritten && _bytes >= _rotateAtBytes)
+        {
+            Rotate();
+        }
+
+        if (_canBeWritten && _folder.CanSpare(line.Length + LineOverhead))
+        {
+            _logger.Write(ToSerilog(level), ConsoleFallback.LineTemplate, line);
+            _bytes += line.Length + LineOverhead;
+        }
+        else
+        {
+            _console.Write(level, line);
+        }
+    }
+
+    // Progress that is not saved is lost at the close, so whoever started the game hears of it even while the log is written. The
+    // store logs the failure just before this; when the file refused that line, the console has it already.
+    private void Say(string message)
+    {
+        lock (_gate)
+        {
+            if (!_refusedLastLine)
+            {
+                _console.Write(LogLevel.Error, message.ReplaceLineEndings(" | "));
+            }
+        }
+    }
 
     // Closing flushes the last lines, which a full disk refuses; they are lost, and the game must not fail for it.
     private static void Close(Logger logger)
@@ -76,17 +106,6 @@ public sealed class GameLog : IDisposable
         _ => LogEventLevel.Information,
     };
 
-    private void WriteToFile(LogLevel level, string line)
-    {
-        if (_bytes >= _rotateAtBytes)
-        {
-            Rotate();
-        }
-
-        _logger.Write(ToSerilog(level), "{Line}", line);
-        _bytes += line.Length + LineOverhead;
-    }
-
     private bool CanBeWritten()
     {
         try
@@ -100,8 +119,13 @@ public sealed class GameLog : IDisposable
         }
     }
 
-    private Logger Open() =>
-        new LoggerConfiguration().WriteTo.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, shared: true).CreateLogger();
+    // A line that the file refuses, as a disk that fails during play does, goes to the console. The sink's own sharing between
+    // processes is not used: it keeps a lock file named after the log's whole path elsewhere, and fails on a long path.
+    private Logger Open() => new LoggerConfiguration()
+        .WriteTo.FallbackChain(
+            file => file.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, hooks: AppendToEnd.Instance),
+            console => console.Sink(_console))
+        .CreateLogger();
 
     // The sink's own rolling gives the newest lines a new file name; here they are always in game.log.
     private void Rotate()
@@ -117,6 +141,7 @@ public sealed class GameLog : IDisposable
         }
 
         _bytes = 0;
+        _canBeWritten = CanBeWritten();
         _logger = Open();
     }
 }

@@ -8,7 +8,14 @@ internal static class Program
     /// <summary>What a command line that cannot be used ends with, as is usual for a command.</summary>
     internal const int UsageError = 2;
 
-    private static int Main(string[] args) => Run(args, Console.Error);
+    /// <summary>What a run ends with when its closing save failed, so that its progress since the last good save is lost.</summary>
+    internal const int NotSaved = 3;
+
+    private static int Main(string[] args)
+    {
+        HostLocale.Apply();
+        return Run(args, Console.Error);
+    }
 
     /// <summary>Plays, or says in a sentence what is wrong with each option and ends without opening a window.</summary>
     internal static int Run(string[] args, TextWriter errors)
@@ -28,6 +35,19 @@ internal static class Program
         return parsed.Invoke();
     }
 
+    /// <summary>Ends the play with the closing save, and says so if that fails: the run has then not ended well.</summary>
+    internal static int Close(GameEngine engine, TextWriter errors)
+    {
+        engine.Quit();
+        if (!engine.State<KeyValueStore>().IsFailing)
+        {
+            return 0;
+        }
+
+        errors.WriteLine("The game closed without saving its latest progress; the next start goes on from the last save that worked.");
+        return NotSaved;
+    }
+
     private static int Play(DataFolder folder, Vector2? size, bool fullscreen)
     {
         using var log = new GameLog(folder);
@@ -37,7 +57,7 @@ internal static class Program
             using var engine = host.CreateEngine(Random.Shared.Next());
             GameBoot.Start(engine, folder);
             host.Run(engine);
-            return 0;
+            return Close(engine, Console.Error);
         }
         catch (Exception failure)
         {

@@ -29,6 +29,7 @@ public sealed class WindowHost : IDisposable
             WallClock = () => DateTime.Now,
             UseWorkerThreads = true,
         });
+        _log.WatchSaves(engine.State<KeyValueStore>());
         engine.Services.Add<IAudioDevice>(_audio);
 
         // Loading a scene leaves behind what it parsed and rasterised on the way.

@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        HostLocale.Apply();
         var common = new CommonOptions();
         var play = new PlayCommands(common);
         var root = new RootCommand("Plays Brumo's Garage under a bot, headless or in a window.")

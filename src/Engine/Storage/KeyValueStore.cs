@@ -19,12 +19,18 @@ public sealed class KeyValueStore : EngineSystem
     private StoreFile? _file;
     private bool _isDirty;
 
+    /// <summary>Raised with the log's message each time that saving stops working, for a host that must say so beyond the log.</summary>
+    public event Action<string>? SaveFailed;
+
     public static KeyValueStore Main => Ambient.State<KeyValueStore>();
+
+    /// <summary>The last save failed, so changes are kept that are not on disk; after the quit, they are lost.</summary>
+    public bool IsFailing => _file?.IsFailing ?? false;
 
     public void Open(string path)
     {
         _file?.Dispose();
-        _file = new StoreFile(path);
+        _file = new StoreFile(path, message => SaveFailed?.Invoke(message));
         _values = _file.Open();
         _isDirty = _file.NeedsRepair;
         Save();

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Brumo.Engine;
 
 /// <summary>The file behind the store, with its spare copy and the lock that keeps a second running copy from overwriting it.</summary>
-internal sealed class StoreFile(string path) : IDisposable
+/// <param name="failed">Told, as the log is, each time that saving stops working.</param>
+internal sealed class StoreFile(string path, Action<string> failed) : IDisposable
 {
     // What opening a locked file answers on Linux, macOS and Windows.
     private static readonly int[] LockedResults = [11, 35, unchecked((int)0x80070020)];
@@ -15,10 +16,12 @@ internal sealed class StoreFile(string path) : IDisposable
     private readonly HashSet<string> _unwritableSpares = [];
     private FileStream? _lock;
     private bool _mayWrite = true;
-    private bool _isFailing;
 
     /// <summary>The file was damaged, and should be written again even if nothing changes.</summary>
     public bool NeedsRepair { get; private set; }
+
+    /// <summary>The last write failed: what it was to write is not on disk.</summary>
+    public bool IsFailing { get; private set; }
 
     public Dictionary<string, object> Open()
     {
@@ -62,7 +65,7 @@ internal sealed class StoreFile(string path) : IDisposable
             return false;
         }
 
-        _isFailing = false;
+        IsFailing = false;
         foreach (var spare in spares)
         {
             if (FailureToWrite(spare, content) is { } spareFailure && _unwritableSpares.Add(spare))
@@ -128,12 +131,13 @@ internal sealed class StoreFile(string path) : IDisposable
     // Once for each time that saving stops working.
     private void Fail(string message)
     {
-        if (!_isFailing)
+        if (!IsFailing)
         {
             Log.Error(message);
+            failed(message);
         }
 
-        _isFailing = true;
+        IsFailing = true;
     }
 
     private void TakeLock()

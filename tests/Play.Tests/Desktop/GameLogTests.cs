@@ -23,19 +23,102 @@ public sealed class GameLogTests
         Directory.Delete(folder.Root, recursive: true);
     }
 
-    [Fact]
-    public void Warnings_go_to_the_console_when_the_file_cannot_be_written()
+    [Theory]
+    [InlineData("a file in the folder's place")]
+    [InlineData("a disk that refuses every write")]
+    public void Warnings_go_to_the_console_when_the_file_cannot_be_written(string fault)
     {
-        var inTheWay = Path.GetTempFileName();
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var folder = new DataFolder(fault == "a file in the folder's place" ? Path.GetTempFileName() : Directory.CreateTempSubdirectory("log").FullName);
+        if (fault == "a disk that refuses every write")
+        {
+            // The file opens as it would on a disk that fails later, during play.
+            File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+        }
+
         var console = new StringWriter();
-        using (var log = new GameLog(new DataFolder(inTheWay), console: console))
+        using (var log = new GameLog(folder, console: console))
         {
             log.Write(LogLevel.Info, "chatter");
             log.Write(LogLevel.Warning, "Cannot save");
+            log.Write(LogLevel.Error, "Still cannot save");
         }
 
-        Assert.Equal("[WRN] Cannot save", console.ToString().Trim());
-        File.Delete(inTheWay);
+        Assert.Equal(["[WRN] Cannot save", "[ERR] Still cannot save"], console.ToString().Split(Environment.NewLine)[..^1]);
+        if (File.Exists(folder.Root))
+        {
+            File.Delete(folder.Root);
+        }
+        else
+        {
+            Directory.Delete(folder.Root, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("a log that is written")]
+    [InlineData("a log that the disk refuses")]
+    public void A_save_that_fails_is_said_once_on_the_console_whether_or_not_the_log_is_written(string log)
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
+        if (log == "a log that the disk refuses")
+        {
+            File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+        }
+
+        var console = new StringWriter();
+        var saves = Directory.CreateTempSubdirectory("save").FullName;
+        using (var gameLog = new GameLog(folder, console: console))
+        using (var engine = new GameEngine(new EngineOptions { Log = gameLog.Write }))
+        {
+            var store = engine.State<KeyValueStore>();
+            gameLog.WatchSaves(store);
+            store.Open(Path.Combine(saves, "prefs.json"));
+            Directory.Delete(saves, recursive: true);
+            store.SetInt("stage", 4);
+            store.Save();
+            store.Save();
+        }
+
+        Assert.StartsWith($"[ERR] Cannot save to {saves}", Assert.Single(console.ToString().Split(Environment.NewLine)[..^1]));
+        Directory.Delete(folder.Root, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(250)]
+    public void The_log_is_written_in_its_folder_whatever_the_length_of_its_path_and_nowhere_else(int pathLength)
+    {
+        var root = Directory.CreateTempSubdirectory("log").FullName;
+        var name = $"brumo-{Guid.NewGuid():N}";
+        var path = Path.Combine(root, name.PadRight(pathLength - root.Length - 1, 'x'));
+        using (var log = new GameLog(new DataFolder(path)))
+        {
+            log.Write(LogLevel.Info, "recorded");
+            Assert.DoesNotContain(FilesOutside(root), file => file.Contains(name, StringComparison.Ordinal));
+        }
+
+        Assert.EndsWith("[INF] recorded", Assert.Single(File.ReadAllLines(Path.Combine(path, "game.log"))));
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public void Two_copies_of_the_game_add_to_one_log_without_writing_over_each_other()
+    {
+        var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
+        using (var first = new GameLog(folder))
+        using (var second = new GameLog(folder))
+        {
+            first.Write(LogLevel.Info, "first, one");
+            second.Write(LogLevel.Warning, "second: this copy saves nothing");
+            first.Write(LogLevel.Info, "first, two");
+        }
+
+        Assert.Equal(
+            ["first, one", "second: this copy saves nothing", "first, two"],
+            File.ReadAllLines(folder.PathOf("game.log")).Select(line => line[(line.IndexOf(']') + 2)..]));
+        Directory.Delete(folder.Root, recursive: true);
     }
 
     [Fact]
@@ -63,7 +146,7 @@ public sealed class GameLogTests
         Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
         File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
-        var log = new GameLog(folder, rotateAtBytes: 100);
+        var log = new GameLog(folder, rotateAtBytes: 100, console: TextWriter.Null);
 
         log.Write(LogLevel.Info, new string('x', 200));
         log.Write(LogLevel.Warning, "after the rotation");
@@ -71,4 +154,9 @@ public sealed class GameLogTests
 
         Directory.Delete(folder.Root, recursive: true);
     }
+
+    // Where a lock shared between processes would be kept: the temporary folder, with the runtime's own below it.
+    private static IEnumerable<string> FilesOutside(string root) =>
+        Directory.EnumerateFileSystemEntries(Path.GetTempPath(), "*", new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = 0 })
+            .Where(file => !file.StartsWith(root, StringComparison.Ordinal));
 }

@@ -9,6 +9,7 @@ internal sealed class HeadlessHost(GameLog log, RunOptions options) : IHost
         Seed = options.Seed,
         WindowSize = options.Size,
         Log = log.Write,
+        WallClock = options.WallClock,
     });
 
     public void Step() => Engine.Step(options.StepSeconds);

@@ -33,6 +33,9 @@ internal sealed record RunOptions
     /// <summary>Variants to force, such as "door=1,board=3".</summary>
     public string? Picks { get; init; }
 
+    /// <summary>The local date and time that the game is told; by default a fixed morning that moves on with the game's clock.</summary>
+    public Func<DateTime>? WallClock { get; init; }
+
     /// <summary>Runs when the store and the services exist and no scene does: the place to prepare a save or swap a service.</summary>
     public Action? Arrange { get; init; }
 }

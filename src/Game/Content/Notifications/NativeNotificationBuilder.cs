@@ -41,7 +41,7 @@ public sealed class NativeNotificationBuilder : Component
         var text = LocalizationModule.GetLocalizedString(_androidDaysData[id], out var localized) ? localized : FallbackText;
         var step = RemoteConfig.NotificationSettings.isEnableDebug ? TimeSpan.FromMinutes(1) : TimeSpan.FromDays(1);
         var title = Ambient.Service<IDevice>().AppName;
-        Service.Send(new Notification(title, text, Time.WallClock + (step * (id + 1)), LargeIcon, ShowTimestamp: true), Channel.Id);
+        Service.Send(new Notification(title, text, Time.WallClock.Plus(step * (id + 1)), LargeIcon, ShowTimestamp: true), Channel.Id);
     }
 
     public void Activate()

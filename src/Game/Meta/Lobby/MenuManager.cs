@@ -199,33 +199,34 @@ public sealed partial class MenuManager : Component, ISceneRoot
         }
     }
 
+    // Each step that fails is logged and passed over: whatever breaks, the play is booked and the child gets the buttons.
     private async Routine StartGameLogicAsync()
     {
-        SpawnNotification();
-        PlayMusic();
+        Attempt(SpawnNotification);
+        Attempt(PlayMusic);
         if (SessionTempData.IsFromWinScene)
         {
-            await PlayAnimationFromWinScreen();
+            await Attempt(PlayAnimationFromWinScreen);
         }
 
         if (_isEnterLobbyFirstTime)
         {
-            await SweepPastAllVehicles();
+            await Attempt(SweepPastAllVehicles);
         }
 
-        UpdateVehicleDoneState();
-        RefreshTiles();
+        Attempt(UpdateVehicleDoneState);
+        Attempt(RefreshTiles);
         if (IsUpdateAvailable() && await SpawnUpdateAppPopup())
         {
             return;
         }
 
-        var startsByItself = await BookFinishedPlay();
-        EnableAllComingSoon();
-        var isAskingForRating = await OfferRatingAndGreet();
+        var startsByItself = await Attempt(BookFinishedPlay);
+        Attempt(EnableAllComingSoon);
+        var isAskingForRating = await Attempt(OfferRatingAndGreet);
         if (TimeManager.Instance is { Session: >= FirstSessionWithBanner })
         {
-            AdsManager.Instance?.ShowBanner();
+            Attempt(() => AdsManager.Instance?.ShowBanner());
         }
 
         if (startsByItself && !isAskingForRating)
@@ -236,6 +237,40 @@ public sealed partial class MenuManager : Component, ISceneRoot
         GiveControlsBack();
         EnableDebugButton();
     }
+
+    private static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            ReportFailedStep(error);
+        }
+    }
+
+    private static async Task Attempt(Func<Task> step) => await Attempt(async () =>
+    {
+        await step();
+        return true;
+    });
+
+    /// <returns>What the step returned, or false if it failed.</returns>
+    private static async Task<bool> Attempt(Func<Task<bool>> step)
+    {
+        try
+        {
+            return await step();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            ReportFailedStep(error);
+            return false;
+        }
+    }
+
+    private static void ReportFailedStep(Exception error) => Log.Error($"A step of the lobby's start failed and was passed over: {error}");
 
     private async Task PlayAnimationFromWinScreen()
     {
