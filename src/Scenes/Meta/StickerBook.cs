@@ -45,6 +45,7 @@ internal static class StickerBook
         (close._sfxClickName, close._clickAnimationOnDown) = ("", false);
         return root.Add(new StickerBookManager
         {
+            _canvas = root.Require<Canvas>(),
             _closeBttn = close,
             _closeImage = close.ButtonBg!,
             _stickerBookController = AddBook(root.AddChild("Book")),
