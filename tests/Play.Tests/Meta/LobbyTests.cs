@@ -354,22 +354,36 @@ public sealed class LobbyTests
         Assert.Equal((lastOpen > 0, true), (Spot.Find("LeftArrow") is not null, Spot.Find("RightArrow") is not null));
     }
 
+    // An update popup that cannot be made leaves the lobby to go on, or it would stay without buttons or input.
     [Theory]
-    [InlineData("true")]
-    [InlineData("false")]
-    public void A_version_that_must_be_updated_stops_the_lobby(string mustUpdate)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_version_that_must_be_updated_stops_the_lobby(bool mustUpdate, bool popupCanBeMade)
     {
         var version = typeof(MenuManager).Assembly.GetName().Version!.ToString(fieldCount: 3);
         using var game = TestGame.Start(
-            new RunOptions { Scene = "MainLobby", Arrange = () => Saves.Returning() },
+            new RunOptions
+            {
+                Scene = "MainLobby",
+                Arrange = () =>
+                {
+                    Saves.Returning();
+                    if (!popupCanBeMade)
+                    {
+                        Templates.Register(AppUpdate.Key, _ => throw new AssetException("The popup is damaged."));
+                    }
+                },
+            },
             remoteConfig: $$"""
-                {"AppSettings_Android3": {"appUpdateSettings": {"versions": [{"Key": "{{version}}", "Value": {{mustUpdate}} }] } } }
+                {"AppSettings_Android3": {"appUpdateSettings": {"versions": [{"Key": "{{version}}", "Value": {{(mustUpdate ? "true" : "false")}} }] } } }
                 """);
 
         game.Wait(seconds: 3);
 
-        Assert.Equal(bool.Parse(mustUpdate), game.Shows<AppUpdate>());
-        Assert.NotEqual(bool.Parse(mustUpdate), game.Find<MenuManager>().IsInputActive);
+        var isStopped = mustUpdate && popupCanBeMade;
+        Assert.Equal(isStopped, game.Shows<AppUpdate>());
+        Assert.NotEqual(isStopped, game.Find<MenuManager>().IsInputActive);
     }
 
     private static void JustFinishedTheTractor()
