@@ -223,6 +223,24 @@ public sealed class StickerTests
         Assert.Equal("WinStage", game.SceneName);
     }
 
+    // A reward button locks the book until the video answers, and without an ad service no answer would ever come.
+    [Fact]
+    public void A_book_without_an_ad_service_offers_no_videos()
+    {
+        using var game = Saves.InLobby(
+            () =>
+            {
+                Saves.Returning();
+                Templates.Register(AdsManager.TemplateKey, _ => throw new AssetException("The ad service is broken."));
+            },
+            remoteConfig: RewardedStickers);
+        var book = OpenBook(game);
+
+        Assert.NotEmpty(SceneManager.FindAll<StickerPlace>());
+        Assert.Empty(SceneManager.FindAll<AdRewardButton>());
+        Assert.True(book.CanSwitchPages);
+    }
+
     [Fact]
     public void A_new_sticker_lands_straight_in_its_place()
     {
