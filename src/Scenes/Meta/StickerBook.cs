@@ -45,6 +45,7 @@ internal static class StickerBook
         (close._sfxClickName, close._clickAnimationOnDown) = ("", false);
         return root.Add(new StickerBookManager
         {
+            _canvas = root.Require<Canvas>(),
             _closeBttn = close,
             _closeImage = close.ButtonBg!,
             _stickerBookController = AddBook(root.AddChild("Book")),
@@ -102,13 +103,13 @@ internal static class StickerBook
     private static Node BuildPlace(Node? parent)
     {
         var place = new Node(PlaceKey, parent);
-        return place.Add(new StickerPlace { _spriteRenderer = AddPicture(place, (int)Order.Place) }).Node;
+        return place.Add(new StickerPlace { _spriteRenderer = AddPicture(place, (int)Order.Place), _rectTransform = place }).Node;
     }
 
     private static Node BuildSticker(Node? parent)
     {
         var sticker = new Node(StickerKey, parent);
-        return sticker.Add(new Sticker { _spriteRenderer = AddPicture(sticker, Sticker.RestingOrder) }).Node;
+        return sticker.Add(new Sticker { _spriteRenderer = AddPicture(sticker, Sticker.RestingOrder), _rectTransform = sticker }).Node;
     }
 
     private static Node BuildRewardButton(Node? parent)

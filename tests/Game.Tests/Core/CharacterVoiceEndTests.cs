@@ -22,10 +22,7 @@ public sealed class CharacterVoiceEndTests : ServicesTest
     [Fact]
     public void A_line_asked_for_as_the_last_one_ends_is_said_with_its_animation_and_calls_back_in_turn()
     {
-        var node = new Node("Brumo");
-        var animator = node.Add(new Animator { Skeleton = node.AddSkeleton(Rig.Load("brumo/brumo")) });
-        var brumo = node.Add(new CharacterVoiceController { _animator = animator, _characterName = "Brumo", _animationClips = ["talk", "cheer"] });
-        Test.Step();
+        var (brumo, animator) = AddBrumo();
         brumo.PlayRandomVoice([Line], callback: () =>
         {
             _heard.Add("first");
@@ -40,5 +37,31 @@ public sealed class CharacterVoiceEndTests : ServicesTest
         Test.Run(AudioUtility.GetPlayingVoice()!.GetAudioClipLenght() + 0.1f);
         Assert.Equal(["first", "next"], _heard);
         Assert.Equal((false, 0), (brumo.IsVoicePlaying, animator.GetInteger("Play")));
+    }
+
+    // A line that the audio replaces drops its end actions; the character must hear of its end all the same, or it would stay
+    // speaking and refuse every later line of its priority.
+    [Fact]
+    public void A_line_that_another_voice_takes_over_still_ends_the_characters_turn()
+    {
+        var (brumo, animator) = AddBrumo();
+        brumo.PlayRandomVoice([Line], callback: () => _heard.Add("first"));
+
+        AudioUtility.Play(NextLine, MixerGroup.Voices);
+        Test.Run(0.2f);
+        Assert.Equal(["first"], _heard);
+        Assert.Equal((false, 0), (brumo.IsVoicePlaying, animator.GetInteger("Play")));
+
+        brumo.PlayRandomVoice([Line], callback: () => _heard.Add("again"));
+        Assert.True(brumo.IsVoicePlaying);
+    }
+
+    private (CharacterVoiceController Brumo, Animator Animator) AddBrumo()
+    {
+        var node = new Node("Brumo");
+        var animator = node.Add(new Animator { Skeleton = node.AddSkeleton(Rig.Load("brumo/brumo")) });
+        var brumo = node.Add(new CharacterVoiceController { _animator = animator, _characterName = "Brumo", _animationClips = ["talk", "cheer"] });
+        Test.Step();
+        return (brumo, animator);
     }
 }

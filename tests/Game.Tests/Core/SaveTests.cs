@@ -96,6 +96,37 @@ public sealed class SaveTests : ServicesTest
     }
 
     [Fact]
+    public void A_damaged_preferences_slot_is_not_found_and_is_stored_again_as_it_was()
+    {
+        var slot = SaveGamePreferences.Instance!;
+        List<bool> found = [];
+        slot.OnGameLoaded += found.Add;
+        VornPlayerPrefs.SetString(PreferencesSlot, """{"GamePreferences": {"_gameRated": tru""");
+
+        slot.LoadGameFromSlot();
+
+        Assert.Equal([false], found);
+        Assert.False(slot.SaveExist);
+        Assert.Contains("\"_gameRated\":false", VornPlayerPrefs.GetString(PreferencesSlot), StringComparison.Ordinal);
+        Assert.Contains(Warnings, line => line.Contains("is damaged", StringComparison.Ordinal));
+    }
+
+    // The store is written as JSON, which has no such numbers: one of them would keep every later save from being written.
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_number_that_is_not_finite_is_not_stored_and_the_rest_is_still_saved(float value)
+    {
+        VornPlayerPrefs.SetFloat("volume", 0.5f);
+        VornPlayerPrefs.SetFloat("volume", value);
+        VornPlayerPrefs.SetInt("stage", 2);
+        VornPlayerPrefs.SaveImmediately();
+
+        Assert.Equal(0.5f, VornPlayerPrefs.GetFloat("volume", 1));
+        Assert.Equal(2, Json.Read<Dictionary<string, float>>(Folder.Read(LocalServices.StoreFileName))!["stage_Int"]);
+    }
+
+    [Fact]
     public void Save_files_stay_inside_their_folder()
     {
         var loaded = new ObjectData();

@@ -13,6 +13,7 @@ public sealed class LobbyTests
         game.WaitForLobbyInput();
 
         Assert.Equal([lobby.Tiles[0]], lobby.Tiles.Where(tile => tile.LockComponent.IsVehicleOpen));
+        Assert.All(lobby.Tiles, tile => Assert.Equal(!tile.LockComponent.IsVehicleOpen, tile.LockComponent._padlock.ActiveSelf));
         Assert.True(game.Shows<DoYouLoveTheApp>());
         Assert.Empty(game.Errors);
     }
@@ -133,6 +134,22 @@ public sealed class LobbyTests
         game.Tap(game.Find<MenuManager>().Tiles[0]);
 
         Assert.True(game.WaitUntil(() => game.SceneName == scene, seconds: 5));
+    }
+
+    [Fact]
+    public void A_press_on_a_tile_that_the_window_takes_away_launches_nothing()
+    {
+        using var game = Saves.InLobby(() => Saves.Returning());
+        var lobby = game.Find<MenuManager>();
+
+        game.Press(lobby.Tiles[0]);
+        game.Run.Engine.SetFocus(false);
+        game.Run.Engine.SetFocus(true);
+        game.Release();
+        game.Wait(seconds: 2);
+
+        Assert.Equal("MainLobby", game.SceneName);
+        Assert.True(lobby.IsInputActive);
     }
 
     [Fact]
@@ -308,43 +325,65 @@ public sealed class LobbyTests
         Assert.Equal(hasComingSoon, VornPlayerPrefs.GetBool("HasComingSoonVehicles"));
     }
 
-    [Fact]
-    public void A_placeholder_says_coming_soon_and_goes_back_to_the_last_open_vehicle()
+    // From the last placeholder back to the first tile, both arrows follow the tile the strip lands on.
+    [Theory]
+    [InlineData(14, 2)]
+    [InlineData(15, 0)]
+    public void A_placeholder_says_coming_soon_and_goes_back_to_the_last_open_vehicle(int placeholder, int lastOpen)
     {
         using var game = Saves.InLobby(() =>
         {
-            Saves.Returning(done: 2);
+            Saves.Returning(done: lastOpen);
             VornPlayerPrefs.SetBool("HasComingSoonVehicles", true);
             MashinesSave.SaveCurrentMachine(13);
         });
         var lobby = game.Find<MenuManager>();
 
-        game.Tap("RightArrow");
-        game.Wait(seconds: 0.5f);
-        game.Tap(lobby.Tiles[14]);
+        while (lobby.CurrentIndex < placeholder)
+        {
+            game.Tap("RightArrow");
+            game.Wait(seconds: 0.5f);
+        }
+
+        game.Tap(lobby.Tiles[placeholder]);
         game.PlayUntil<ComingSoon>();
-        game.PlayUntil(() => lobby.CurrentIndex == 2);
+        game.PlayUntil(() => lobby.CurrentIndex == lastOpen);
         game.WaitForLobbyInput();
 
         Assert.True(game.CanTouch("Play"));
+        Assert.Equal((lastOpen > 0, true), (Spot.Find("LeftArrow") is not null, Spot.Find("RightArrow") is not null));
     }
 
+    // An update popup that cannot be made leaves the lobby to go on, or it would stay without buttons or input.
     [Theory]
-    [InlineData("true")]
-    [InlineData("false")]
-    public void A_version_that_must_be_updated_stops_the_lobby(string mustUpdate)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_version_that_must_be_updated_stops_the_lobby(bool mustUpdate, bool popupCanBeMade)
     {
         var version = typeof(MenuManager).Assembly.GetName().Version!.ToString(fieldCount: 3);
         using var game = TestGame.Start(
-            new RunOptions { Scene = "MainLobby", Arrange = () => Saves.Returning() },
+            new RunOptions
+            {
+                Scene = "MainLobby",
+                Arrange = () =>
+                {
+                    Saves.Returning();
+                    if (!popupCanBeMade)
+                    {
+                        Templates.Register(AppUpdate.Key, _ => throw new AssetException("The popup is damaged."));
+                    }
+                },
+            },
             remoteConfig: $$"""
-                {"AppSettings_Android3": {"appUpdateSettings": {"versions": [{"Key": "{{version}}", "Value": {{mustUpdate}} }] } } }
+                {"AppSettings_Android3": {"appUpdateSettings": {"versions": [{"Key": "{{version}}", "Value": {{(mustUpdate ? "true" : "false")}} }] } } }
                 """);
 
         game.Wait(seconds: 3);
 
-        Assert.Equal(bool.Parse(mustUpdate), game.Shows<AppUpdate>());
-        Assert.NotEqual(bool.Parse(mustUpdate), game.Find<MenuManager>().IsInputActive);
+        var isStopped = mustUpdate && popupCanBeMade;
+        Assert.Equal(isStopped, game.Shows<AppUpdate>());
+        Assert.NotEqual(isStopped, game.Find<MenuManager>().IsInputActive);
     }
 
     private static void JustFinishedTheTractor()

@@ -202,15 +202,43 @@ public sealed class StickerTests
     public void A_video_asked_for_as_the_close_button_comes_and_not_shown_leaves_the_win_screen_to_close_by_itself()
     {
         using var game = InWinStage(settings: null);
-        TearThePackage(game);
-        var host = game.Find<StickerBookManager>();
-        Assert.True(game.WaitUntil(() => host._closeBttn.Node.ActiveSelf));
-
-        game.Wait(seconds: 1);
-        game.Tap(SceneManager.FindAll<AdRewardButton>()[0]);
-        Assert.False(host._closeBttn.interactable);
+        var host = TapARewardButtonAsTheCloseButtonComes(game);
+        Assert.False(host._closeBttn.Node.ActiveSelf);
 
         Assert.True(game.WaitUntil(() => game.SceneName == "MainLobby", seconds: 16));
+    }
+
+    [Fact]
+    public void A_video_paid_for_as_the_close_button_comes_leaves_the_win_screen_waiting_for_its_package()
+    {
+        using var game = InWinStage("""{"ads": "placeholder"}""");
+        var host = TapARewardButtonAsTheCloseButtonComes(game);
+        Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+        game.Wait(seconds: 12);
+
+        Assert.Equal("WinStage", game.SceneName);
+        Assert.False(host._closeBttn.interactable);
+        TearThePackage(game);
+        Assert.True(game.WaitUntil(() => Saves.StickerCount(VehicleType.Tractor) == 2, seconds: 5));
+        Assert.Equal("WinStage", game.SceneName);
+    }
+
+    // A reward button locks the book until the video answers, and without an ad service no answer would ever come.
+    [Fact]
+    public void A_book_without_an_ad_service_offers_no_videos()
+    {
+        using var game = Saves.InLobby(
+            () =>
+            {
+                Saves.Returning();
+                Templates.Register(AdsManager.TemplateKey, _ => throw new AssetException("The ad service is broken."));
+            },
+            remoteConfig: RewardedStickers);
+        var book = OpenBook(game);
+
+        Assert.NotEmpty(SceneManager.FindAll<StickerPlace>());
+        Assert.Empty(SceneManager.FindAll<AdRewardButton>());
+        Assert.True(book.CanSwitchPages);
     }
 
     [Fact]
@@ -249,6 +277,17 @@ public sealed class StickerTests
     {
         var tear = game.PlayUntil<StickerPackageController>()._boxCollider2D.Bounds;
         game.Drag(tear.PointAt(new Vector2(0.05f, 0.5f)), tear.PointAt(new Vector2(1.2f, 0.5f)));
+    }
+
+    // The tap lands half a second after the book has opened, before its close button has come.
+    private static StickerBookManager TapARewardButtonAsTheCloseButtonComes(TestGame game)
+    {
+        TearThePackage(game);
+        var tabs = game.Find<StickerBookController>()._stickerButtons;
+        Assert.True(game.WaitUntil(() => tabs.Exists(tab => tab.VehicleType == VehicleType.Tractor && tab.IsSelected)));
+        game.Wait(seconds: 0.5f);
+        game.Tap(SceneManager.FindAll<AdRewardButton>()[0]);
+        return game.Find<StickerBookManager>();
     }
 
     private static StickerBookController OpenBook(TestGame game)

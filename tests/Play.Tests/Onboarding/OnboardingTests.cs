@@ -54,17 +54,25 @@ public sealed class OnboardingTests
         Assert.Equal("00_01_Start 00_Terms_Click", Story(game));
     }
 
+    // Without the no-internet popup the flags still come back, or the page would refuse every tap for good.
     [Theory]
-    [InlineData("""{"contentUrl": "."}""")]
-    [InlineData("""{"offline": true}""")]
-    public void A_language_that_cannot_be_had_gives_the_flags_back(string settings)
+    [InlineData("""{"contentUrl": "."}""", true)]
+    [InlineData("""{"offline": true}""", true)]
+    [InlineData("""{"offline": true}""", false)]
+    public void A_language_that_cannot_be_had_gives_the_flags_back(string settings, bool popupCanBeMade)
     {
-        using var game = TestGame.Start(new RunOptions { Scene = ONBOARDING }, settings);
+        var options = new RunOptions
+        {
+            Scene = ONBOARDING,
+            Arrange = popupCanBeMade ? null
+                : () => Templates.Register(AdressablesLoaderController.NoInternetPopupKey, _ => throw new AssetException("Broken")),
+        };
+        using var game = TestGame.Start(options, settings);
         game.PlayUntil<Page03Language>();
         game.Wait(seconds: 2);
 
         game.Tap(SceneManager.FindAll<LanguageActiveButton>().Single(flag => flag.buttonLanguage == Language.Turkish));
-        Assert.True(game.WaitUntil(game.Shows<AddressableNoInternet>));
+        Assert.Equal(popupCanBeMade, game.WaitUntil(game.Shows<AddressableNoInternet>, seconds: 2));
         game.PlayUntilScene(LEVEL);
 
         Assert.EndsWith("03_00_Start Conv_03_English 03_00_Finish", Story(game));

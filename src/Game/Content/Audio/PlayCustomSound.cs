@@ -16,6 +16,7 @@ public sealed class PlayCustomSound : Component
     private float _startFadeInTime;
     private float _stopFadeOutTime;
     private bool _isLoop;
+    private int _priority;
     private AudioClip? _audioClip;
     private bool _isDestroyed;
     private SingleAssetLoader? _thisAssetLoader;
@@ -34,7 +35,7 @@ public sealed class PlayCustomSound : Component
 
     public MixerGroup MixerGroup => _mixerGroup;
 
-    public int Priority { get; private set; }
+    public int Priority => _priority;
 
     public bool IsFinished => _isDestroyed || IsDestroyed;
 
@@ -53,7 +54,7 @@ public sealed class PlayCustomSound : Component
 
     public void SetObjectName(string objectName, string soundKey, string keyName) => (Node.Name, _soundKey, _keyName) = (objectName, soundKey, keyName);
 
-    public void SetPriority(int priority) => Priority = priority;
+    public void SetPriority(int priority) => _priority = priority;
 
     public void SetAssetLoaderReference(SingleAssetLoader assetLoader) => _thisAssetLoader = assetLoader;
 

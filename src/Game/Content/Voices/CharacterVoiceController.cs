@@ -77,7 +77,7 @@ public sealed class CharacterVoiceController : Component
 
         var previous = _audioObject;
         _audioObject = null;
-        previous?.StopSound(ReplaceFadeSeconds, hasCallbacks: false);
+        previous?.StopSound(ReplaceFadeSeconds);
         if (AudioUtility.Play(row.VoiceKey, MixerGroup.Voices) is not { } sound)
         {
             Finish(stopAnimationOnEnd);

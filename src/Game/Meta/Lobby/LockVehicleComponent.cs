@@ -3,7 +3,10 @@ namespace VORN.Helpers;
 /// <summary>A tile's state and look: grey while it is closed, dimmed until it is selected, and then pulsing among sparkles.</summary>
 public sealed class LockVehicleComponent : Component
 {
-    private const float PulseSwing = 0.1f;
+    private const float PulseLow = 0.9f;
+    private const float PulseHigh = 1.1f;
+    private const float LeadInTime = 0.25f;
+    private const float SwingTime = 0.5f;
 
     private static readonly Color UnselectedTint = new(0.5f, 0.5f, 0.5f, 1);
 
@@ -16,9 +19,8 @@ public sealed class LockVehicleComponent : Component
     /// <summary>Shown while the vehicle is closed, so that colour is not the only clue.</summary>
     internal Node _padlock = null!;
 
-    private readonly ScaleAnimator _pulse = new();
-
-    /// <summary>The lead-in of the pulse last started. The animator stops it, or the loop that has taken its place.</summary>
+    /// <summary>The pulse loop, and the lead-in that starts it.</summary>
+    private Sequence? _sequence;
     private Sequence? _startSequence;
 
     public bool IsVehicleOpen { get; private set; }
@@ -59,9 +61,9 @@ public sealed class LockVehicleComponent : Component
     public void SelectVehicle()
     {
         SetSelected(true);
-        if (!_pulse.IsPlaying)
+        if (!_startSequence.IsRunning() && !_sequence.IsRunning())
         {
-            _startSequence = _pulse.Pulse(_rootScaler, PulseSwing);
+            _startSequence = new Sequence(_rootScaler).Append(_rootScaler.TweenScale(PulseLow, LeadInTime)).OnComplete(Pulse);
         }
     }
 
@@ -73,9 +75,15 @@ public sealed class LockVehicleComponent : Component
 
     public void StopAnimation()
     {
-        _pulse.Stop();
+        _startSequence?.Kill();
+        _sequence?.Kill();
         _rootScaler.LocalScale = Vector2.One;
     }
+
+    private void Pulse() => _sequence = new Sequence(_rootScaler)
+        .Append(_rootScaler.TweenScale(PulseHigh, SwingTime))
+        .Append(_rootScaler.TweenScale(PulseLow, SwingTime))
+        .SetLoops(Tween.Endless);
 
     private void SetOpen(bool isOpen)
     {

@@ -262,7 +262,7 @@ public sealed partial class MenuManager
     {
         foreach (var (index, tile) in _vehicleButtons.Index())
         {
-            if (tile.LockComponent.ComingSoon || MashinesSave.IsMachineOpen(index))
+            if (MashinesSave.IsMachineOpen(index))
             {
                 tile.LockComponent.SetOpen();
             }

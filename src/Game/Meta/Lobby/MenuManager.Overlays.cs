@@ -18,11 +18,6 @@ public sealed partial class MenuManager
     /// <summary>Slides the lobby away and opens the book in the sky above it.</summary>
     public void ShowStickerBook()
     {
-        if (!IsInputActive)
-        {
-            return;
-        }
-
         FirebaseUtility.Log("MainLobby_Sticker_Clicked");
         SetButtonVisibility(false);
         EnableInput(false);
@@ -73,12 +68,9 @@ public sealed partial class MenuManager
 
     private async Routine ShowComingSoon()
     {
-        // Off until the popup's backdrop is there, so that a second tap cannot open a second popup.
-        EnableInput(false);
         var loader = new LocalAssetLoader();
         var popup = await loader.LoadInternal<ComingSoon>(ComingSoon.Key);
         FirebaseUtility.Log(FirebaseAnalyticsNaming.GetAllNames() + "_ComingSoon_Clicked");
-        EnableInput(true);
         popup?.OkClicked += () =>
         {
             loader.UnloadInternal();

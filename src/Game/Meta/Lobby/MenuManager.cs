@@ -216,6 +216,7 @@ public sealed partial class MenuManager : Component, ISceneRoot
 
         Attempt(UpdateVehicleDoneState);
         Attempt(RefreshTiles);
+        // The popup ends the lobby's start; without one, nothing would ever give the buttons and input back, so the start goes on.
         if (IsUpdateAvailable() && await SpawnUpdateAppPopup())
         {
             return;

@@ -111,7 +111,6 @@ public sealed class Onboarding : Component, ISceneRoot
     private void NextPageFunc()
     {
         _lastPage = _currentPage!;
-        _lastPage.NextPage -= NextPageFunc;
         _lastPage.DisablePage();
         if (++_listIndex < _configPagesList.Count)
         {

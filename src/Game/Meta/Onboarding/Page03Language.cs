@@ -23,7 +23,6 @@ public sealed class Page03Language : AOnboardingPage
         base.EnablePage();
         LocalizationModule.SwitchLanguageFinished += OnLanguageChanged;
         LocalizationModule.SwitchLanguageFailedVoice += ReEnableButtons;
-        LocalizationModule.SwitchLanguageCanceled += ReEnableButtons;
     }
 
     public override void DisablePage()
@@ -40,7 +39,6 @@ public sealed class Page03Language : AOnboardingPage
     {
         LocalizationModule.SwitchLanguageFinished -= OnLanguageChanged;
         LocalizationModule.SwitchLanguageFailedVoice -= ReEnableButtons;
-        LocalizationModule.SwitchLanguageCanceled -= ReEnableButtons;
     }
 
     private void InitLanguageButtons()
@@ -96,6 +94,7 @@ public sealed class Page03Language : AOnboardingPage
         }
         else
         {
+            // The flags come back even when the popup cannot be made; else they would refuse every tap for good.
             await new LocalAssetLoader().LoadInternal<AddressableNoInternet>(AdressablesLoaderController.NoInternetPopupKey);
             AcceptTaps();
         }

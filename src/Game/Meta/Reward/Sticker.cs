@@ -15,6 +15,7 @@ public sealed class Sticker : Component
     private const float LandingScale = 1.05f;
 
     internal SpriteRenderer _spriteRenderer = null!;
+    internal Node _rectTransform = null!;
     internal float _scale = 1;
 
     private Sequence? _sequence;
@@ -36,9 +37,9 @@ public sealed class Sticker : Component
         _spriteRenderer.Sprite = sprite;
     }
 
-    public void SetPosition(Vector2 position) => Node.AnchoredPosition = position;
+    public void SetPosition(Vector2 position) => _rectTransform.AnchoredPosition = position;
 
-    public void SetParent(Node parent) => Node.SetParent(parent);
+    public void SetParent(Node parent) => _rectTransform.SetParent(parent);
 
     public void PlayNewStickerIdleAnimation()
     {

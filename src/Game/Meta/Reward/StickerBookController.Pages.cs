@@ -162,9 +162,10 @@ public sealed partial class StickerBookController
         return missing == 1 ? StickerPhrase.LastStickerAdded : StickerPhrase.StickersMissing;
     }
 
+    // Only the tabs are locked: the reward buttons lock themselves when pressed.
     private async Routine ClosePage(bool isBookClosing = false)
     {
-        SetBookInteraction(false);
+        _canSwitchPages = false;
         await FadePageOut(isBookClosing);
         _stickers.ForEach(sticker => sticker.Node.Destroy());
         _stickerPlaces.ForEach(place => place.Node.Destroy());
@@ -177,7 +178,14 @@ public sealed partial class StickerBookController
     private Sequence FadePageOut(bool isBookClosing)
     {
         var fade = NewPageFade().Append(_bgSpriteRenderer.TweenColor(Color.Clear, FadeTime));
-        _stickersRoot.GetAllInChildren<Renderer>().ForEach(picture => fade.Join(picture.TweenColor(Color.Clear, FadeTime)));
+        var pictures = _stickersRoot.GetAllInChildren<Renderer>();
+        if (isBookClosing)
+        {
+            // The closing book leaves its reward buttons as they are; they go with their places.
+            pictures.RemoveAll(picture => _adStickers.Exists(button => picture.Node.IsUnder(button.Node)));
+        }
+
+        pictures.ForEach(picture => fade.Join(picture.TweenColor(Color.Clear, FadeTime)));
         return isBookClosing ? _sequenceCloseBook = fade : _sequenceClosePage = fade;
     }
 

@@ -67,6 +67,11 @@ public sealed partial class StickerBookController : Component
         _callbackInt = callback;
         _isOpening = true;
         PlayBookSound("book_in");
+        if (_startAnimations.Count == 0)
+        {
+            return;
+        }
+
         await PlayAnimations(_startAnimations);
 
         if (_vehicleType == VehicleType.Empty)

@@ -22,13 +22,25 @@ public sealed partial class StickerBookManager
     private Tween? _autoLoadSceneSequence;
     private bool _tutorialShowed;
 
-    private void ShowCloseBttn(float delay)
+    private void ShowCloseBttnAfter(float delay)
+    {
+        if (delay > 0)
+        {
+            _sequenceCloseBttn = new Sequence(this).InsertCallback(delay, ShowCloseBttn);
+        }
+        else
+        {
+            ShowCloseBttn();
+        }
+    }
+
+    // The appearance is held in the same field as the wait before it, so that a video that pays during either can stop it.
+    private void ShowCloseBttn()
     {
         _closeBttn.Node.SetActive(true);
         _closeBttn.interactable = false;
         _closeImage.Color = Color.White.WithAlpha(0);
         _sequenceCloseBttn = new Sequence(this)
-            .AppendInterval(delay)
             .Append(_closeImage.TweenAlpha(1, AppearTime))
             .Join(_closeImage.Node.TweenScale(SwellScale, SwellTime))
             .Append(_closeImage.Node.TweenScale(1, ShrinkTime))

@@ -16,6 +16,7 @@ public sealed partial class StickerBookManager : Component
     private const string LobbyStartKey = "Conv_Lobby_Sticker_Start";
     private const string LobbyFinishKey = "Conv_Lobby_Sticker_Finish";
 
+    internal Canvas _canvas = null!;
     internal Node _stickerRoot = null!;
     internal string _stickersControllerPrefab = "";
     internal StickerBookController _stickerBookController = null!;
@@ -121,7 +122,9 @@ public sealed partial class StickerBookManager : Component
 
     private void Init()
     {
+        // A canvas always works in the main camera's view; it catches up with it now, before the book is laid out in it.
         _camera = Camera.Main;
+        _canvas.FitToCamera();
         _inputController = MechanicInputController.Instance;
         _inputController?.PointerTap += OnTapStickerBookButtons;
         if (RemoteConfig.AdRewardedSettings.stickerClosed.isActive)
@@ -208,7 +211,7 @@ public sealed partial class StickerBookManager : Component
     {
         SayPhrase(phrase);
         _acceptsTaps = true;
-        ShowCloseBttn(closeButtonDelay);
+        ShowCloseBttnAfter(closeButtonDelay);
     }
 
     private void SayPhrase(StickerPhrase phrase)
@@ -264,21 +267,16 @@ public sealed partial class StickerBookManager : Component
 
     private void GainReward()
     {
-        if (_isRewardAskedFor)
-        {
-            _isRewardAskedFor = false;
-            _acceptsTaps = false;
-            ClearTutorialAndAutoLoad();
-            HideCloseButton();
-            _stickerBookController.CloseStickerBook();
-            SpawnStickerPackage();
-        }
+        _isRewardAskedFor = false;
+        HideCloseButton();
+        _stickerBookController.CloseStickerBook();
+        SpawnStickerPackage();
     }
 
-    // The request stays open, because a video may report its close before its reward.
+    // A video reports its close after its reward; the request is over by then, and the close must not give the book back.
     private void OnRewardCancel()
     {
-        if (_isRewardAskedFor && !_acceptsTaps)
+        if (_isRewardAskedFor)
         {
             _acceptsTaps = true;
             _stickerBookController.SetBookInteraction(true);

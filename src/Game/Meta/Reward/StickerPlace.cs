@@ -4,6 +4,7 @@ namespace VORN.Helpers;
 public sealed class StickerPlace : Component
 {
     internal SpriteRenderer _spriteRenderer = null!;
+    internal Node _rectTransform = null!;
 
     private int _id;
     private VehicleType _vehicleType;
@@ -20,5 +21,5 @@ public sealed class StickerPlace : Component
         _spriteRenderer.Sprite = sprite;
     }
 
-    public void SetPosition(Vector2 position) => Node.AnchoredPosition = position;
+    public void SetPosition(Vector2 position) => _rectTransform.AnchoredPosition = position;
 }
