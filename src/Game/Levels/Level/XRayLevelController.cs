@@ -179,6 +179,11 @@ public sealed class XRayLevelController : ALevelStage
 
     private void ShowXRay()
     {
+        if (_xRayTool is null)
+        {
+            return;
+        }
+
         Say(VoiceKeys.StartPlay);
         _sequenceShowXRay = new Sequence(this)
             .Append(_xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds))
