@@ -132,18 +132,21 @@ public sealed class DoorTests
         game.WaitUntil(bolt.IsActiveObject);
 
         Turn();
+        game.Release();
         Assert.Equal([bolt.Node], stage.GetActiveDragObjects());
         Assert.False(bolt.IsDone || game.Sounds("turn_bolt"));
         Turn();
 
+        // Still held, the bolt that is out creaks no more.
         Assert.True(bolt.IsDone);
+        Assert.False(game.Sounds("turn_bolt"));
+        game.Release();
         Assert.Equal(3, stage.GetActiveDragObjects().Count);
 
         void Turn()
         {
             game.Press(bolt.Pivot.Position + Vector2.UnitX);
             game.Circle(bolt.Pivot.Position, radius: 1, turns: 0.9f);
-            game.Release();
         }
     }
 
