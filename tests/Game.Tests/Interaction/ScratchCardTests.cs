@@ -60,6 +60,19 @@ public sealed class ScratchCardTests : IDisposable
         Assert.Equal((scratches, scratches), (card.Card.isScratched, card.Progress.GetProgress() > 0));
     }
 
+    /// <summary>A finger that stands still scratches under itself, though another finger has come down after it beside the picture.</summary>
+    [Fact]
+    public void A_still_finger_scratches_where_it_is_and_not_where_the_last_finger_came_down()
+    {
+        var card = AddCard(ScratchMode.Erase);
+        _game.Step();
+
+        _game.Engine.Input.Post(new PointerEvent(1, PointerPhase.Down, Camera.Main.WorldToScreen(Vector2.Zero)));
+        Touch(PointerPhase.Down, new Vector2(3, 0), finger: 2);
+
+        Assert.True(card.Card.isScratched);
+    }
+
     /// <summary>Switched off in the middle of a stroke, a card would otherwise stamp that stroke again every frame, and seem scratched for ever.</summary>
     [Fact]
     public void A_card_switched_off_mid_stroke_stops_scratching_at_once()

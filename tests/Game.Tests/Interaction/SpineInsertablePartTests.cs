@@ -31,4 +31,20 @@ public sealed class SpineInsertablePartTests : IDisposable
 
         Assert.Equal(Vector2.Zero, node.Position);
     }
+
+    /// <summary>A slot named by two of the fragments is emptied once, so that it shows its own picture again when the part is in.</summary>
+    [Fact]
+    public void A_slot_that_two_fragments_name_gets_its_picture_back()
+    {
+        var vehicle = new Node("Vehicle").AddSkeleton(Rig.Load("repairs/tools/grinder"), 1);
+        var slot = vehicle.Slots.First(each => each.AttachmentName is not null);
+        var picture = slot.AttachmentName;
+        var hidden = new HiddenSlots();
+
+        hidden.TurnOff(vehicle, [slot.Name, slot.Name[..^1]]);
+        Assert.Null(slot.AttachmentName);
+        hidden.TurnOn();
+
+        Assert.Equal(picture, slot.AttachmentName);
+    }
 }

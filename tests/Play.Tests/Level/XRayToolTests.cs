@@ -53,21 +53,50 @@ public sealed class XRayToolTests
         Assert.True(scanner.IsInteracting());
     }
 
-    /// <summary>Whatever stops the scanner's entrance, it is told in the log and the stage stands where it was.</summary>
+    /// <summary>Leaving while Brumo explains cuts his wait short: the cut is told in the log, and the scanner never comes.</summary>
     [Fact]
-    public void A_failure_on_the_scanners_way_in_is_logged_and_goes_no_further()
+    public void A_stage_gone_while_Brumo_explains_logs_the_cut_and_the_scanner_stays_away()
     {
         using var game = TestGame.InLevel(VehicleType.Tractor);
         var stage = game.PlayUntil<XRayLevelController>();
-        List<(LogLevel Level, string Message)> logged = [];
-        game.Run.Engine.Logged += (level, message) => logged.Add((level, message));
-        var scanner = stage._xRayTool;
-        stage._xRayTool = null!;
+        var logged = Logged(game);
+        game.WaitUntil(() => stage._car.AnchoredPosition.X == stage._stagePostionX);
+        game.Wait(0.5f);
 
+        stage.Destroy();
         game.Wait(15);
 
-        Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Message == new NullReferenceException().Message);
-        Assert.False(scanner.IsActiveObject());
+        Assert.Contains(logged, line => line.Level == LogLevel.Info && line.Message == new TaskCanceledException().Message);
+        Assert.False(stage._xRayTool.IsActiveObject());
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A level without a scanner has Brumo explain the task and then wait, without announcing a scanner or failing.</summary>
+    [Fact]
+    public void Without_a_scanner_Brumo_explains_and_nothing_more_happens()
+    {
+        using var game = TestGame.InLevel(VehicleType.Tractor);
+        var stage = game.PlayUntil<XRayLevelController>();
+        var logged = Logged(game);
+        var scannerLine = new XRayLevelVoiceStage().GetVoiceName(VoiceKeys.StartPlay)!;
+        stage._xRayTool = null!;
+
+        var announced = false;
+        for (var second = 0; second < 15; second++)
+        {
+            game.Wait(0.25f);
+            announced |= game.Sounds(scannerLine);
+        }
+
+        Assert.False(announced);
+        Assert.DoesNotContain(logged, line => line.Message == new NullReferenceException().Message);
+        Assert.Empty(game.Errors);
+    }
+
+    private static List<(LogLevel Level, string Message)> Logged(TestGame game)
+    {
+        List<(LogLevel Level, string Message)> logged = [];
+        game.Run.Engine.Logged += (level, message) => logged.Add((level, message));
+        return logged;
     }
 }

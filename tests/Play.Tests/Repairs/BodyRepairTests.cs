@@ -173,18 +173,22 @@ public sealed class BodyRepairTests
     }
 
     [Fact]
-    public void A_patch_snatched_from_the_rising_paw_and_dropped_comes_back_within_reach()
+    public void A_patch_snatched_from_the_rising_paw_and_dropped_off_its_hole_rests_within_reach()
     {
         using var game = TestGame.InScene("Welding_01");
-        var patch = game.PlayUntil<PatchingController>()._dragObject;
+        var stage = game.PlayUntil<PatchingController>();
+        var patch = stage._dragObject;
         game.WaitUntil(() => ((Spot)patch).IsVisible);
+        var catcher = game.Find<DropSilhouetteCatcher>();
 
         game.Finger.Press(((Spot)patch).OnScreen);
-        game.MoveTo(new Vector2(-7, -3));
+        game.MoveTo(new Vector2(6, 2.5f));
         Assert.True(patch.IsInteracting());
         game.Release();
         game.Wait(2);
 
+        Assert.True(catcher._hideSpriteRenderers.Single().Enabled);
+        Assert.Equal(-200, stage._handWithTool.AnchoredPosition.Y, 0.01f);
         Assert.Equal(0, Vector2.Distance(ToolManners.WithinReach(patch.Node.Position), patch.Node.Position), 0.01f);
     }
 

@@ -123,6 +123,25 @@ public sealed class DoorTests
         Assert.All(SceneManager.FindAll<LockCatcher>(), each => Assert.True(each.IsActive));
     }
 
+    /// <summary>A key that is not sent home after a miss stays where it was let go, and can be taken from there to its lock.</summary>
+    [Fact]
+    public void A_key_left_where_it_missed_can_be_taken_again_and_opens_its_lock()
+    {
+        using var game = TestGame.InScene("Wire_01", picks: "door=1");
+        var carousel = game.PlayUntil<KeyLockController>()._carouselController;
+        game.WaitUntil(() => carousel.Node.AnchoredPosition.X == 0);
+        var key = SceneManager.FindAll<OpenLockWithKey>().Single(each => each.DropToObjectTag == "star");
+        var lockOfKey = SceneManager.FindAll<LockCatcher>().Single(each => each.GetCatcherDropName() == "star");
+        key._canBackToDefaultPosition = false;
+
+        game.Drag(key, SceneManager.FindAll<LockCatcher>().Single(each => each.GetCatcherDropName() == "heart"));
+        game.Wait(1);
+        game.Drag(key, lockOfKey);
+        game.Wait(1);
+
+        Assert.False(lockOfKey.IsActive);
+    }
+
     [Fact]
     public void A_bolt_keeps_its_progress_and_the_others_wait_until_it_is_out()
     {
@@ -132,18 +151,21 @@ public sealed class DoorTests
         game.WaitUntil(bolt.IsActiveObject);
 
         Turn();
+        game.Release();
         Assert.Equal([bolt.Node], stage.GetActiveDragObjects());
         Assert.False(bolt.IsDone || game.Sounds("turn_bolt"));
         Turn();
 
+        // Still held, the bolt that is out creaks no more.
         Assert.True(bolt.IsDone);
+        Assert.False(game.Sounds("turn_bolt"));
+        game.Release();
         Assert.Equal(3, stage.GetActiveDragObjects().Count);
 
         void Turn()
         {
             game.Press(bolt.Pivot.Position + Vector2.UnitX);
             game.Circle(bolt.Pivot.Position, radius: 1, turns: 0.9f);
-            game.Release();
         }
     }
 

@@ -21,7 +21,8 @@ public abstract class ALoosePart : Component
     /// <summary>Where the finger is, for the part to follow.</summary>
     private Vector2 _inputPosition;
 
-    public bool IsInputEnabled { get; private set; }
+    /// <summary>Whether the part follows the finger and may be let go.</summary>
+    public abstract bool IsInputEnabled { get; protected set; }
 
     protected virtual bool FollowsFinger => IsInputEnabled;
 

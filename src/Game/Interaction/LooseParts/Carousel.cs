@@ -44,6 +44,14 @@ public sealed class Carousel : Component
         }
     }
 
+    protected override void OnDestroy()
+    {
+        foreach (var node in _carouselObjectsList)
+        {
+            node.Get<InseartableComponent>()?.ComponentInseartedAction -= UpdateCarouselObjectsPosition;
+        }
+    }
+
     // The slots are one canvas unit further apart than an even share.
     private float SlotY(int index) =>
         _carouselRoot.Rect.YMax - (((_carouselRoot.Rect.Height / _maxItem) + (1 / _carouselRoot.PixelsPerUnit)) * (index + 0.5f));

@@ -11,7 +11,7 @@ public sealed class HiddenSlots
     /// <summary>Empties every slot whose name contains one of the fragments.</summary>
     public void TurnOff(Skeleton skeleton, IReadOnlyCollection<string> fragments)
     {
-        foreach (var slot in skeleton.Slots.Where(slot => slot.AttachmentName is not null && fragments.Any(slot.Name.Contains)))
+        foreach (var slot in skeleton.Slots.Where(slot => fragments.Any(slot.Name.Contains)))
         {
             _turnedOffSlots.Add((skeleton, slot));
             _turnedOffAttachments.Add(slot.AttachmentName);

@@ -20,9 +20,16 @@ public class InseartableComponent : ALoosePart
     private Node? _defaultParent;
     private bool _isInsearted;
 
-    public InseartableComponent() => EnableInput();
+    /// <summary>A part in the strip can be taken from the start.</summary>
+    private bool _isInputEnabled = true;
 
     public bool isInsearted => _isInsearted;
+
+    public override bool IsInputEnabled
+    {
+        get => _isInputEnabled;
+        protected set => _isInputEnabled = value;
+    }
 
     private float ScaleSeconds => _moveToPositionTime / 2;
 

@@ -15,7 +15,16 @@ public class RemovableComponent : ALoosePart, ITriggerEnterHandler, ITriggerExit
     private bool _isTouchingDropPosition;
     private bool _isRemoved;
 
+    /// <summary>A part on the vehicle waits for its stage to let it be taken.</summary>
+    private bool _inputEnabled;
+
     public bool isRemoved => _isRemoved;
+
+    public override bool IsInputEnabled
+    {
+        get => _inputEnabled;
+        protected set => _inputEnabled = value;
+    }
 
     protected override bool FollowsFinger => base.FollowsFinger && _tool is null;
 

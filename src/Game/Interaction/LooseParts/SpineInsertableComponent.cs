@@ -13,7 +13,6 @@ public sealed class SpineInsertableComponent : InseartableComponent
 
     protected override void Start()
     {
-        RecordStart();
         _turnedOffSlots.TurnOff(_spineAnimation, _correspondingSpineParts);
     }
 

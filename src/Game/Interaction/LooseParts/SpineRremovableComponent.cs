@@ -16,7 +16,6 @@ public sealed class SpineRremovableComponent : RemovableComponent
 
     protected override void Start()
     {
-        RecordStart();
         SetSlots();
     }
 

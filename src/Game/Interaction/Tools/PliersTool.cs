@@ -80,7 +80,7 @@ public class PliersTool : AHandTool, ICollisionEnterHandler
     private void OnPieceDelivered(Node piece)
     {
         LetGo();
-        _holdCollider2D.Enabled = _isActive;
+        _holdCollider2D.Enabled = true;
     }
 
     private IDropObject? LetGo()

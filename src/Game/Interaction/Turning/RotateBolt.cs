@@ -105,7 +105,7 @@ public class RotateBolt : ATurnedObject
     // One random clip after another, for as long as the bolt is held.
     private void Creak()
     {
-        if (_isInteracted && !IsDone)
+        if (_isInteracted)
         {
             var clip = AudioUtility.Play(Rand.Pick(_rotateBoltObjectAudio), customName: TurnSoundKey, stopEqualSoundName: false);
             clip?.DestroyAction += Creak;

@@ -94,13 +94,11 @@ public abstract class ABaseMgManager : Component, IMinigameRoot
 
     private void SetMinigameComplete()
     {
-        RemoveAllStageListeners();
         FirebaseAnalyticsNaming.SetMechanic(null);
         LogScreenAndEvent("_Finish");
         ConvEventMgFinished();
         CompleteMinigameAction?.Invoke();
         MashinesSave.SetCurrentMachineMinigameStatus(true);
-        VornPlayerPrefs.SaveImmediately();
         GameProvider.Request(SceneLoadType.Level);
     }
 }

@@ -105,11 +105,13 @@ public abstract partial class ABaseStageController : Component, IChangeStages
         ReportFinish();
         if (FirstPlay.IsRunning || SceneManager.ActiveName == Constants.Scenes.INFINITY_CASUAL)
         {
-            RaiseStageChanged();
+            RaiseStageChanged(StageChanged);
         }
         else
         {
-            AdSlot.OfferThen(RaiseStageChanged);
+            // Those who listen as the stage ends are the ones told when the advert is over.
+            var listeners = StageChanged;
+            AdSlot.OfferThen(() => RaiseStageChanged(listeners));
         }
     }
 
@@ -118,7 +120,7 @@ public abstract partial class ABaseStageController : Component, IChangeStages
     {
         if (TryFinish())
         {
-            RaiseStageChanged();
+            RaiseStageChanged(StageChanged);
         }
     }
 
@@ -148,13 +150,10 @@ public abstract partial class ABaseStageController : Component, IChangeStages
         }
     }
 
-    private void RaiseStageChanged()
+    private static void RaiseStageChanged(Action? listeners)
     {
-        if (!IsDestroyed)
-        {
-            // A finger lifted while the advert was up may have armed the hint again.
-            TutorialController.RemoveTutorial();
-            StageChanged?.Invoke();
-        }
+        // A finger lifted while the advert was up may have armed the hint again.
+        TutorialController.RemoveTutorial();
+        listeners?.Invoke();
     }
 }

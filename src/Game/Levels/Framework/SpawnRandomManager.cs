@@ -14,6 +14,9 @@ public class SpawnRandomManager : Component, IMinigameSpawner
     private PlayedVariants? saveList;
     private int _spawnListIndex;
 
+    /// <summary>The scene's name, under which its finished variants are kept.</summary>
+    private string _minigameName = "";
+
     /// <summary>The root of the loaded variant, once <see cref="Initialize"/> has completed.</summary>
     public ABaseMgManager? Manager { get; private set; }
 
@@ -22,7 +25,8 @@ public class SpawnRandomManager : Component, IMinigameSpawner
     public async Task Initialize()
     {
         _managersIndexList = [.. Enumerable.Range(0, prefabNameList.Count)];
-        saveList = new PlayedVariants("Minigame_" + SceneManager.ActiveName);
+        _minigameName = SceneManager.ActiveName;
+        saveList = new PlayedVariants("Minigame_" + _minigameName);
         if (saveList.Unplayed(0, _managersIndexList.Count).Count == 0)
         {
             saveList.Reset();

@@ -34,6 +34,9 @@ public sealed class XRayLevelController : ALevelStage
     private int defectCount;
     private Sequence? _sequenceShowXRay;
 
+    /// <summary>The broken engine heard while the vehicle drives in; none for the vehicles that come in silently.</summary>
+    private PlayCustomSound? _enginSound;
+
     /// <summary>Ends the stage's waits when the stage goes.</summary>
     private CancellationToken _destroyCancellation => DestroyToken;
 
@@ -131,10 +134,10 @@ public sealed class XRayLevelController : ALevelStage
         Vehicle.SetAnimation(_introAnimation);
         _car.Position -= new Vector2(DriveInDistance, 0);
         _car.LocalScale = new Vector2(_stageScale);
-        var engineSound = AudioUtility.Play(GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
+        _enginSound = AudioUtility.Play(GetBrokenEngineSxfName(MashinesSave.CurrentVehicleType), loop: true);
         await _car.TweenAnchoredX(_stagePostionX, DriveInSeconds);
         IntroFinish();
-        engineSound?.StopSound(EngineFadeSeconds);
+        _enginSound?.StopSound(EngineFadeSeconds);
     }
 
     private void IntroFinish()
@@ -179,6 +182,11 @@ public sealed class XRayLevelController : ALevelStage
 
     private void ShowXRay()
     {
+        if (_xRayTool is null)
+        {
+            return;
+        }
+
         Say(VoiceKeys.StartPlay);
         _sequenceShowXRay = new Sequence(this)
             .Append(_xRayTool.Node.TweenLocalPosition(ToolShownPosition, ToolInSeconds))

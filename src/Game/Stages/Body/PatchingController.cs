@@ -11,8 +11,6 @@ public sealed class PatchingController : ARepairStage
     internal new ACarriedObject _dragObject = null!;
     internal Node _handWithTool = null!;
 
-    private Tween? _handSlide;
-
     public override void BeginStage()
     {
         base.BeginStage();
@@ -72,9 +70,5 @@ public sealed class PatchingController : ARepairStage
         _dragObject.RestAt(ToolManners.WithinReach(patch.Position));
     }
 
-    private void MoveHand(float anchoredY)
-    {
-        _handSlide?.Kill();
-        _handSlide = _handWithTool.TweenAnchoredY(anchoredY, SlideSeconds);
-    }
+    private void MoveHand(float anchoredY) => _handWithTool.TweenAnchoredY(anchoredY, SlideSeconds);
 }
