@@ -14,7 +14,7 @@ internal sealed class Raster : IDisposable
     /// <summary>A picture with a side this long, in art pixels, is scenery: it may butt against its neighbour, and it is costly.</summary>
     private const float SceneryLength = 1400;
 
-    private SKImage _memory;
+    private readonly SKImage _memory;
     private GpuOwned<SKImage>? _texture;
     private GpuOwned<SKShader>? _shader;
 
