@@ -25,7 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
 
         GlSurface.RequestFormat();
-        var size = wantedSize ?? SizeOption.Default * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var display = SDL_GetPrimaryDisplay();
+        var size = WindowSize.Fit(wantedSize ?? SizeOption.Default * Math.Max(1, SDL_GetDisplayContentScale(display)), UsableArea(display));
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         if (_handle == null)
@@ -33,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException(GlSurface.Need);
         }
 
-        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(_handle, Math.Min(SmallestWidth, (int)size.X), Math.Min(SmallestHeight, (int)size.Y));
         SDL_SyncWindow(_handle);
         _surface = new GlSurface(_handle);
     }
@@ -140,6 +141,13 @@ public sealed unsafe class GameWindow : IDisposable
         var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <summary>The part of the display that windows may cover, in window units; zero when the display does not say.</summary>
+    private static Vector2 UsableArea(SDL_DisplayID display)
+    {
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : Vector2.Zero;
     }
 
     private static void StartVideo()

@@ -40,6 +40,7 @@ internal sealed unsafe class GlSurface : IDisposable
         _functions = GRGlInterface.Create(FindFunction) ?? throw new DisplayException(Need, TooOld);
         _context = GRContext.CreateGl(_functions) ?? throw new DisplayException(Need, TooOld);
         _context.SetResourceCacheLimit(TextureCacheBytes);
+        KeepFromFinalizer(_functions, _context);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -73,6 +74,7 @@ internal sealed unsafe class GlSurface : IDisposable
             _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, backBuffer);
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                 ?? throw new DisplayException(Need, "its picture cannot be drawn to");
+            KeepFromFinalizer(_target, _surface);
         }
 
         return _surface.Canvas;
@@ -100,6 +102,18 @@ internal sealed unsafe class GlSurface : IDisposable
         _context.Dispose();
         _functions.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    /// <summary>
+    /// The context is not thread-safe, and the drawing library would release what is left undisposed on the runtime's finalizer
+    /// thread. These are released by <see cref="Dispose"/> alone, on the drawing thread, the context last.
+    /// </summary>
+    private static void KeepFromFinalizer(params ReadOnlySpan<object> objects)
+    {
+        foreach (var each in objects)
+        {
+            GC.SuppressFinalize(each);
+        }
     }
 
     // GLX hands out an address for any name at all, and Skia would crash calling the EGL ones.

@@ -25,6 +25,7 @@ internal sealed class DrawPass
         _list.Refresh();
         DrawRenderers(canvas, view);
         canvas.RestoreToCount(outside);
+        _context.Sprites.EndFrame();
     }
 
     private void DrawRenderers(SKCanvas canvas, Rect view)

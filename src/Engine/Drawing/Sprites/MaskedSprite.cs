@@ -6,7 +6,7 @@ namespace Brumo.Engine;
 public sealed class MaskedSprite : SpriteRenderer
 {
     private (Raster Raster, WritableMask Holes, int Version) _shown;
-    private SKShader? _shader;
+    private GpuOwned<SKShader>? _shader;
 
     /// <summary>Stretched over the picture's bounds: 0 shows it and 255 hides it.</summary>
     public WritableMask? Holes { get; set; }
@@ -37,10 +37,10 @@ public sealed class MaskedSprite : SpriteRenderer
             using var image = holes.ToImage();
             using var grid = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth, gridToPixels.ToSkia());
             _shader?.Dispose();
-            _shader = SKShader.CreateBlend(SKBlendMode.DstOut, raster.Shader, grid);
+            _shader = Ambient.State<GpuObjects>().Adopt(SKShader.CreateBlend(SKBlendMode.DstOut, raster.Shader, grid));
             _shown = (raster, holes, holes.Version);
         }
 
-        return _shader;
+        return _shader.Value;
     }
 }

@@ -14,7 +14,9 @@ internal sealed class Raster : IDisposable
     /// <summary>A picture with a side this long, in art pixels, is scenery: it may butt against its neighbour, and it is costly.</summary>
     private const float SceneryLength = 1400;
 
-    private SKShader? _shader;
+    private readonly SKImage _memory;
+    private GpuOwned<SKImage>? _texture;
+    private GpuOwned<SKShader>? _shader;
 
     public Raster(Sprite sprite, float scale)
     {
@@ -36,12 +38,12 @@ internal sealed class Raster : IDisposable
         using var pixels = bitmap.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
         bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(bitmap);
+        _memory = SKImage.FromBitmap(bitmap);
     }
 
     public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
 
-    public SKImage Image { get; private set; }
+    public SKImage Image => _texture?.Value ?? _memory;
 
     /// <summary>The pixels that the picture's bounds cover.</summary>
     public Rect Content { get; }
@@ -50,8 +52,9 @@ internal sealed class Raster : IDisposable
 
     public bool IsOpaque { get; }
 
-    /// <summary>The pixels as a paint, in their own coordinates.</summary>
-    public SKShader Shader => _shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+    /// <summary>The pixels as a paint, in their own coordinates. Made while drawing.</summary>
+    public SKShader Shader =>
+        (_shader ??= Ambient.State<GpuObjects>().Adopt(Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth))).Value;
 
     /// <summary>Takes pixel coordinates to those of a rectangle that the picture covers.</summary>
     public Matrix3x2 PixelsTo(Rect area) =>
@@ -63,20 +66,21 @@ internal sealed class Raster : IDisposable
     /// </summary>
     public void MoveToGpuOf(SKCanvas canvas)
     {
-        if (Image.IsTextureBacked || canvas.Context is not GRContext gpu || Image.ToTextureImage(gpu) is not { } texture)
+        if (_texture is not null || canvas.Context is not GRContext gpu || _memory.ToTextureImage(gpu) is not { } texture)
         {
             return;
         }
 
+        _texture = Ambient.State<GpuObjects>().Adopt(texture);
         _shader?.Dispose();
         _shader = null;
-        Image.Dispose();
-        Image = texture;
+        _memory.Dispose();
     }
 
     public void Dispose()
     {
         _shader?.Dispose();
-        Image.Dispose();
+        _texture?.Dispose();
+        _memory.Dispose();
     }
 }

@@ -25,7 +25,8 @@ internal sealed class SpriteBatch : IDisposable
     private readonly Dictionary<Raster, int> _sheetPlaces = [];
     private readonly List<Raster> _missing = [];
     private readonly SKPaint _paint = new();
-    private SKImage? _sheet;
+    private GpuOwned<SKImage>? _sheet;
+    private GpuOwned<SKShader>? _sheetShader;
 
     // The mesh has room for a power of two of pictures so that its arrays are not made afresh each frame: the pictures
     // beyond those drawn have all four corners at one point, and cover nothing.
@@ -68,9 +69,8 @@ internal sealed class SpriteBatch : IDisposable
 
     public void Dispose()
     {
-        // A paint does not own its shader, which holds the sheet.
-        _paint.Shader?.Dispose();
         _paint.Dispose();
+        _sheetShader?.Dispose();
         _sheet?.Dispose();
     }
 
@@ -134,7 +134,7 @@ internal sealed class SpriteBatch : IDisposable
             return true;
         }
 
-        var kept = _sheet is { } sheet && sheet.Width + WidthOf(_missing) <= Raster.MaxSide ? sheet : null;
+        var kept = _sheet?.Value is { } sheet && sheet.Width + WidthOf(_missing) <= Raster.MaxSide ? sheet : null;
         if (kept is null)
         {
             _sheetPlaces.Clear();
@@ -175,10 +175,14 @@ internal sealed class SpriteBatch : IDisposable
             x += raster.Image.Width + Gap;
         }
 
+        var objects = Ambient.State<GpuObjects>();
+        var sheetImage = surface.Snapshot();
+        _paint.Shader = null;
+        _sheetShader?.Dispose();
         _sheet?.Dispose();
-        _sheet = surface.Snapshot();
-        _paint.Shader?.Dispose();
-        _paint.Shader = _sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
+        _sheet = objects.Adopt(sheetImage);
+        _sheetShader = objects.Adopt(sheetImage.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth));
+        _paint.Shader = _sheetShader.Value;
         return true;
     }
 

@@ -66,6 +66,12 @@ internal sealed class SpritePainter(PictureCache cache)
         return _paint;
     }
 
+    /// <summary>
+    /// Lets go of the shader that the shared paint was last given. It would keep that shader, and the texture it samples, past
+    /// the owner that released them, and at quit past the GPU context.
+    /// </summary>
+    public void EndFrame() => _paint.Shader = null;
+
     private static void DrawWhole(DrawContext context, Raster raster, Matrix3x2 pixelsToDevice, SKPaint paint)
     {
         // Scenery is most of the pixels of a frame. Copying it pixel for pixel, unblended, is far cheaper than sampling it.
