@@ -33,17 +33,19 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
 
     public bool TryOpen(out string problem)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (!StartAudio())
         {
             problem = SDL_GetError() ?? "";
             return false;
         }
 
+        // A removal that comes while the device opens is one of this device's.
+        _wasRemoved = _wasOursRemoved = false;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (device == 0)
         {
             problem = SDL_GetError() ?? "";
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+            StopAudio();
             return false;
         }
 
@@ -54,7 +56,6 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
         }
 
         Name = $"{SDL_GetAudioDeviceName(device)} ({SDL_GetCurrentAudioDriver()})";
-        _wasRemoved = _wasOursRemoved = false;
         _device = (uint)device;
         problem = "";
         return true;
@@ -79,7 +80,7 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
         // A sound server that went away is found again only by starting SDL's audio afresh.
         SDL_CloseAudioDevice(Device);
         _device = 0;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        StopAudio();
     }
 
     public IFedSound Start(AudioClip clip, bool loop, float gain) => new SdlAudioChannel(this, _cache, clip, loop, gain);
@@ -89,6 +90,22 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
     {
         SDL_RemoveEventWatch(&Watch, GCHandle.ToIntPtr(_self));
         _self.Free();
+    }
+
+    private static bool StartAudio()
+    {
+        lock (SdlAudioGate.Lock)
+        {
+            return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+    }
+
+    private static void StopAudio()
+    {
+        lock (SdlAudioGate.Lock)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
