@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 
@@ -11,7 +12,7 @@ public sealed class SignalTests : IDisposable
     private static readonly TimeSpan EndWithin = TimeSpan.FromSeconds(30);
 
     private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("signal").FullName);
-    private readonly List<string> _errors = [];
+    private readonly ConcurrentQueue<string> _errors = [];
 
     public void Dispose() => Directory.Delete(_folder.Root, recursive: true);
 
@@ -22,7 +23,7 @@ public sealed class SignalTests : IDisposable
     public void A_signal_to_end_closes_the_game_as_closing_its_window_does(string signal)
     {
         using var game = Process.Start(GameStart())!;
-        game.ErrorDataReceived += (_, line) => _errors.Add(line.Data ?? "");
+        game.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
         game.OutputDataReceived += (_, _) => { };
         game.BeginErrorReadLine();
         game.BeginOutputReadLine();
