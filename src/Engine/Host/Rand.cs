@@ -17,12 +17,23 @@ public static class Rand
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Swaps each place, from the last down, with one at or before it.</summary>
     public static void Shuffle<T>(IList<T> items)
     {
         for (var last = items.Count - 1; last > 0; last--)
         {
             var other = Range(0, last + 1);
             (items[last], items[other]) = (items[other], items[last]);
+        }
+    }
+
+    /// <summary>Swaps each place, from the first up, with one at or after it: the same odds as <see cref="Shuffle"/>, drawn in the other order.</summary>
+    public static void ShuffleFromFront<T>(IList<T> items)
+    {
+        for (var first = 0; first < items.Count - 1; first++)
+        {
+            var other = Range(first, items.Count);
+            (items[first], items[other]) = (items[other], items[first]);
         }
     }
 }

@@ -76,12 +76,7 @@ public class WiresController : Component
     private static void ShufflePlaces(List<Node> holders)
     {
         var places = holders.ConvertAll(holder => holder.AnchoredPosition);
-        for (int i = 0; i < holders.Count - 1; i++)
-        {
-            int j = Rand.Range(i, holders.Count);
-            (holders[i], holders[j]) = (holders[j], holders[i]);
-        }
-
+        Rand.ShuffleFromFront(holders);
         for (int i = 0; i < holders.Count; i++)
         {
             holders[i].AnchoredPosition = places[i];
