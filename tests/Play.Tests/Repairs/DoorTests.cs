@@ -156,9 +156,10 @@ public sealed class DoorTests
         Assert.False(bolt.IsDone || game.Sounds("turn_bolt"));
         Turn();
 
-        // Still held, the bolt that is out creaks no more.
+        // Still held, the bolt that is out creaks no more: no clip under the key, nor one that has lost it.
         Assert.True(bolt.IsDone);
-        Assert.False(game.Sounds("turn_bolt"));
+        game.Wait(seconds: 1);
+        Assert.DoesNotContain(SceneManager.FindAll<AudioSource>(), source => source.IsPlaying && bolt._rotateBoltObjectAudio.Contains(source.Clip!.Key));
         game.Release();
         Assert.Equal(3, stage.GetActiveDragObjects().Count);
 

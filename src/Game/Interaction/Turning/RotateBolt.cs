@@ -102,10 +102,11 @@ public class RotateBolt : ATurnedObject
         _rotateTransform.LocalPosition = new Vector2(0, -HeadDrop - (Sag * progress));
     }
 
-    // One random clip after another, for as long as the bolt is held.
+    // One random clip after another, for as long as the bolt is held and not yet out. The stop as it comes out ends the last clip
+    // while the finger is still on it, and that end must not start another.
     private void Creak()
     {
-        if (_isInteracted)
+        if (_isInteracted && !IsDone)
         {
             var clip = AudioUtility.Play(Rand.Pick(_rotateBoltObjectAudio), customName: TurnSoundKey, stopEqualSoundName: false);
             clip?.DestroyAction += Creak;
