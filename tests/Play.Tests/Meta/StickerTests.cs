@@ -208,12 +208,19 @@ public sealed class StickerTests
         Assert.True(game.WaitUntil(() => game.SceneName == "MainLobby", seconds: 16));
     }
 
-    [Fact]
-    public void A_video_paid_for_as_the_close_button_comes_leaves_the_win_screen_waiting_for_its_package()
+    /// <summary>
+    /// The video takes half a second of play to load before it pays: tapped as the tab lifts, it pays while the close button still
+    /// waits; tapped half a second later, while the button swells in.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    public void A_video_paid_for_before_the_close_button_is_up_leaves_the_win_screen_waiting_for_its_package(float tapAfter, bool isComingIn)
     {
         using var game = InWinStage("""{"ads": "placeholder"}""");
-        var host = TapARewardButtonAsTheCloseButtonComes(game);
+        var host = TapARewardButtonAsTheCloseButtonComes(game, tapAfter);
         Assert.True(game.WaitUntil(game.Shows<StickerPackageController>));
+        var caught = (host._closeBttn.Node.ActiveSelf, host._closeImage.Node.LocalScale.X > 1);
         game.Wait(seconds: 12);
 
         Assert.Equal("WinStage", game.SceneName);
@@ -221,6 +228,9 @@ public sealed class StickerTests
         TearThePackage(game);
         Assert.True(game.WaitUntil(() => Saves.StickerCount(VehicleType.Tractor) == 2, seconds: 5));
         Assert.Equal("WinStage", game.SceneName);
+
+        // Where the pay caught the close button: a button that had come all the way in would be shown at its own size.
+        Assert.Equal((isComingIn, isComingIn), caught);
     }
 
     // A reward button locks the book until the video answers, and without an ad service no answer would ever come.
@@ -279,13 +289,13 @@ public sealed class StickerTests
         game.Drag(tear.PointAt(new Vector2(0.05f, 0.5f)), tear.PointAt(new Vector2(1.2f, 0.5f)));
     }
 
-    // The tap lands half a second after the book has opened, before its close button has come.
-    private static StickerBookManager TapARewardButtonAsTheCloseButtonComes(TestGame game)
+    // By default the tap lands half a second after the book has opened, before its close button has come.
+    private static StickerBookManager TapARewardButtonAsTheCloseButtonComes(TestGame game, float seconds = 0.5f)
     {
         TearThePackage(game);
         var tabs = game.Find<StickerBookController>()._stickerButtons;
         Assert.True(game.WaitUntil(() => tabs.Exists(tab => tab.VehicleType == VehicleType.Tractor && tab.IsSelected)));
-        game.Wait(seconds: 0.5f);
+        game.Wait(seconds);
         game.Tap(SceneManager.FindAll<AdRewardButton>()[0]);
         return game.Find<StickerBookManager>();
     }
