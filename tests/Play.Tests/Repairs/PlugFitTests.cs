@@ -12,6 +12,9 @@ public sealed class PlugFitTests
     private const byte Solid = 128;
     private const int Samples = 96;
 
+    // Drawn pixels between the front of a seated plug and the middle of its mouth, where the pins go in.
+    private const float NoseSlack = 3;
+
     public enum Approach
     {
         /// <summary>Slantwise, from the side of the next socket along the rail.</summary>
@@ -64,15 +67,29 @@ public sealed class PlugFitTests
         {
             var wire = puzzle.WiresList.Single(wire => wire.type == socket.type);
             var misfit = Math.Abs(MathEx.DeltaAngle(socket._rotateTransform!.Rotation, wire.Node.Rotation));
-            var offset = Vector2.Distance(socket.connectPosition.Position, wire.Node.Position);
+            var swivel = Math.Abs(MathEx.DeltaAngle(socket.Node.Rotation, wire.Node.Rotation));
+            var gap = NoseGap(socket, wire);
             var covered = string.Join(", ", Pictures(puzzle, except: wire).Where(other => Overlap(Picture(wire), other)).Select(other => other.Node.Path));
-            if (misfit > 0.5f || offset > 0.01f || covered.Length > 0)
+            if (misfit > 0.5f || swivel > SocketComponent.MostSwivel + 0.5f || gap > NoseSlack || covered.Length > 0)
             {
-                faults.Add($"the {wire.type} plug sits {misfit:0.#}° across its mouth, {offset:0.###} off its place, over [{covered}]");
+                faults.Add($"the {wire.type} plug sits {misfit:0.#}° across its mouth and {swivel:0.#}° off the socket's line, its nose "
+                    + $"{gap:0.#} px from the middle of the mouth, over [{covered}]");
             }
         }
 
         Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// How far, in the plug's drawn pixels, its front is from the middle of its mouth. The mouth turns about that middle, which keeps
+    /// the socket's place on the board; the connect point rides on the mouth, and would follow a mouth or a point that is wrong.
+    /// </summary>
+    private static float NoseGap(SocketComponent socket, WireComponent wire)
+    {
+        var picture = Picture(wire);
+        Matrix3x2.Invert(picture.ArtToWorld, out var worldToArt);
+        var nose = new Vector2(picture.Sprite!.LocalBounds.Max.X, 0);
+        return Vector2.Distance(nose, Vector2.Transform(socket._rotateTransform!.Position, worldToArt));
     }
 
     private static Approach ApproachFor(int index, int count, int turn) => index switch

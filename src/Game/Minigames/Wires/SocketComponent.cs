@@ -7,7 +7,7 @@ public class SocketComponent : Component
     /// How far the mouth turns from straight, either way. Plugs are nearly as wide as the sockets are apart, so a plug seated any
     /// more askew would lie over its neighbour; one that comes from behind would be pulled in under the socket.
     /// </summary>
-    private const float MostSwivel = 5;
+    internal const float MostSwivel = 5;
 
     private readonly string[] _randName = ["electrical_connection_01", "electrical_connection_02", "electrical_connection_03"];
 
