@@ -233,6 +233,21 @@ public sealed class StickerTests
         Assert.Equal((isComingIn, isComingIn), caught);
     }
 
+    // Nothing further comes of a book that has no opening, so it has no sticker to wait for; yet it is shown.
+    [Fact]
+    public void A_book_without_an_opening_is_shown_and_is_not_left_opening()
+    {
+        using var game = TestGame.InEmptyLobby();
+        var host = Templates.Instantiate(StickerBookManager.Key).Require<StickerBookManager>();
+        var book = host._stickerBookController;
+        book._startAnimations.Clear();
+
+        host.PlayBookAnimationMenu();
+        game.Wait(seconds: 1);
+
+        Assert.Equal((true, false), (book._skeletonAnimation.Node.ActiveSelf, book._isOpening));
+    }
+
     // A reward button locks the book until the video answers, and without an ad service no answer would ever come.
     [Fact]
     public void A_book_without_an_ad_service_offers_no_videos()

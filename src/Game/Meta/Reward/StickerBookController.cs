@@ -26,7 +26,7 @@ public sealed partial class StickerBookController : Component
     private bool _canSwitchPages;
 
     /// <summary>The book is opening and has yet to place the sticker that a package gave.</summary>
-    private bool _isOpening;
+    internal bool _isOpening;
     private Action? _callback;
     private Action<StickerPhrase>? _callbackInt;
     private StickerPhrase _stickerPhrase;
@@ -65,9 +65,12 @@ public sealed partial class StickerBookController : Component
     private async Routine Open(Action<StickerPhrase>? callback)
     {
         _callbackInt = callback;
-        _isOpening = true;
+        _skeletonAnimation.Node.SetActive(true);
         PlayBookSound("book_in");
-        if (_startAnimations.Count == 0)
+
+        // A book without an opening goes no further, and so has no sticker to place.
+        _isOpening = _startAnimations.Count > 0;
+        if (!_isOpening)
         {
             return;
         }
