@@ -52,18 +52,43 @@ public sealed class SoundDeviceTests
         var speakers = new StandInSpeakers { IsThere = false };
         var feeder = new AudioFeeder(speakers, Write);
 
-        var waits = new[] { 0, 1, 3, 7, 11 }.Select(second => feeder.Round(Seconds(second))).ToList();
-        feeder.Round(Seconds(14.9));
+        var waits = new[] { 0, 1, 3, 7, 15, 31, 61 }.Select(second => feeder.Round(Seconds(second))).ToList();
+        feeder.Round(Seconds(90.9));
         speakers.IsThere = true;
-        feeder.Round(Seconds(15));
+        feeder.Round(Seconds(91));
 
-        Assert.Equal([1, 2, 4, 4, 4], waits.ConvertAll(wait => wait.TotalSeconds));
-        Assert.Equal(6, speakers.Tries);
+        Assert.Equal([1, 2, 4, 8, 16, 30, 30], waits.ConvertAll(wait => wait.TotalSeconds));
+        Assert.Equal(8, speakers.Tries);
         Assert.Equal(1, speakers.Open);
         Assert.Collection(
             _log,
             line => Assert.Equal("Warning: No sound device, so the game plays silently until one comes: no server", line),
             line => Assert.Equal("Info: Sounds play through output 1.", line));
+    }
+
+    [Fact]
+    public void Speakers_that_stop_taking_the_sounds_they_play_are_opened_afresh_but_paused_sounds_are_not_theirs_to_take()
+    {
+        var speakers = new StandInSpeakers { IsTaking = false };
+        var feeder = new AudioFeeder(speakers, Write);
+        var music = Start(feeder, speakers, Music, loop: true);
+        music.SetPaused(true);
+        Enumerable.Range(0, 100).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+        Assert.Equal(1, speakers.Opened);
+
+        music.SetPaused(false);
+        Enumerable.Range(100, 29).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+        Assert.Equal(1, speakers.Opened);
+        speakers.IsTaking = true;
+        feeder.Round(Seconds(12.9));
+        speakers.IsTaking = false;
+        Enumerable.Range(130, 31).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+
+        Assert.Equal([1, 2], music.HeardOn);
+        Assert.Equal(
+            ["Info: Sounds play through output 1.", "Warning: output 1 has stopped taking sound, so the game plays silently until a sound device comes.",
+             "Info: Sounds play through output 2."],
+            _log);
     }
 
     [Fact]
@@ -115,9 +140,10 @@ public sealed class SoundDeviceTests
     {
         private volatile bool _isLost;
 
-        public event Action? MayBeLost;
-
         public volatile bool IsThere = true;
+
+        /// <summary>Whether an output that is open takes the sound that it is given.</summary>
+        public bool IsTaking { get; set; } = true;
 
         public ManualResetEventSlim? OpenGate { get; init; }
 
@@ -156,11 +182,7 @@ public sealed class SoundDeviceTests
 
         public bool CheckLost() => _isLost;
 
-        public void Lose()
-        {
-            _isLost = true;
-            MayBeLost?.Invoke();
-        }
+        public void Lose() => _isLost = true;
 
         public void Close()
         {
@@ -179,8 +201,11 @@ public sealed class SoundDeviceTests
     private sealed class StandInSound(StandInSpeakers speakers, AudioClip clip) : IFedSound
     {
         private volatile bool _isStopped;
+        private bool _isPaused;
 
         public AudioClip Clip => clip;
+
+        public bool? WasTaken => speakers.Open != 0 && !_isPaused ? speakers.IsTaking : null;
 
         public List<int> HeardOn { get; } = [];
 
@@ -213,9 +238,7 @@ public sealed class SoundDeviceTests
         {
         }
 
-        public void SetPaused(bool paused)
-        {
-        }
+        public void SetPaused(bool paused) => _isPaused = paused;
 
         public void Dispose() => _isStopped = true;
     }
