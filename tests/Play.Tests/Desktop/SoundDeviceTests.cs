@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Brumo.Desktop;
 
 namespace Brumo.Play.Tests;
@@ -122,6 +123,27 @@ public sealed class SoundDeviceTests
         Assert.True(speakers.Closing.Wait(Hang));
         Assert.Equal("Warning: The sound device did not close in time, so the game ends without waiting for it.", _log.Last());
         speakers.CloseGate.Set();
+    }
+
+    [Fact]
+    public void Without_a_sound_card_the_system_sound_library_is_heard_once_in_the_log_and_never_on_standard_error()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out _), "No system sound library.");
+        Assert.SkipWhen(Directory.Exists("/dev/snd"), "This computer has a sound card.");
+        var data = Directory.CreateTempSubdirectory("sound").FullName;
+
+        // Each try for the card would make the library complain; the game tries at once, after 1 s and after 3 s more.
+        var run = ChildGame.Run(
+            "playtest.dll",
+            ["scene", "MainLobby", "--window", "--seconds", "5", "--data", data],
+            new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "alsa", ["SDL_VIDEO_DRIVER"] = "offscreen" });
+
+        var log = File.ReadAllLines(Path.Combine(data, "game.log"));
+        Assert.True(run.Code == 0, run.Output + run.Errors);
+        Assert.DoesNotContain("ALSA", run.Errors);
+        Assert.Single(log, line => line.Contains("[WRN] The system's sound library says"));
+        Assert.Single(log, line => line.Contains("[WRN] No sound device, so the game plays silently"));
+        Directory.Delete(data, recursive: true);
     }
 
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
