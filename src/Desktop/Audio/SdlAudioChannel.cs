@@ -4,7 +4,8 @@ namespace Brumo.Desktop;
 
 /// <summary>
 /// One sound as a stream of the sound's own SDL, which mixes and resamples it. The game's thread only states its wishes here;
-/// the device's thread does all the work. The stream outlives the speakers it is bound to, and is bound to the next.
+/// the device's thread does all the work. The stream outlives the speakers it is bound to, and is bound to the next; an SDL that
+/// is left stuck keeps it, and the sound goes on in a new stream of the next.
 /// </summary>
 internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache cache, AudioClip clip, bool loop, float gain) : IFedSound
 {
@@ -23,6 +24,7 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
     private volatile bool _stopped;
     private ISampleSource? _source;
     private SDL_AudioStream* _stream;
+    private SoundSdl? _streamSdl;
     private SDL_AudioDeviceID _boundTo;
     private bool _allQueued;
     private float _release = 1;
@@ -32,8 +34,8 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
 
     public bool? WasTaken { get; private set; }
 
-    /// <summary>Only reached once a stream has been made, which takes the sound's SDL.</summary>
-    private SoundSdl Sdl => speakers.Sdl!;
+    /// <summary>Only reached once a stream has been made.</summary>
+    private SoundSdl Sdl => _streamSdl!;
 
     private float SecondsInQueue => Sdl.Queued(_stream) / (float)(sizeof(float) * _source!.Channels * _source.SampleRate);
 
@@ -46,6 +48,11 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
     public bool Feed()
     {
         if (_source is null && (_stopped || !Open()))
+        {
+            return false;
+        }
+
+        if (_streamSdl != speakers.Sdl && !Open())
         {
             return false;
         }
@@ -68,18 +75,25 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
 
     public void Close()
     {
-        speakers.Sdl?.DestroyStream(_stream);
+        if (_streamSdl == speakers.Sdl)
+        {
+            _streamSdl?.DestroyStream(_stream);
+        }
+
         _source?.Dispose();
     }
 
     private bool Open()
     {
-        if (speakers.Sdl is null)
+        _streamSdl = speakers.Sdl;
+        _boundTo = 0;
+        _queuedAfterFeed = 0;
+        if (_streamSdl is null)
         {
             return false;
         }
 
-        _source = cache.Open(clip);
+        _source ??= cache.Open(clip);
         var format = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = _source.Channels, freq = _source.SampleRate };
         _stream = Sdl.CreateStream(&format);
 

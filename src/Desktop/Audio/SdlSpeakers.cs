@@ -10,30 +10,41 @@ namespace Brumo.Desktop;
 /// </summary>
 internal sealed unsafe class SdlSpeakers : ISpeakers
 {
+    // Closing waits for SDL's own thread to finish what it writes, which takes a few milliseconds; one that waits for a server
+    // which will never answer keeps the close waiting with it.
+    private static readonly TimeSpan StuckClose = TimeSpan.FromSeconds(2);
+
     private readonly SampleCache _cache = new();
-    private readonly PeakLimiter _limiter = new();
     private readonly Action<LogLevel, string> _log;
-    private readonly string _loadProblem;
-    private GCHandle _self;
+    private string _loadProblem;
+    private bool _isStuck;
+
+    /// <summary>What the open speakers' mix goes through, for SDL to call back with; freed once they are closed.</summary>
+    private GCHandle _limiter;
 
     public SdlSpeakers(Action<LogLevel, string> log)
     {
         _log = log;
-        _self = GCHandle.Alloc(this);
         Sdl = SoundSdl.TryLoad(out _loadProblem);
         SystemSoundComplaints.Quieten(log);
     }
 
     public string Name { get; private set; } = "";
 
-    /// <summary>Null when the game has no sound library.</summary>
-    internal SoundSdl? Sdl { get; }
+    /// <summary>Null when the game has no sound library. Replaced when the one before is left stuck.</summary>
+    internal SoundSdl? Sdl { get; private set; }
 
     /// <summary>What the sounds are bound to; 0 while nothing is open.</summary>
     internal SDL_AudioDeviceID Device { get; private set; }
 
     public bool TryOpen(out string problem)
     {
+        if (_isStuck)
+        {
+            Sdl = SoundSdl.TryLoadAfresh(out _loadProblem);
+            _isStuck = false;
+        }
+
         if (Sdl is null)
         {
             problem = _loadProblem;
@@ -60,7 +71,8 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
         }
 
         // Every sound is within its own level, but several at their peaks at once could still add up to more than the speakers take.
-        if (!Sdl.SetPostmix(device, &LimitMix, GCHandle.ToIntPtr(_self)))
+        _limiter = GCHandle.Alloc(new PeakLimiter());
+        if (!Sdl.SetPostmix(device, &LimitMix, GCHandle.ToIntPtr(_limiter)))
         {
             _log(LogLevel.Warning, $"The mix is not limited, so loud moments may crackle: {Sdl.Error}");
         }
@@ -78,24 +90,40 @@ internal sealed unsafe class SdlSpeakers : ISpeakers
         return removed.Count > 0 && (removed.Contains(Device) || Sdl.PlaybackDeviceCount() == 0);
     }
 
+    /// <summary>
+    /// Lets the speakers go. An SDL that is still closing them after a while is left to it, with its sounds, and the next speakers
+    /// are opened through a fresh one.
+    /// </summary>
     public void Close()
     {
-        // A sound server that went away is found again only by starting SDL's audio afresh.
-        Sdl!.CloseDevice(Device);
+        var (sdl, device, limiter) = (Sdl!, Device, _limiter);
         Device = 0;
-        Sdl.StopAudio();
+        var closing = new Thread(() =>
+        {
+            sdl.CloseDevice(device);
+            limiter.Free();
+
+            // A sound server that went away is found again only by starting SDL's audio afresh.
+            sdl.StopAudio();
+        })
+        { Name = "Sound device closing", IsBackground = true };
+        closing.Start();
+        if (!closing.Join(StuckClose))
+        {
+            _log(LogLevel.Warning, $"{Name} does not let go, so the next sound device is opened without it.");
+            _isStuck = true;
+        }
     }
 
     public IFedSound Start(AudioClip clip, bool loop, float gain) => new SdlAudioChannel(this, _cache, clip, loop, gain);
 
-    /// <summary>Called once every device is closed, so that SDL can no longer call back.</summary>
-    public void Dispose() => _self.Free();
+    /// <summary>Nothing is held past a close: speakers that are still closing free what they hold once they have.</summary>
+    public void Dispose()
+    {
+    }
 
     /// <summary>Runs on SDL's audio thread, on the sum of the sounds, which is always in 32-bit floats.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void LimitMix(IntPtr self, SDL_AudioSpec* spec, float* buffer, int bytes)
-    {
-        var speakers = (SdlSpeakers)GCHandle.FromIntPtr(self).Target!;
-        speakers._limiter.Process(new Span<float>(buffer, bytes / sizeof(float)), spec->channels, spec->freq);
-    }
+    private static void LimitMix(IntPtr limiter, SDL_AudioSpec* spec, float* buffer, int bytes) =>
+        ((PeakLimiter)GCHandle.FromIntPtr(limiter).Target!).Process(new Span<float>(buffer, bytes / sizeof(float)), spec->channels, spec->freq);
 }

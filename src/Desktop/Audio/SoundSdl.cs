@@ -10,8 +10,7 @@ namespace Brumo.Desktop;
 /// </summary>
 internal sealed unsafe class SoundSdl
 {
-    /// <summary>The file name of the copy, without the prefix and suffix of the platform, as the build puts it beside the game.</summary>
-    public const string LibraryName = "SDL3-sound";
+    private static int _afresh;
 
     private readonly IntPtr _library;
     private readonly delegate* unmanaged[Cdecl]<byte*, byte*, SDLBool> _setHint;
@@ -66,12 +65,55 @@ internal sealed unsafe class SoundSdl
         _setBooleanProperty = (delegate* unmanaged[Cdecl]<SDL_PropertiesID, byte*, SDLBool, SDLBool>)Export("SDL_SetBooleanProperty");
     }
 
-    /// <summary>Loads the copy, or says why it cannot be.</summary>
-    public static SoundSdl? TryLoad(out string problem)
+    /// <summary>The copy as the build puts it beside the game: in the game's folder once published, under runtimes/ before.</summary>
+    private static string ShippedPath
+    {
+        get
+        {
+            var file = OperatingSystem.IsWindows() ? "SDL3-sound.dll" : OperatingSystem.IsMacOS() ? "libSDL3-sound.dylib" : "libSDL3-sound.so";
+            var beside = Path.Combine(AppContext.BaseDirectory, file);
+            return File.Exists(beside) ? beside : Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", file);
+        }
+    }
+
+    /// <summary>Loads the copy that the game ships with, or says why it cannot be.</summary>
+    public static SoundSdl? TryLoad(out string problem) => TryLoad(ShippedPath, out problem);
+
+    /// <summary>
+    /// Loads another copy, apart from every one before, for when the last is stuck inside: the system loads a library file only
+    /// once, so the copy is made anew under a name of its own. It is removed once loaded, where the system allows that.
+    /// </summary>
+    public static SoundSdl? TryLoadAfresh(out string problem)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"brumo-sound-{Environment.ProcessId}-{Interlocked.Increment(ref _afresh)}{Path.GetExtension(ShippedPath)}");
+        try
+        {
+            File.Copy(ShippedPath, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            problem = failure.Message;
+            return null;
+        }
+
+        var sound = TryLoad(path, out problem);
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // A library in use cannot be removed everywhere; the system's cleaning of its temporary files then does it.
+        }
+
+        return sound;
+    }
+
+    private static SoundSdl? TryLoad(string path, out string problem)
     {
         try
         {
-            var sound = new SoundSdl(NativeLibrary.Load(LibraryName, typeof(SoundSdl).Assembly, null));
+            var sound = new SoundSdl(NativeLibrary.Load(path));
 
             // The window's SDL takes the signals that end the game; this one must leave them alone.
             sound.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
