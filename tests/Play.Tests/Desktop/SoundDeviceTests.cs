@@ -146,6 +146,21 @@ public sealed class SoundDeviceTests
         Directory.Delete(data, recursive: true);
     }
 
+    [Fact]
+    public void The_sounds_sdl_starts_its_audio_apart_from_the_windows_and_a_fresh_one_apart_from_both()
+    {
+        var sound = SoundSdl.TryLoad(out var problem);
+        Assert.True(sound is not null, problem);
+        sound.SetHint("SDL_AUDIO_DRIVER", "dummy");
+
+        Assert.True(sound.StartAudio(), sound.Error);
+        var fresh = SoundSdl.TryLoadAfresh(out problem);
+
+        Assert.True(fresh is not null, problem);
+        Assert.Equal(("dummy", "", 0u), (sound.CurrentDriver, fresh.CurrentDriver, (uint)SDL.SDL3.SDL_WasInit(SDL.SDL_InitFlags.SDL_INIT_AUDIO)));
+        sound.StopAudio();
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     private static StandInSound Start(AudioFeeder feeder, StandInSpeakers speakers, AudioClip clip, bool loop)
