@@ -98,8 +98,15 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
     /// </summary>
     private bool HasStalled(TimeSpan now)
     {
-        var takes = _playing.Select(sound => sound.WasTaken).Where(taken => taken is not null).ToList();
-        if (takes.Count == 0 || takes.Contains(true))
+        var isAnyDue = false;
+        var isAnyTaken = false;
+        foreach (var sound in _playing)
+        {
+            isAnyDue |= sound.WasTaken is not null;
+            isAnyTaken |= sound.WasTaken == true;
+        }
+
+        if (!isAnyDue || isAnyTaken)
         {
             _lastTaken = now;
         }

@@ -12,18 +12,21 @@ internal static unsafe partial class SoundServerCheck
 {
     private const string Library = "libpulse.so.0";
 
-    /// <summary>A server on the same computer answers within milliseconds; even a busy one answers within this.</summary>
-    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(2);
-
+    // The library's own numbers: a connection that starts no server, and the states of a connection that is ready or over.
     private const int NoAutospawn = 1;
     private const int Ready = 4;
     private const int Failed = 5;
-    private const int PollMicroseconds = 50_000;
 
+    private const int PollMicroseconds = 50_000;
     private const int SampleFormatBytes = 12;
+
+    /// <summary>A server on the same computer answers within milliseconds; even a busy one answers within this.</summary>
+    private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(2);
 
     // Where pa_server_info keeps the name of the default sink: after four strings and the sample format, at a pointer's alignment.
     private static readonly int DefaultSinkOffset = (((4 * IntPtr.Size) + SampleFormatBytes + IntPtr.Size - 1) / IntPtr.Size) * IntPtr.Size;
+
+    private static readonly Lazy<bool> IsThere = new(() => NativeLibrary.TryLoad(Library, out _));
 
     private enum Answer
     {
@@ -39,7 +42,7 @@ internal static unsafe partial class SoundServerCheck
     public static bool MayOpen(out string problem)
     {
         problem = "";
-        if (!WouldBePulse() || !NativeLibrary.TryLoad(Library, out _))
+        if (!WouldBePulse() || !IsThere.Value)
         {
             return true;
         }
