@@ -64,7 +64,8 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
-        // SDL cannot be stopped under speakers that are still closing, and the game does not wait for them.
-        Window.Close(stopsSdl: _audio.Close());
+        // The sound has an SDL of its own, so the window's stops whether or not the speakers have let go in time.
+        _audio.Close();
+        Window.Dispose();
     }
 }

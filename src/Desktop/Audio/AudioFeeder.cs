@@ -8,15 +8,22 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
 {
     private static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(10);
 
-    // Asking for an output again and again costs little, but a server that appears late is heard within this long.
+    // A server that comes soon after the game is heard soon; the asking then thins out, since each try costs the computer some work.
     private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(30);
+
+    // Speakers that are open are asked this often whether they have gone, even while nothing plays.
+    private static readonly TimeSpan IdleCheck = TimeSpan.FromSeconds(1);
+
+    // Speakers hold far less than this in their buffers; ones that take none of what they are given for this long have stopped.
+    private static readonly TimeSpan StallLimit = TimeSpan.FromSeconds(3);
 
     private readonly List<IFedSound> _playing = [];
     private bool _isOpen;
     private bool _hasSaidSilent;
     private TimeSpan _nextTry;
     private TimeSpan _retry = FirstRetry;
+    private TimeSpan _lastTaken;
 
     public int PlayingCount => _playing.Count;
 
@@ -27,7 +34,7 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
     {
         if (_isOpen && speakers.CheckLost())
         {
-            Lose(now);
+            Lose(now, $"{speakers.Name} has gone");
         }
 
         if (!_isOpen && now >= _nextTry)
@@ -36,12 +43,17 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
         }
 
         FeedAll();
+        if (_isOpen && HasStalled(now))
+        {
+            Lose(now, $"{speakers.Name} has stopped taking sound");
+        }
+
         if (_playing.Count > 0)
         {
             return FeedInterval;
         }
 
-        return _isOpen ? Timeout.InfiniteTimeSpan : _nextTry - now;
+        return _isOpen ? IdleCheck : _nextTry - now;
     }
 
     /// <summary>Ends every sound and lets the output go.</summary>
@@ -66,6 +78,7 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
             log(LogLevel.Info, $"Sounds play through {speakers.Name}.");
             _hasSaidSilent = false;
             _retry = FirstRetry;
+            _lastTaken = now;
             return;
         }
 
@@ -79,9 +92,32 @@ internal sealed class AudioFeeder(ISpeakers speakers, Action<LogLevel, string> l
         _retry = TimeSpan.FromTicks(Math.Min(_retry.Ticks * 2, LongestRetry.Ticks));
     }
 
-    private void Lose(TimeSpan now)
+    /// <summary>
+    /// Whether the speakers have taken none of the sounds that they were given for too long. Only a sound that they were meant to
+    /// take counts, and one that they took is enough.
+    /// </summary>
+    private bool HasStalled(TimeSpan now)
     {
-        log(LogLevel.Warning, $"{speakers.Name} has gone, so the game plays silently until a sound device comes.");
+        var isAnyDue = false;
+        var isAnyTaken = false;
+        foreach (var sound in _playing)
+        {
+            isAnyDue |= sound.WasTaken is not null;
+            isAnyTaken |= sound.WasTaken == true;
+        }
+
+        if (!isAnyDue || isAnyTaken)
+        {
+            _lastTaken = now;
+        }
+
+        return now - _lastTaken >= StallLimit;
+    }
+
+    /// <param name="what">What happened to the speakers, as the log says it.</param>
+    private void Lose(TimeSpan now, string what)
+    {
+        log(LogLevel.Warning, $"{what}, so the game plays silently until a sound device comes.");
         _hasSaidSilent = true;
         speakers.Close();
         _isOpen = false;

@@ -5,6 +5,12 @@ internal interface IFedSound : IAudioChannel
 {
     AudioClip Clip { get; }
 
+    /// <summary>
+    /// After a feeding: whether the speakers took any of the sound since the feeding before; null when they were not meant to,
+    /// as it was paused, not yet bound to them, or had nothing left for them.
+    /// </summary>
+    bool? WasTaken { get; }
+
     /// <summary>Tops the sound up and applies the game's wishes. False once it is over.</summary>
     bool Feed();
 

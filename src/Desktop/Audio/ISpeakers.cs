@@ -6,16 +6,13 @@ namespace Brumo.Desktop;
 /// </summary>
 internal interface ISpeakers : IDisposable
 {
-    /// <summary>Raised, on any thread, when the output that is open may have gone: <see cref="CheckLost"/> tells.</summary>
-    event Action? MayBeLost;
-
     /// <summary>The output that is open, as the log names it.</summary>
     string Name { get; }
 
     /// <summary>Opens the default output, or says why there is none.</summary>
     bool TryOpen(out string problem);
 
-    /// <summary>Whether the output that is open has gone since it was last asked.</summary>
+    /// <summary>Whether the output that is open has gone since it was last asked. Cheap enough to ask at every feeding.</summary>
     bool CheckLost();
 
     void Close();

@@ -1,11 +1,11 @@
 using SDL;
-using static SDL.SDL3;
 
 namespace Brumo.Desktop;
 
 /// <summary>
-/// One sound as an SDL stream, which SDL mixes and resamples. The game's thread only states its wishes here;
-/// the device's thread does all the work. The stream outlives the speakers it is bound to, and is bound to the next.
+/// One sound as a stream of the sound's own SDL, which mixes and resamples it. The game's thread only states its wishes here;
+/// the device's thread does all the work. The stream outlives the speakers it is bound to, and is bound to the next; an SDL that
+/// is left stuck keeps it, and the sound goes on in a new stream of the next.
 /// </summary>
 internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache cache, AudioClip clip, bool loop, float gain) : IFedSound
 {
@@ -17,18 +17,27 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
     // Cutting a sound off at once clicks: it loses this much gain at each feeding instead.
     private const float ReleaseStep = 0.2f;
 
+    private const string AutoCleanup = "SDL.audiostream.auto_cleanup";
+
     private volatile float _gain = gain;
     private volatile bool _paused;
     private volatile bool _stopped;
     private ISampleSource? _source;
     private SDL_AudioStream* _stream;
+    private SoundSdl? _streamSdl;
     private SDL_AudioDeviceID _boundTo;
     private bool _allQueued;
     private float _release = 1;
+    private int _queuedAfterFeed;
 
     public AudioClip Clip => clip;
 
-    private float SecondsInQueue => SDL_GetAudioStreamQueued(_stream) / (float)(sizeof(float) * _source!.Channels * _source.SampleRate);
+    public bool? WasTaken { get; private set; }
+
+    /// <summary>Only reached once a stream has been made.</summary>
+    private SoundSdl Sdl => _streamSdl!;
+
+    private float SecondsInQueue => Sdl.Queued(_stream) / (float)(sizeof(float) * _source!.Channels * _source.SampleRate);
 
     public void SetGain(float gain) => _gain = gain;
 
@@ -43,14 +52,22 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
             return false;
         }
 
+        if (_streamSdl != speakers.Sdl && !Open())
+        {
+            return false;
+        }
+
         if (_stopped && !(_allQueued && SecondsInQueue < TailSeconds))
         {
             _release -= ReleaseStep;
         }
 
+        var queued = Sdl.Queued(_stream);
+        WasTaken = _boundTo != 0 && _queuedAfterFeed > 0 ? queued < _queuedAfterFeed : null;
         Fill();
-        SDL_SetAudioStreamGain(_stream, _gain * Math.Max(_release, 0));
+        Sdl.SetGain(_stream, _gain * Math.Max(_release, 0));
         Bind(_paused ? 0 : speakers.Device);
+        _queuedAfterFeed = Sdl.Queued(_stream);
 
         // While nothing plays it, a stream only waits: a sound that is stopped then has nothing left to be heard.
         return _release > 0 && (_boundTo != 0 || !_stopped) && !(_allQueued && SecondsInQueue <= 0);
@@ -58,18 +75,30 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
 
     public void Close()
     {
-        SDL_DestroyAudioStream(_stream);
+        if (_streamSdl == speakers.Sdl)
+        {
+            _streamSdl?.DestroyStream(_stream);
+        }
+
         _source?.Dispose();
     }
 
     private bool Open()
     {
-        _source = cache.Open(clip);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = _source.Channels, freq = _source.SampleRate };
-        _stream = SDL_CreateAudioStream(&format, &format);
+        _streamSdl = speakers.Sdl;
+        _boundTo = 0;
+        _queuedAfterFeed = 0;
+        if (_streamSdl is null)
+        {
+            return false;
+        }
+
+        _source ??= cache.Open(clip);
+        var format = new SDL_AudioSpec { format = SDL3.SDL_AUDIO_F32, channels = _source.Channels, freq = _source.SampleRate };
+        _stream = Sdl.CreateStream(&format);
 
         // SDL destroys the streams it still has when its audio stops, as it does between one set of speakers and the next.
-        return _stream != null && SDL_SetBooleanProperty(SDL_GetAudioStreamProperties(_stream), SDL_PROP_AUDIOSTREAM_AUTO_CLEANUP_BOOLEAN, false);
+        return _stream != null && Sdl.SetBooleanProperty(_stream, AutoCleanup, false);
     }
 
     /// <param name="device">0 for none.</param>
@@ -77,11 +106,11 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
     {
         if (_boundTo != device && _boundTo != 0)
         {
-            SDL_UnbindAudioStream(_stream);
+            Sdl.Unbind(_stream);
             _boundTo = 0;
         }
 
-        if (_boundTo != device && SDL_BindAudioStream(device, _stream))
+        if (_boundTo != device && Sdl.Bind(device, _stream))
         {
             _boundTo = device;
         }
@@ -101,14 +130,14 @@ internal sealed unsafe class SdlAudioChannel(SdlSpeakers speakers, SampleCache c
 
             if (count == 0)
             {
-                SDL_FlushAudioStream(_stream);
+                Sdl.Flush(_stream);
                 _allQueued = true;
                 return;
             }
 
             fixed (float* samples = block)
             {
-                _allQueued = !SDL_PutAudioStreamData(_stream, (nint)samples, count * sizeof(float));
+                _allQueued = !Sdl.Put(_stream, (nint)samples, count * sizeof(float));
             }
         }
     }

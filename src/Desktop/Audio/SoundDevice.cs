@@ -32,7 +32,6 @@ internal sealed class SoundDevice : IAudioDevice, IDisposable
         _log = log;
         _feeder = new AudioFeeder(speakers, log);
         _closeWait = closeWait ?? CloseWait;
-        speakers.MayBeLost += Wake;
         _thread = new Thread(Run) { Name = "Sound device", IsBackground = true };
         _thread.Start();
     }
@@ -74,7 +73,6 @@ internal sealed class SoundDevice : IAudioDevice, IDisposable
             return false;
         }
 
-        _speakers.MayBeLost -= Wake;
         _wake.Dispose();
         return true;
     }

@@ -7,7 +7,7 @@ namespace Brumo.Desktop;
 /// <summary>The native window and the surface that is drawn in it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Brumo's Garage";
+    internal const string Title = "Brumo's Garage";
     private const int SmallestWidth = 320;
     private const int SmallestHeight = 180;
 
@@ -118,21 +118,11 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Swap();
     }
 
-    public void Dispose() => Close(stopsSdl: true);
-
-    /// <param name="stopsSdl">False while another thread may still be in SDL: only the window's part of it is stopped then.</param>
-    internal void Close(bool stopsSdl)
+    public void Dispose()
     {
         _surface.Dispose();
         SDL_DestroyWindow(_handle);
-        if (stopsSdl)
-        {
-            SDL_Quit();
-        }
-        else
-        {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        }
+        SDL_Quit();
     }
 
     /// <param name="icon">Unpremultiplied RGBA.</param>

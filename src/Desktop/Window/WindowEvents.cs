@@ -10,9 +10,6 @@ public sealed unsafe class WindowEvents : IDisposable
     /// <summary>A closed terminal, an interrupt and a request to end: each is a close, with the game's closing save.</summary>
     private static readonly PosixSignal[] ClosingSignals = [PosixSignal.SIGHUP, PosixSignal.SIGINT, PosixSignal.SIGTERM];
 
-    // How long a minimised window sleeps at a time between looks at its events.
-    private const int MinimisedWaitMs = 100;
-
     private readonly GameWindow _window;
     private readonly GameEngine _engine;
     private readonly WindowInput? _input;
@@ -41,7 +38,7 @@ public sealed unsafe class WindowEvents : IDisposable
         }
 
         SDL_Event next;
-        while (!_isClosed && Next(&next))
+        while (!_isClosed && (_isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
         {
             Handle(next);
         }
@@ -50,47 +47,6 @@ public sealed unsafe class WindowEvents : IDisposable
     }
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
-
-    // While SDL's audio starts or stops, SDL is not pumped, since its pump reads what they free; what it has queued is still taken.
-    // Minimised, the wait is cut into short ones, each its own pump, so that the audio gets its turn.
-    private bool Next(SDL_Event* next)
-    {
-        while (true)
-        {
-            if (!SdlAudioGate.Lock.TryEnter())
-            {
-                if (SDL_PeepEvents(next, 1, SDL_EventAction.SDL_GETEVENT, (uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST) > 0)
-                {
-                    return true;
-                }
-
-                if (!_isMinimised)
-                {
-                    return false;
-                }
-
-                SDL_Delay(MinimisedWaitMs);
-                continue;
-            }
-
-            try
-            {
-                if (!_isMinimised)
-                {
-                    return SDL_PollEvent(next);
-                }
-
-                if (SDL_WaitEventTimeout(next, MinimisedWaitMs))
-                {
-                    return true;
-                }
-            }
-            finally
-            {
-                SdlAudioGate.Lock.Exit();
-            }
-        }
-    }
 
     // Being told to end is closing the window: the game gets to save.
     private void Close(PosixSignalContext signal)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Brumo.Desktop;
 
 namespace Brumo.Play.Tests;
@@ -52,18 +53,43 @@ public sealed class SoundDeviceTests
         var speakers = new StandInSpeakers { IsThere = false };
         var feeder = new AudioFeeder(speakers, Write);
 
-        var waits = new[] { 0, 1, 3, 7, 11 }.Select(second => feeder.Round(Seconds(second))).ToList();
-        feeder.Round(Seconds(14.9));
+        var waits = new[] { 0, 1, 3, 7, 15, 31, 61 }.Select(second => feeder.Round(Seconds(second))).ToList();
+        feeder.Round(Seconds(90.9));
         speakers.IsThere = true;
-        feeder.Round(Seconds(15));
+        feeder.Round(Seconds(91));
 
-        Assert.Equal([1, 2, 4, 4, 4], waits.ConvertAll(wait => wait.TotalSeconds));
-        Assert.Equal(6, speakers.Tries);
+        Assert.Equal([1, 2, 4, 8, 16, 30, 30], waits.ConvertAll(wait => wait.TotalSeconds));
+        Assert.Equal(8, speakers.Tries);
         Assert.Equal(1, speakers.Open);
         Assert.Collection(
             _log,
             line => Assert.Equal("Warning: No sound device, so the game plays silently until one comes: no server", line),
             line => Assert.Equal("Info: Sounds play through output 1.", line));
+    }
+
+    [Fact]
+    public void Speakers_that_stop_taking_the_sounds_they_play_are_opened_afresh_but_paused_sounds_are_not_theirs_to_take()
+    {
+        var speakers = new StandInSpeakers { IsTaking = false };
+        var feeder = new AudioFeeder(speakers, Write);
+        var music = Start(feeder, speakers, Music, loop: true);
+        music.SetPaused(true);
+        Enumerable.Range(0, 100).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+        Assert.Equal(1, speakers.Opened);
+
+        music.SetPaused(false);
+        Enumerable.Range(100, 29).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+        Assert.Equal(1, speakers.Opened);
+        speakers.IsTaking = true;
+        feeder.Round(Seconds(12.9));
+        speakers.IsTaking = false;
+        Enumerable.Range(130, 31).ToList().ForEach(tenth => feeder.Round(Seconds(tenth / 10.0)));
+
+        Assert.Equal([1, 2], music.HeardOn);
+        Assert.Equal(
+            ["Info: Sounds play through output 1.", "Warning: output 1 has stopped taking sound, so the game plays silently until a sound device comes.",
+             "Info: Sounds play through output 2."],
+            _log);
     }
 
     [Fact]
@@ -99,6 +125,42 @@ public sealed class SoundDeviceTests
         speakers.CloseGate.Set();
     }
 
+    [Fact]
+    public void Without_a_sound_card_the_system_sound_library_is_heard_once_in_the_log_and_never_on_standard_error()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out _), "No system sound library.");
+        Assert.SkipWhen(Directory.Exists("/dev/snd"), "This computer has a sound card.");
+        var data = Directory.CreateTempSubdirectory("sound").FullName;
+
+        // Each try for the card would make the library complain; the game tries at once, after 1 s and after 3 s more.
+        var run = ChildGame.Run(
+            "playtest.dll",
+            ["scene", "MainLobby", "--window", "--seconds", "5", "--data", data],
+            new Dictionary<string, string?> { ["SDL_AUDIO_DRIVER"] = "alsa", ["SDL_VIDEO_DRIVER"] = "offscreen" });
+
+        var log = File.ReadAllLines(Path.Combine(data, "game.log"));
+        Assert.True(run.Code == 0, run.Output + run.Errors);
+        Assert.DoesNotContain("ALSA", run.Errors);
+        Assert.Single(log, line => line.Contains("[WRN] The system's sound library says"));
+        Assert.Single(log, line => line.Contains("[WRN] No sound device, so the game plays silently"));
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void The_sounds_sdl_starts_its_audio_apart_from_the_windows_and_a_fresh_one_apart_from_both()
+    {
+        var sound = SoundSdl.TryLoad(out var problem);
+        Assert.True(sound is not null, problem);
+        sound.SetHint("SDL_AUDIO_DRIVER", "dummy");
+
+        Assert.True(sound.StartAudio(), sound.Error);
+        var fresh = SoundSdl.TryLoadAfresh(out problem);
+
+        Assert.True(fresh is not null, problem);
+        Assert.Equal(("dummy", "", 0u), (sound.CurrentDriver, fresh.CurrentDriver, (uint)SDL.SDL3.SDL_WasInit(SDL.SDL_InitFlags.SDL_INIT_AUDIO)));
+        sound.StopAudio();
+    }
+
     private static TimeSpan Seconds(double seconds) => TimeSpan.FromSeconds(seconds);
 
     private static StandInSound Start(AudioFeeder feeder, StandInSpeakers speakers, AudioClip clip, bool loop)
@@ -115,9 +177,10 @@ public sealed class SoundDeviceTests
     {
         private volatile bool _isLost;
 
-        public event Action? MayBeLost;
-
         public volatile bool IsThere = true;
+
+        /// <summary>Whether an output that is open takes the sound that it is given.</summary>
+        public bool IsTaking { get; set; } = true;
 
         public ManualResetEventSlim? OpenGate { get; init; }
 
@@ -156,11 +219,7 @@ public sealed class SoundDeviceTests
 
         public bool CheckLost() => _isLost;
 
-        public void Lose()
-        {
-            _isLost = true;
-            MayBeLost?.Invoke();
-        }
+        public void Lose() => _isLost = true;
 
         public void Close()
         {
@@ -179,8 +238,11 @@ public sealed class SoundDeviceTests
     private sealed class StandInSound(StandInSpeakers speakers, AudioClip clip) : IFedSound
     {
         private volatile bool _isStopped;
+        private bool _isPaused;
 
         public AudioClip Clip => clip;
+
+        public bool? WasTaken => speakers.Open != 0 && !_isPaused ? speakers.IsTaking : null;
 
         public List<int> HeardOn { get; } = [];
 
@@ -213,9 +275,7 @@ public sealed class SoundDeviceTests
         {
         }
 
-        public void SetPaused(bool paused)
-        {
-        }
+        public void SetPaused(bool paused) => _isPaused = paused;
 
         public void Dispose() => _isStopped = true;
     }
