@@ -10,8 +10,6 @@ namespace Brumo.Desktop;
 /// </summary>
 internal sealed unsafe class SoundSdl
 {
-    private static int _afresh;
-
     private readonly IntPtr _library;
     private readonly delegate* unmanaged[Cdecl]<byte*, byte*, SDLBool> _setHint;
     private readonly delegate* unmanaged[Cdecl]<SDL_InitFlags, SDLBool> _initSubSystem;
@@ -81,14 +79,18 @@ internal sealed unsafe class SoundSdl
 
     /// <summary>
     /// Loads another copy, apart from every one before, for when the last is stuck inside: the system loads a library file only
-    /// once, so the copy is made anew under a name of its own. It is removed once loaded, where the system allows that.
+    /// once, so the copy is made anew in a folder of its own. Both are removed once it is loaded, where the system allows that.
     /// </summary>
     public static SoundSdl? TryLoadAfresh(out string problem)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"brumo-sound-{Environment.ProcessId}-{Interlocked.Increment(ref _afresh)}{Path.GetExtension(ShippedPath)}");
+        // A folder that only this user may enter, under a name nobody can guess, so that nobody else can put code in the copy's place.
+        DirectoryInfo folder;
+        string path;
         try
         {
-            File.Copy(ShippedPath, path, overwrite: true);
+            folder = Directory.CreateTempSubdirectory("brumo-sound-");
+            path = Path.Combine(folder.FullName, Path.GetFileName(ShippedPath));
+            File.Copy(ShippedPath, path);
         }
         catch (Exception failure) when (failure.IsFileError())
         {
@@ -99,7 +101,7 @@ internal sealed unsafe class SoundSdl
         var sound = TryLoad(path, out problem);
         try
         {
-            File.Delete(path);
+            folder.Delete(recursive: true);
         }
         catch (Exception failure) when (failure.IsFileError())
         {
