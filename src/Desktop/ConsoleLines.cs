@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Brumo.Desktop;
 
@@ -12,7 +11,6 @@ namespace Brumo.Desktop;
 internal sealed class ConsoleLines : TextWriter
 {
     private const int QueuedLines = 256;
-    private const int StandardErrorHandle = 2;
 
     private readonly BlockingCollection<string> _lines = new(QueuedLines);
     private readonly StringBuilder _partial = new();
@@ -29,24 +27,9 @@ internal sealed class ConsoleLines : TextWriter
 
     public override Encoding Encoding => Encoding.UTF8;
 
-    /// <summary>
-    /// Standard error as the process was given it. On Unix the descriptor is written as it is, as the console's own stream first
-    /// loads what the terminal needs, which a start with few files or little memory may not manage.
-    /// </summary>
-    public static ConsoleLines OpenStandardError()
-    {
-        try
-        {
-            return new ConsoleLines(OperatingSystem.IsWindows()
-                ? Console.OpenStandardError()
-                : new FileStream(new SafeFileHandle(StandardErrorHandle, ownsHandle: false), FileAccess.Write, bufferSize: 0));
-        }
-        catch (Exception error) when (error is ArgumentException || error.IsFileError())
-        {
-            // Standard error is closed, or is not something that can be written.
-            return new ConsoleLines(null);
-        }
-    }
+    /// <summary>Standard error as the process was given it.</summary>
+    public static ConsoleLines OpenStandardError() =>
+        new(OperatingSystem.IsWindows() ? Console.OpenStandardError() : new StandardErrorStream());
 
     public override void Write(char value)
     {
