@@ -24,6 +24,13 @@ public sealed class OutputAndLimitsTests : IDisposable
             play d 2>pipe; kill $filler
             """,
         ["a full disk, with the log refused part way"] = SaveOverLimit.Replace("-f 2", "-f 1", StringComparison.Ordinal) + "play d",
+        ["native code stuck writing to a pipe that nobody reads"] = """
+            printf '%s\n' '#include <pthread.h>' '#include <stdio.h>' '#include <unistd.h>' \
+              'static void *chatter(void *unused) { sleep(3); for (;;) fprintf(stderr, "native chatter\\n"); return unused; }' \
+              '__attribute__((constructor)) static void start(void) { pthread_t t; pthread_create(&t, 0, chatter, 0); }' > chatter.c
+            cc -shared -fPIC -o chatter.so chatter.c -lpthread
+            mkfifo pipe; exec 3<>pipe; export LD_PRELOAD="$PWD/chatter.so"; play d 2>pipe
+            """,
         ["few open files"] = "ulimit -n 64; play d",
         ["little address space"] = "ulimit -v 8388608; play d",
         ["a named pipe as the log"] = "mkfifo d/game.log; play d",
@@ -41,11 +48,14 @@ public sealed class OutputAndLimitsTests : IDisposable
     [InlineData("a full disk with both streams closed", "exit 3", "")]
     [InlineData("standard error into a pipe that nobody reads", "exit 3", "")]
     [InlineData("a full disk, with the log refused part way", "exit 3", "[ERR] Cannot save to {0}/d/prefs.json: Specified file length was too large for the file system. (Parameter 'value') What was saved before is kept, and saving is tried again at every chance.\nThe game closed without saving its latest progress; the next start goes on from the last save that worked.")]
+    [InlineData("native code stuck writing to a pipe that nobody reads", "exit 0", "")]
     [InlineData("few open files", "exit 1", "The game needs to open 256 files at once, and this session allows 64 (ulimit -n): raise the limit to play.")]
     [InlineData("little address space", "exit 1", "The game needs 16777216 KB of address space, and this session allows 8388608 (ulimit -v): raise the limit to play.")]
     public void Nothing_written_to_a_console_ends_the_game_and_a_start_that_cannot_go_on_says_why_in_one_sentence(
         string fault, string ending, string sentence)
     {
+        Assert.SkipWhen(fault.StartsWith("native", StringComparison.Ordinal) && !File.Exists("/usr/bin/cc"), "Needs a C compiler.");
+
         var (_, output, errors) = Run(fault);
 
         Assert.Equal(ending, output.Trim());
