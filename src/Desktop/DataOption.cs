@@ -27,13 +27,42 @@ public static class DataOption
             return null;
         }
 
-        if (IsFolderPath(text))
+        if (!IsFolderPath(text))
         {
-            return text;
+            given.AddError($"--data takes the path of a folder, not \"{text}\".");
+            return null;
         }
 
-        given.AddError($"--data takes the path of a folder, not \"{text}\".");
-        return null;
+        if (Refusal(text) is { } refusal)
+        {
+            given.AddError(refusal);
+            return null;
+        }
+
+        return text;
+    }
+
+    // A folder that the game cannot write in would be played in all the same, starting afresh beside a save that may be waiting and
+    // keeping nothing. One that is not there yet is made, as the game's own folder is.
+    private static string? Refusal(string text)
+    {
+        var path = Path.GetFullPath(text);
+        if (File.Exists(path))
+        {
+            return $"--data takes the path of a folder, and \"{text}\" is a file, a pipe, a device or a link that leads to no folder.";
+        }
+
+        try
+        {
+            Directory.CreateDirectory(path);
+            new FileStream(Path.Combine(path, $".write-test-{Guid.NewGuid():N}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose)
+                .Dispose();
+            return null;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return $"--data takes a folder that the game may write in, and it cannot write in \"{text}\" ({error.Message.TrimEnd('.')}).";
+        }
     }
 
     private static bool IsFolderPath(string text)

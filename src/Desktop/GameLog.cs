@@ -108,6 +108,12 @@ public sealed class GameLog : IDisposable
 
     private bool CanBeWritten()
     {
+        if (SpecialFile.IsSpecial(Path))
+        {
+            _console.Write(LogLevel.Warning, SpecialFile.Refusal(Path).Message);
+            return false;
+        }
+
         try
         {
             new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
@@ -121,11 +127,13 @@ public sealed class GameLog : IDisposable
 
     // A line that the file refuses, as a disk that fails during play does, goes to the console. The sink's own sharing between
     // processes is not used: it keeps a lock file named after the log's whole path elsewhere, and fails on a long path.
-    private Logger Open() => new LoggerConfiguration()
-        .WriteTo.FallbackChain(
-            file => file.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, hooks: AppendToEnd.Instance),
-            console => console.Sink(_console))
-        .CreateLogger();
+    private Logger Open() => _canBeWritten
+        ? new LoggerConfiguration()
+            .WriteTo.FallbackChain(
+                file => file.File(Path, outputTemplate: LineFormat, fileSizeLimitBytes: null, hooks: AppendToEnd.Instance),
+                console => console.Sink(_console))
+            .CreateLogger()
+        : new LoggerConfiguration().CreateLogger();
 
     // The sink's own rolling gives the newest lines a new file name; here they are always in game.log.
     private void Rotate()

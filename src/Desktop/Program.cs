@@ -11,10 +11,21 @@ internal static class Program
     /// <summary>What a run ends with when its closing save failed, so that its progress since the last good save is lost.</summary>
     internal const int NotSaved = 3;
 
+    /// <summary>What a run ends with when the game could not start, or stopped on a failure.</summary>
+    internal const int Failed = 1;
+
     private static int Main(string[] args)
     {
+        var console = ConsoleLines.OpenStandardError();
+        if (SessionLimits.Shortfall() is { } shortfall)
+        {
+            console.WriteLine(shortfall);
+            return ProcessEnd.After(Failed, console);
+        }
+
+        FileSizeLimit.FailWrites();
         HostLocale.Apply();
-        return Run(args, Console.Error);
+        return ProcessEnd.After(Run(args, console), console);
     }
 
     /// <summary>Plays, or says in a sentence what is wrong with each option and ends without opening a window.</summary>
@@ -24,7 +35,7 @@ internal static class Program
         var size = SizeOption.Create();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches at any time." };
         var command = new RootCommand("Brumo's Garage: repair big machines with Brumo the bear.") { data, size, fullscreen };
-        command.SetAction(given => Play(new DataFolder(given.GetValue(data)), given.GetValue(size), given.GetValue(fullscreen)));
+        command.SetAction(given => Play(new DataFolder(given.GetValue(data)), given.GetValue(size), given.GetValue(fullscreen), errors));
         var parsed = command.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -48,23 +59,29 @@ internal static class Program
         return NotSaved;
     }
 
-    private static int Play(DataFolder folder, Vector2? size, bool fullscreen)
+    private static int Play(DataFolder folder, Vector2? size, bool fullscreen, TextWriter errors)
     {
-        using var log = new GameLog(folder);
+        using var log = new GameLog(folder, console: errors);
+        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
+            ProcessEnd.Now(Stop((Exception)unhandled.ExceptionObject, log, errors), errors);
         try
         {
             using var host = new WindowHost(log, size, fullscreen);
             using var engine = host.CreateEngine(Random.Shared.Next());
             GameBoot.Start(engine, folder);
             host.Run(engine);
-            return Close(engine, Console.Error);
+            return Close(engine, errors);
         }
         catch (Exception failure)
         {
-            log.Write(LogLevel.Error, failure.ToString());
-            var isExplained = failure is DisplayException or AssetException;
-            Console.Error.WriteLine(isExplained ? failure.Message : $"The game has stopped; {log.Path} says why.");
-            return 1;
+            return Stop(failure, log, errors);
         }
+    }
+
+    private static int Stop(Exception failure, GameLog log, TextWriter errors)
+    {
+        log.Write(LogLevel.Error, failure.ToString());
+        errors.WriteLine(StartFailure.Explain(failure, log.Path));
+        return Failed;
     }
 }

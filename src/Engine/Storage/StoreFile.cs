@@ -142,9 +142,16 @@ internal sealed class StoreFile(string path, Action<string> failed) : IDisposabl
 
     private void TakeLock()
     {
+        var lockPath = path + ".lock";
+        if (SpecialFile.IsSpecial(lockPath))
+        {
+            Log.Warning($"{SpecialFile.Refusal(lockPath).Message} A second copy of the game started now would not know of this one.");
+            return;
+        }
+
         try
         {
-            _lock = new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (LockedResults.Contains(error.HResult))
         {

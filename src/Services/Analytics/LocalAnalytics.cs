@@ -62,6 +62,11 @@ public sealed class LocalAnalytics(DataFolder folder, string fileName = LocalAna
             throw new IOException("The disk is nearly full, and the room that is left is kept for the save.");
         }
 
+        if (SpecialFile.IsSpecial(_path))
+        {
+            throw SpecialFile.Refusal(_path);
+        }
+
         if (new FileInfo(_path) is { Exists: true } existing && existing.Length >= rotateAtBytes)
         {
             File.Move(_path, _path + ".1", overwrite: true);

@@ -25,15 +25,17 @@ public sealed class GameLogTests
 
     [Theory]
     [InlineData("a file in the folder's place")]
-    [InlineData("a disk that refuses every write")]
+    [InlineData("a device in the file's place")]
     public void Warnings_go_to_the_console_when_the_file_cannot_be_written(string fault)
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         var folder = new DataFolder(fault == "a file in the folder's place" ? Path.GetTempFileName() : Directory.CreateTempSubdirectory("log").FullName);
-        if (fault == "a disk that refuses every write")
+        string[] named = [];
+        if (fault == "a device in the file's place")
         {
-            // The file opens as it would on a disk that fails later, during play.
+            // Opened, it would refuse every write, as a disk that fails during play does; it is left alone, and said so.
             File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+            named = [$"[WRN] {folder.PathOf("game.log")} is a named pipe, a device or a socket, not a file, so nothing is written to it."];
         }
 
         var console = new StringWriter();
@@ -44,7 +46,7 @@ public sealed class GameLogTests
             log.Write(LogLevel.Error, "Still cannot save");
         }
 
-        Assert.Equal(["[WRN] Cannot save", "[ERR] Still cannot save"], console.ToString().Split(Environment.NewLine)[..^1]);
+        Assert.Equal([.. named, "[WRN] Cannot save", "[ERR] Still cannot save"], console.ToString().Split(Environment.NewLine)[..^1]);
         if (File.Exists(folder.Root))
         {
             File.Delete(folder.Root);
@@ -57,14 +59,13 @@ public sealed class GameLogTests
 
     [Theory]
     [InlineData("a log that is written")]
-    [InlineData("a log that the disk refuses")]
+    [InlineData("a log that cannot be opened")]
     public void A_save_that_fails_is_said_once_on_the_console_whether_or_not_the_log_is_written(string log)
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "Needs a device that is always full.");
         var folder = new DataFolder(Directory.CreateTempSubdirectory("log").FullName);
-        if (log == "a log that the disk refuses")
+        if (log == "a log that cannot be opened")
         {
-            File.CreateSymbolicLink(folder.PathOf("game.log"), "/dev/full");
+            Directory.CreateDirectory(folder.PathOf("game.log"));
         }
 
         var console = new StringWriter();

@@ -105,11 +105,19 @@ public sealed class LocalizationModule : Component
     public void Clear(Language language) => AdressablesLoaderController.Instance?.CleanupCacheKeys([language.ToString()]);
 
     /// <summary>A developer's aid: appends the names of all cultures to LocaleText.txt in the data folder.</summary>
-    public void LocaleDebugInfo() => File.AppendAllText(
-        Ambient.Service<DataFolder>().PathOf("LocaleText.txt"),
-        string.Concat(CultureInfo.GetCultures(CultureTypes.AllCultures).Select((culture, index) =>
+    public void LocaleDebugInfo()
+    {
+        var path = Ambient.Service<DataFolder>().PathOf("LocaleText.txt");
+        if (SpecialFile.IsSpecial(path))
+        {
+            Log.Warning(SpecialFile.Refusal(path).Message);
+            return;
+        }
+
+        File.AppendAllText(path, string.Concat(CultureInfo.GetCultures(CultureTypes.AllCultures).Select((culture, index) =>
             $"{index}) {culture.EnglishName}\t, TwoLetterISO: {culture.TwoLetterISOLanguageName}"
             + $"\t, ThreeLetterISO: {culture.ThreeLetterISOLanguageName}\n")));
+    }
 
     protected override void OnCreate()
     {
