@@ -56,8 +56,7 @@ internal static class Program
             using var host = new WindowHost(log, size, fullscreen);
             using var engine = host.CreateEngine(Random.Shared.Next());
             GameBoot.Start(engine, folder);
-            host.Run(engine);
-            return Close(engine, Console.Error);
+            return host.Run(engine, () => Close(engine, Console.Error));
         }
         catch (Exception failure)
         {

@@ -120,6 +120,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose() => Close(stopsSdl: true);
 
+    /// <summary>Lets go of the drawing without a word to the GPU, whose display has gone. The window can no longer show anything.</summary>
+    internal void Abandon() => _surface.Abandon();
+
     /// <param name="stopsSdl">False while another thread may still be in SDL: only the window's part of it is stopped then.</param>
     internal void Close(bool stopsSdl)
     {
