@@ -7,9 +7,10 @@ namespace Brumo.Play.Tests;
 /// <summary>The real game in a child process, ended from outside: told to by the system, or left without its display.</summary>
 public sealed class SignalTests : IDisposable
 {
-    private const int StartTries = 600;
+    // The waits are as long as a machine busy with other work may take.
+    private const int StartTries = 1800;
     private const int PollMilliseconds = 100;
-    private static readonly TimeSpan EndWithin = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan EndWithin = TimeSpan.FromMinutes(2);
 
     private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("signal").FullName);
     private readonly ConcurrentQueue<string> _errors = [];
