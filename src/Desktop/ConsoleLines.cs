@@ -27,8 +27,8 @@ internal sealed class ConsoleLines : TextWriter
 
     public override Encoding Encoding => Encoding.UTF8;
 
-    /// <summary>Standard error as the process was given it.</summary>
-    public static ConsoleLines OpenStandardError() =>
+    /// <summary>Standard error as the process was given it. There is one for the process, and so one of these.</summary>
+    public static ConsoleLines StandardError { get; } =
         new(OperatingSystem.IsWindows() ? Console.OpenStandardError() : new StandardErrorStream());
 
     public override void Write(char value)

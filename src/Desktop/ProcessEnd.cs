@@ -24,10 +24,13 @@ internal static partial class ProcessEnd
         return code;
     }
 
-    /// <summary>Ends the process at once, when the runtime would otherwise end it with a trace of its own: a thread failed.</summary>
-    public static void Now(int code, TextWriter errors)
+    /// <summary>
+    /// Ends the process at once, after its last lines, where the runtime would otherwise end it with a trace of its own or a code
+    /// of another's: a thread failed, or the display went.
+    /// </summary>
+    public static void Now(int code)
     {
-        (errors as ConsoleLines)?.Drain(LastLinesWait);
+        ConsoleLines.StandardError.Drain(LastLinesWait);
         ExitAtOnce(code);
     }
 

@@ -16,7 +16,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        var console = ConsoleLines.OpenStandardError();
+        var console = ConsoleLines.StandardError;
         if (SessionLimits.Shortfall() is { } shortfall)
         {
             console.WriteLine(shortfall);
@@ -63,14 +63,13 @@ internal static class Program
     {
         using var log = new GameLog(folder, console: errors);
         AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
-            ProcessEnd.Now(Stop((Exception)unhandled.ExceptionObject, log, errors), errors);
+            ProcessEnd.Now(Stop((Exception)unhandled.ExceptionObject, log, errors));
         try
         {
             using var host = new WindowHost(log, size, fullscreen);
             using var engine = host.CreateEngine(Random.Shared.Next());
             GameBoot.Start(engine, folder);
-            host.Run(engine);
-            return Close(engine, errors);
+            return host.Run(engine, () => Close(engine, errors));
         }
         catch (Exception failure)
         {

@@ -38,9 +38,12 @@ public sealed class WindowHost : IDisposable
         return engine;
     }
 
-    /// <summary>Plays until the window is closed.</summary>
-    public void Run(GameEngine engine)
+    /// <summary>Plays until the window is closed or its display has gone, then runs the close.</summary>
+    /// <param name="close">The closing save, giving the code that the game ends with.</param>
+    /// <returns>What <paramref name="close"/> gave; a display that goes ends the process with it instead.</returns>
+    public int Run(GameEngine engine, Func<int> close)
     {
+        using var loss = DisplayLoss.Watch(() => CloseWithoutDisplay(engine, close));
         using var events = new WindowEvents(Window, engine);
         var pacer = new FramePacer(Window.RefreshRate);
         var device = engine.Services.Find<IDevice>();
@@ -60,6 +63,8 @@ public sealed class WindowHost : IDisposable
 
             Window.Present(engine);
         }
+
+        return close();
     }
 
     public void Dispose()
@@ -67,5 +72,13 @@ public sealed class WindowHost : IDisposable
         // The sound has an SDL of its own, so the window's stops whether or not the speakers have let go in time.
         _audio.Close();
         Window.Dispose();
+    }
+
+    private int CloseWithoutDisplay(GameEngine engine, Func<int> close)
+    {
+        Window.Abandon();
+        engine.MakeCurrent();
+        Log.Warning("Closing, as the display has gone.");
+        return close();
     }
 }

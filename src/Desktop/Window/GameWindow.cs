@@ -15,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlSurface _surface;
     private string? _shownScene;
 
+    /// <summary>Where the window was before it was laid over the display by hand; null while it has not been.</summary>
+    private SDL_Rect? _windowedArea;
+
     internal GameWindow(Vector2? wantedSize, bool fullscreen)
     {
         // Fingers and the mouse each report for themselves, and the click that brings the window forward counts.
@@ -36,6 +39,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_handle, Math.Min(SmallestWidth, (int)size.X), Math.Min(SmallestHeight, (int)size.Y));
         SDL_SyncWindow(_handle);
+        if (fullscreen)
+        {
+            FillDisplayWhereNoOneDid(Area);
+        }
+
         _surface = new GlSurface(_handle);
     }
 
@@ -86,10 +94,28 @@ public sealed unsafe class GameWindow : IDisposable
         set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
+    /// <summary>
+    /// Full screen is asked of the window manager. Where none answers, as on a display that has none, the window is laid over the
+    /// whole display by hand, and put back where it was when it leaves full screen.
+    /// </summary>
     internal bool IsFullscreen
     {
-        get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        set => SDL_SetWindowFullscreen(_handle, value);
+        get => _windowedArea is not null || (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            var area = Area;
+            SDL_SetWindowFullscreen(_handle, value);
+            SDL_SyncWindow(_handle);
+            if (value)
+            {
+                FillDisplayWhereNoOneDid(area);
+            }
+            else if (_windowedArea is { } windowed)
+            {
+                _windowedArea = null;
+                Place(windowed);
+            }
+        }
     }
 
     /// <summary>Shows frames as fast as they are drawn, and waits for each to be finished, so that they can be timed.</summary>
@@ -118,6 +144,9 @@ public sealed unsafe class GameWindow : IDisposable
         _surface.Swap();
     }
 
+    /// <summary>Lets go of the drawing without a word to the GPU, whose display has gone. The window can no longer show anything.</summary>
+    internal void Abandon() => _surface.Abandon();
+
     public void Dispose()
     {
         _surface.Dispose();
@@ -138,6 +167,39 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect area;
         return SDL_GetDisplayUsableBounds(display, &area) ? new Vector2(area.w, area.h) : Vector2.Zero;
+    }
+
+    private SDL_Rect Area
+    {
+        get
+        {
+            SDL_Rect area;
+            SDL_GetWindowPosition(_handle, &area.x, &area.y);
+            SDL_GetWindowSize(_handle, &area.w, &area.h);
+            return area;
+        }
+    }
+
+    /// <param name="windowed">Where the window was before full screen was asked for.</param>
+    private void FillDisplayWhereNoOneDid(SDL_Rect windowed)
+    {
+        SDL_Rect display;
+        var area = Area;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_handle), &display) || SDL_RectsEqual(&area, &display))
+        {
+            return;
+        }
+
+        _windowedArea ??= windowed;
+        Place(display);
+        SDL_RaiseWindow(_handle);
+    }
+
+    private void Place(SDL_Rect area)
+    {
+        SDL_SetWindowPosition(_handle, area.x, area.y);
+        SDL_SetWindowSize(_handle, area.w, area.h);
+        SDL_SyncWindow(_handle);
     }
 
     private static void StartVideo()

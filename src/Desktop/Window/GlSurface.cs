@@ -95,6 +95,9 @@ internal sealed unsafe class GlSurface : IDisposable
     /// <summary>Lets go of the textures that no living picture owns. The frame just flushed has told the cache which they are.</summary>
     public void ReleaseTexturesOfGonePictures() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
+    /// <summary>From here on, what is released makes no call to OpenGL.</summary>
+    public void Abandon() => _context.AbandonContext(releaseResources: false);
+
     public void Dispose()
     {
         ReleaseSurface();

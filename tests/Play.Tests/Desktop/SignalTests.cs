@@ -4,12 +4,13 @@ using System.Globalization;
 
 namespace Brumo.Play.Tests;
 
-/// <summary>The real game in a child process, drawing off screen, told to end by the system.</summary>
+/// <summary>The real game in a child process, ended from outside: told to by the system, or left without its display.</summary>
 public sealed class SignalTests : IDisposable
 {
-    private const int StartTries = 600;
+    // The waits are as long as a machine busy with other work may take.
+    private const int StartTries = 1800;
     private const int PollMilliseconds = 100;
-    private static readonly TimeSpan EndWithin = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan EndWithin = TimeSpan.FromMinutes(2);
 
     private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("signal").FullName);
     private readonly ConcurrentQueue<string> _errors = [];
@@ -22,11 +23,7 @@ public sealed class SignalTests : IDisposable
     [InlineData("TERM")]
     public void A_signal_to_end_closes_the_game_as_closing_its_window_does(string signal)
     {
-        using var game = Process.Start(GameStart())!;
-        game.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
-        game.OutputDataReceived += (_, _) => { };
-        game.BeginErrorReadLine();
-        game.BeginOutputReadLine();
+        using var game = Start(GameStart());
         WaitForFirstScreen(game);
 
         using (var kill = Process.Start("kill", ["-s", signal, game.Id.ToString(CultureInfo.InvariantCulture)]))
@@ -46,7 +43,43 @@ public sealed class SignalTests : IDisposable
         Assert.Contains("total_game_time_Float", File.ReadAllText(_folder.PathOf("prefs.json")));
     }
 
-    private ProcessStartInfo GameStart()
+    [Fact]
+    public void A_display_that_goes_in_play_closes_the_game_with_its_closing_save()
+    {
+        var server = Environment.GetEnvironmentVariable("PATH")?.Split(':').Select(folder => Path.Combine(folder, "Xvfb")).FirstOrDefault(File.Exists);
+        Assert.SkipUnless(server is not null, "Needs Xvfb, to have a display to take away.");
+        using var display = Process.Start(new ProcessStartInfo(server, ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x720x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            display.ErrorDataReceived += (_, _) => { };
+            display.BeginErrorReadLine();
+            using var game = Start(GameStart($":{display.StandardOutput.ReadLine()}"));
+            WaitForFirstScreen(game);
+            display.Kill();
+
+            var hasEnded = game.WaitForExit(EndWithin);
+            if (!hasEnded)
+            {
+                game.Kill();
+            }
+
+            Assert.True(hasEnded, "The game went on without its display.");
+            Assert.Equal(0, game.ExitCode);
+            Assert.Contains("[WRN] Closing, as the display has gone.", File.ReadAllText(_folder.PathOf("game.log")));
+            Assert.Contains("total_game_time_Float", File.ReadAllText(_folder.PathOf("prefs.json")));
+        }
+        finally
+        {
+            display.Kill();
+        }
+    }
+
+    /// <param name="display">The X display to play on; off screen when null.</param>
+    private ProcessStartInfo GameStart(string? display = null)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -54,11 +87,21 @@ public sealed class SignalTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment["SDL_VIDEO_DRIVER"] = display is null ? "offscreen" : "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        start.Environment.Remove("DISPLAY");
+        start.Environment["DISPLAY"] = display;
         start.Environment.Remove("WAYLAND_DISPLAY");
         return start;
+    }
+
+    private Process Start(ProcessStartInfo start)
+    {
+        var game = Process.Start(start)!;
+        game.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
+        game.OutputDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        game.BeginOutputReadLine();
+        return game;
     }
 
     // Until then the game may not yet listen for signals.
