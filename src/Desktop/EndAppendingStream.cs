@@ -6,25 +6,9 @@ namespace Brumo.Desktop;
 /// Writes what a flush gathered at the end of the file as it is at that moment, in one write: a second copy of the game that writes the
 /// same log adds its lines after these, never over them. The file handle stays its owner's.
 /// </summary>
-internal sealed class EndAppendingStream(SafeFileHandle file) : Stream
+internal sealed class EndAppendingStream(SafeFileHandle file) : WriteOnlyStream
 {
     private readonly MemoryStream _pending = new();
-
-    public override bool CanRead => false;
-
-    public override bool CanSeek => false;
-
-    public override bool CanWrite => true;
-
-    public override long Length => throw new NotSupportedException();
-
-    public override long Position
-    {
-        get => throw new NotSupportedException();
-        set => throw new NotSupportedException();
-    }
-
-    public override void Write(byte[] buffer, int offset, int count) => _pending.Write(buffer, offset, count);
 
     public override void Write(ReadOnlySpan<byte> buffer) => _pending.Write(buffer);
 
@@ -45,10 +29,4 @@ internal sealed class EndAppendingStream(SafeFileHandle file) : Stream
             _pending.SetLength(0);
         }
     }
-
-    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
 }

@@ -7,26 +7,10 @@ namespace Brumo.Desktop;
 /// whoever opened it, as any program's output is, and with nothing loaded first that a start with few files or little memory
 /// may not manage.
 /// </summary>
-internal sealed partial class StandardErrorStream : Stream
+internal sealed partial class StandardErrorStream : WriteOnlyStream
 {
     private const int Descriptor = 2;
     private const int Interrupted = 4;
-
-    public override bool CanRead => false;
-
-    public override bool CanSeek => false;
-
-    public override bool CanWrite => true;
-
-    public override long Length => throw new NotSupportedException();
-
-    public override long Position
-    {
-        get => throw new NotSupportedException();
-        set => throw new NotSupportedException();
-    }
-
-    public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
     /// <exception cref="IOException">The stream is closed or refuses what is left.</exception>
     public override unsafe void Write(ReadOnlySpan<byte> buffer)
@@ -51,12 +35,6 @@ internal sealed partial class StandardErrorStream : Stream
     public override void Flush()
     {
     }
-
-    public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     private static unsafe partial nint WriteBytes(int descriptor, byte* buffer, nint count);
