@@ -81,9 +81,14 @@ public sealed class SignalTests : IDisposable
     /// <param name="display">The X display to play on; off screen when null.</param>
     private ProcessStartInfo GameStart(string? display = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        // As a terminal starts it: a runner started in the background passes on an interrupt that is ignored, which the game keeps.
+        var start = new ProcessStartInfo("env")
         {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "BrumosGarage.dll"), "--data", _folder.Root },
+            ArgumentList =
+            {
+                "--default-signal=INT", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                Path.Combine(AppContext.BaseDirectory, "BrumosGarage.dll"), "--data", _folder.Root,
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
