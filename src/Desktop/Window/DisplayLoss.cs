@@ -14,9 +14,6 @@ internal sealed unsafe class DisplayLoss : IDisposable
 {
     private const string Xlib = "libX11.so.6";
 
-    /// <summary>What a close that could not run ends with.</summary>
-    private const int Failed = 1;
-
     private static Func<int>? _closing;
 
     private readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int>, nint> _setHandler;
@@ -47,10 +44,10 @@ internal sealed unsafe class DisplayLoss : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnLost(nint display)
     {
-        var code = Failed;
+        var code = Program.Failed;
         try
         {
-            code = _closing?.Invoke() ?? Failed;
+            code = _closing?.Invoke() ?? Program.Failed;
         }
         catch (Exception failure)
         {
